@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>A texture whose pixels are in memory: four bytes each, RGBA with premultiplied alpha, in rows from the bottom.</summary>
+public sealed class Bitmap(string name, int width, int height) : Texture(name, width, height)
+{
+    public byte[] Pixels { get; private set; } = new byte[width * height * 4];
+
+    /// <summary>Whether it is kept in smaller sizes too, so that it stays smooth when it is drawn small.</summary>
+    public bool HasMipmaps { get; init; } = true;
+
+    /// <summary>Grows with each change, by which a renderer knows that its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Decodes PNG or JPEG data by its content; null when it is neither, or is damaged.</summary>
+    public static Bitmap? Decode(string name, ReadOnlySpan<byte> file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+            return null;
+
+        using var decoded = new SKBitmap(Layout(codec.Info.Width, codec.Info.Height));
+        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        var bitmap = new Bitmap(name, decoded.Width, decoded.Height);
+        bitmap.CopyFlipped(decoded.GetPixelSpan(), bitmap.Pixels);
+        return bitmap;
+    }
+
+    /// <summary>To be called after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+
+    /// <summary>Paints over the picture as it is seen: the canvas has its origin at the top left.</summary>
+    public Bitmap Paint(Action<SKCanvas> paint)
+    {
+        using var pinned = new PinnedGCHandle<byte[]>(Pixels);
+        using var surface = SKSurface.Create(Layout(Width, Height), Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0));
+        surface.Canvas.Scale(1, -1, 0, Height / 2f);
+        paint(surface.Canvas);
+        MarkChanged();
+        return this;
+    }
+
+    /// <summary>A copy for Skia to draw or encode, the right way up.</summary>
+    public SKImage ToImage()
+    {
+        using var upright = new SKBitmap(Layout(Width, Height));
+        CopyFlipped(Pixels, upright.GetPixelSpan());
+        upright.SetImmutable();
+        return SKImage.FromBitmap(upright);
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    protected override void OnDestroy() => Pixels = [];
+
+    static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var image = ToImage();
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+
+    void CopyFlipped(ReadOnlySpan<byte> from, Span<byte> to)
+    {
+        int stride = Width * 4;
+        for (int row = 0; row < Height; row++)
+            from.Slice(row * stride, stride).CopyTo(to[((Height - 1 - row) * stride)..]);
+    }
+}

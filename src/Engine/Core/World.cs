@@ -1,0 +1,94 @@
+using Microsoft.Extensions.Logging;
+
+namespace Velmora.Engine;
+
+/// <summary>All of the engine's state, and the frame that advances it. One world runs at a time, on one thread.</summary>
+public sealed class World : IDisposable
+{
+    static World? current;
+
+    readonly WorldSettings settings;
+    readonly Clock clock = new();
+    readonly Dice random;
+    readonly Input input = new();
+    readonly Display display = new();
+    readonly Application application = new();
+    readonly SceneLoader scenes = new();
+    readonly Resources resources = new();
+    readonly Container container = new();
+    readonly RoutineRunner routines = new();
+    readonly Lifecycle lifecycle = new();
+
+    /// <summary>Makes a world and makes it the current one.</summary>
+    public World(WorldSettings settings)
+    {
+        this.settings = settings;
+        random = new Dice(settings.Seed);
+        current = this;
+    }
+
+    public static Clock Clock => Current.clock;
+    public static Dice Random => Current.random;
+    public static Input Input => Current.input;
+    public static Display Display => Current.display;
+    public static Application Application => Current.application;
+    public static SceneLoader Scenes => Current.scenes;
+    public static Resources Resources => Current.resources;
+    public static Container Container => Current.container;
+    public static RoutineRunner Routines => Current.routines;
+
+    /// <summary>The folder that keeps the player's files between runs.</summary>
+    public static string DataFolder => Current.settings.DataFolder;
+
+    internal static Lifecycle Lifecycle => Current.lifecycle;
+    internal static ILogger? Logger => current?.settings.Logger;
+
+    static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    /// <summary>The enabled components of a type on active objects, oldest first. The list is live: walk it by index.</summary>
+    public static IReadOnlyList<T> Running<T>() where T : class => Lifecycle.Running<T>();
+
+    /// <summary>Runs one frame. <paramref name="draw"/> is called when the frame is ready to be seen.</summary>
+    public void Step(float seconds, Action? draw = null)
+    {
+        clock.Advance(seconds);
+        scenes.RunPending();
+        lifecycle.RunStarts();
+
+        input.BeginFrame();
+
+        while (clock.TakeFixedStep())
+        {
+            lifecycle.Run(Phase.FixedStep);
+        }
+
+        lifecycle.Run(Phase.Update);
+        routines.Resume();
+        lifecycle.Run(Phase.Animate);
+        lifecycle.Run(Phase.LateUpdate);
+
+        draw?.Invoke();
+
+        routines.ResumeAtEndOfFrame();
+        lifecycle.RunDestruction();
+    }
+
+    /// <summary>Tells the game that it lost or regained the player's attention. Losing it releases the pointer.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+            input.Cancel();
+
+        lifecycle.Notify(component => component.OnPause(paused));
+    }
+
+    /// <summary>Gives the quit notice and ends the world.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        lifecycle.Notify(component => component.OnQuit());
+        current = null;
+    }
+}

@@ -1,0 +1,13 @@
+using Microsoft.Extensions.Logging;
+
+namespace Velmora.Engine;
+
+/// <summary>What a world is given by the program that hosts it.</summary>
+public sealed record WorldSettings
+{
+    public required ILogger Logger { get; init; }
+    public required string DataFolder { get; init; }
+
+    /// <summary>The same seed and the same input give the same game.</summary>
+    public int Seed { get; init; }
+}
