@@ -1,0 +1,40 @@
+using System.Runtime.CompilerServices;
+
+namespace Velmora.Desktop.Graphics;
+
+/// <summary>The graphics card's copies of assets: made on first use, freed when the asset is destroyed or collected.</summary>
+sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make) where TAsset : Asset where TCopy : class, IDisposable
+{
+    readonly ConditionalWeakTable<TAsset, TCopy> byAsset = [];
+    readonly List<(WeakReference<TAsset> Asset, TCopy Copy)> copies = [];
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            if (!byAsset.TryGetValue(asset, out var copy))
+            {
+                copy = make(asset);
+                byAsset.Add(asset, copy);
+                copies.Add((new WeakReference<TAsset>(asset), copy));
+            }
+
+            return copy;
+        }
+    }
+
+    public void Sweep()
+    {
+        for (int i = copies.Count - 1; i >= 0; i--)
+        {
+            if (copies[i].Asset.TryGetTarget(out var asset) && asset.Exists())
+                continue;
+
+            if (asset is not null)
+                byAsset.Remove(asset);
+
+            copies[i].Copy.Dispose();
+            copies.RemoveAt(i);
+        }
+    }
+}

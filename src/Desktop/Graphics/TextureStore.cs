@@ -1,0 +1,25 @@
+using Silk.NET.OpenGL;
+using Texture = Velmora.Engine.Texture;
+
+namespace Velmora.Desktop.Graphics;
+
+/// <summary>Binds the engine's textures for drawing.</summary>
+sealed class TextureStore(GL gl)
+{
+    readonly GpuCache<Bitmap, GpuBitmap> bitmaps = new(_ => new GpuBitmap(gl));
+    readonly Bitmap white = new Bitmap("White", 1, 1) { HasMipmaps = false }.Paint(static canvas => canvas.Clear(SkiaSharp.SKColors.White));
+
+    /// <summary>Binds a texture to a unit; a missing one is plain white.</summary>
+    public void Bind(Texture? texture, int unit = 0)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        switch (texture.Exists() ? texture : white)
+        {
+            case Bitmap bitmap:
+                bitmaps[bitmap].Bind(bitmap);
+                break;
+        }
+    }
+
+    public void Sweep() => bitmaps.Sweep();
+}

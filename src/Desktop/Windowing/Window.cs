@@ -1,0 +1,94 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop.Windowing;
+
+/// <summary>The game's window and its OpenGL context.</summary>
+sealed unsafe class Window : IDisposable
+{
+    const string Title = "Velmora Atelier";
+
+    // Room for a title bar and a little desktop around the window.
+    const float LargestShareOfScreen = 0.92f;
+
+    readonly SDL_GLContextState* context;
+
+    Window(int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+
+        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new NoDisplayException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+        Gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Opens a resizable window of about this size: larger on a magnified desktop, smaller where it would not fit.</summary>
+    public static Window OpenFitted(int width, int height)
+    {
+        StartVideo(offScreen: false);
+        var display = SDL_GetPrimaryDisplay();
+        float scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            scale = Math.Min(scale, LargestShareOfScreen * Math.Min(usable.w / (float)width, usable.h / (float)height));
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new Window((int)(width * scale), (int)(height * scale), flags);
+        SDL_SetWindowMinimumSize(window.Handle, 180, 320);
+        return window;
+    }
+
+    /// <summary>Opens a window of exactly this many pixels, on the display or on none.</summary>
+    public static Window OpenExact(int width, int height, bool offScreen)
+    {
+        StartVideo(offScreen);
+        return new Window(width, height, 0);
+    }
+
+    /// <summary>Whether showing a frame waits for the display's next refresh.</summary>
+    public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        Gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo(bool offScreen)
+    {
+        // With XInput2, quick clicks arrive twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (offScreen)
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+
+        // Left to itself, SDL falls back on a driver that shows nothing.
+        bool wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
+            throw new NoDisplayException("The game needs a display to open its window on, and found none.");
+    }
+}
