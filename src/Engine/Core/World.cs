@@ -18,6 +18,8 @@ public sealed class World : IDisposable
     readonly Container container = new();
     readonly RoutineRunner routines = new();
     readonly Lifecycle lifecycle = new();
+    readonly Physics physics = new();
+    readonly Mixer mixer = new();
 
     /// <summary>Makes a world and makes it the current one.</summary>
     public World(WorldSettings settings)
@@ -30,6 +32,8 @@ public sealed class World : IDisposable
     public static Clock Clock => Current.clock;
     public static Dice Random => Current.random;
     public static Input Input => Current.input;
+    public static Physics Physics => Current.physics;
+    public static Mixer Mixer => Current.mixer;
     public static Display Display => Current.display;
     public static Application Application => Current.application;
     public static SceneLoader Scenes => Current.scenes;
@@ -60,6 +64,7 @@ public sealed class World : IDisposable
         while (clock.TakeFixedStep())
         {
             lifecycle.Run(Phase.FixedStep);
+            physics.Triggers.Step();
         }
 
         lifecycle.Run(Phase.Update);
