@@ -10,6 +10,7 @@ public sealed class World : IDisposable
     readonly WorldSettings settings;
     readonly Clock clock = new();
     readonly Dice random;
+    readonly Preferences preferences;
     readonly Input input = new();
     readonly Display display = new();
     readonly Application application = new();
@@ -27,6 +28,7 @@ public sealed class World : IDisposable
         this.settings = settings;
         random = new Dice(settings.Seed);
         current = this;
+        preferences = new Preferences(settings.PreferencesFile is { } path ? new PreferenceFile(path, new Disk()) : null);
     }
 
     public static Clock Clock => Current.clock;
@@ -38,6 +40,7 @@ public sealed class World : IDisposable
     public static Application Application => Current.application;
     public static SceneLoader Scenes => Current.scenes;
     public static Resources Resources => Current.resources;
+    public static Preferences Preferences => Current.preferences;
     public static Container Container => Current.container;
     public static RoutineRunner Routines => Current.routines;
 
@@ -76,6 +79,7 @@ public sealed class World : IDisposable
 
         routines.ResumeAtEndOfFrame();
         lifecycle.RunDestruction();
+        preferences.EndFrame();
     }
 
     /// <summary>Tells the game that it lost or regained the player's attention. Losing it releases the pointer.</summary>
@@ -85,15 +89,17 @@ public sealed class World : IDisposable
             input.Cancel();
 
         lifecycle.Notify(component => component.OnPause(paused));
+        preferences.EndFrame();
     }
 
-    /// <summary>Gives the quit notice and ends the world.</summary>
+    /// <summary>Gives the quit notice, saves the last changes and ends the world.</summary>
     public void Dispose()
     {
         if (current != this)
             return;
 
         lifecycle.Notify(component => component.OnQuit());
+        preferences.Close();
         current = null;
     }
 }

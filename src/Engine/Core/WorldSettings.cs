@@ -8,6 +8,9 @@ public sealed record WorldSettings
     public required ILogger Logger { get; init; }
     public required string DataFolder { get; init; }
 
+    /// <summary>Where preferences are kept between runs; without a file they live in memory only.</summary>
+    public string? PreferencesFile { get; init; }
+
     /// <summary>The same seed and the same input give the same game.</summary>
     public int Seed { get; init; }
 }

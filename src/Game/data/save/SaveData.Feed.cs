@@ -1,0 +1,73 @@
+using System.Globalization;
+
+namespace Data;
+
+// The feed: its photos, subscribers and likes, and what a post adds to them.
+sealed partial class SaveData
+{
+    const double BaseSubscriberGain = 7;
+
+    static readonly string[] CountSuffixes = ["", "K", "M", "B", "T"];
+
+    public string CharacterName
+    {
+        get => ReadText(CONST_NAME, missing: "Anna");
+        set => SaveService.SaveStringValue(CONST_NAME, value);
+    }
+
+    public int PhotosCount
+    {
+        get => ReadInt(CONST_PHOTO_COUNT) ?? Level - 1;
+        set => SaveService.SaveIntValue(CONST_PHOTO_COUNT, value);
+    }
+
+    public int BonusPhotoCount
+    {
+        get => ReadInt(CONST_BONUS_PHOTO_COUNT) ?? 0;
+        set => SaveService.SaveIntValue(CONST_BONUS_PHOTO_COUNT, value);
+    }
+
+    public long Subscriber
+    {
+        get => ReadCount(CONST_SUBSCRIBER);
+        set => WriteCount(CONST_SUBSCRIBER, value);
+    }
+
+    /// <summary>The likes of the latest post.</summary>
+    public long Likes
+    {
+        get => ReadCount(CONST_LIKES);
+        set => WriteCount(CONST_LIKES, value);
+    }
+
+    public void SaveLikeCount(int level, long likes) => WriteCount(Joined(CONST_INSTAGRAMPHOTOLIKES, level), likes);
+
+    public long GetLikeCount(int level) => ReadCount(Joined(CONST_INSTAGRAMPHOTOLIKES, level));
+
+    /// <summary>Adds the subscribers that a post wins, and gives the new total.</summary>
+    public long GetNewSubscriber()
+    {
+        float factor = World.Random.Range(subsConfig.MinRangeMultiplySub, subsConfig.MaxRangeMultiplySub);
+        double reach = Subscriber * (Level + 1.0);
+        Subscriber += (long)(Math.Sqrt(reach) * factor + BaseSubscriberGain);
+        return Subscriber;
+    }
+
+    /// <summary>Rolls the likes of a post, and stores them in place of the last post's.</summary>
+    public long GetNewLike(int multiply)
+    {
+        float percent = World.Random.Range(subsConfig.MinRangePercentLikes, subsConfig.MaxRangePercentLikes);
+        return Likes = (long)(Subscriber / 100f * percent) * multiply;
+    }
+
+    /// <summary>A count in short, as the player's culture writes it: 1.23K, 1.235M.</summary>
+    public string FormatValue(decimal value)
+    {
+        int step = 0;
+        for (; step < CountSuffixes.Length - 1 && value >= 1000; step++)
+            value /= 1000;
+
+        decimal rounded = Math.Round(value, step < 2 ? 2 : 3, MidpointRounding.ToEven);
+        return rounded.ToString(CultureInfo.CurrentCulture) + CountSuffixes[step];
+    }
+}

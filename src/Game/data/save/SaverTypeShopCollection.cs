@@ -1,0 +1,7 @@
+namespace Data;
+
+/// <summary>The stored form of a list of shop sections.</summary>
+struct SaverTypeShopCollection
+{
+    public int[]? datas;
+}

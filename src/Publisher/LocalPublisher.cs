@@ -1,0 +1,43 @@
+using Ads;
+
+namespace Velmora.Publisher;
+
+/// <summary>Stands in for the publisher's service. It is ready at once, and nothing that it is told leaves the computer.</summary>
+public sealed class LocalPublisher(RemoteSettings settings, string dataFolder) : INuvexService
+{
+    readonly AnalyticsFile analytics = new(dataFolder);
+
+    public bool isInitialized { get; private set; }
+
+    public NuvexGameConfig gameConfig => settings.GameSettings;
+
+    public void init(NuvexConfig config) => isInitialized = true;
+
+    public bool isInterstitialAvailable(string placement, int countdown) => false;
+
+    public bool showInterstitial(string placement, Action? onClose, int countdown) => false;
+
+    public void showBanner() => Log.Info("A banner was asked for; there is none to show.");
+
+    public bool isRewardedAvailable(string placement) => false;
+
+    public void showRewarded(string placement, Action<bool> onClose) => onClose(false);
+
+    public void trackApplicationLoaded() => analytics.Record("application_loaded");
+
+    public void trackLevelStarted(int level) => analytics.Record("level_started", level);
+
+    public void trackLevelCompleted(int level, int score) => analytics.Record("level_completed", level, score);
+
+    public void trackEvent(string name, int value) => analytics.Record(name, value);
+
+    public void trackEvent(string name, int first, int second) => analytics.Record(name, first, second);
+
+    public void trackEvent(string name, string first, string second) => analytics.Record(name, first, second);
+
+    public void showCustomRateAppPopup(int rating) => Log.Info($"The player rated the game {rating}.");
+
+    public bool? isGdprApplicable() => settings.ConsentApplies;
+
+    public void revokeGdprConsent() => Log.Info("The player withdrew consent.");
+}
