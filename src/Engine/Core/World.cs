@@ -21,6 +21,7 @@ public sealed class World : IDisposable
     readonly Lifecycle lifecycle = new();
     readonly Physics physics = new();
     readonly Mixer mixer = new();
+    IGraphics? graphics;
 
     /// <summary>Makes a world and makes it the current one.</summary>
     public World(WorldSettings settings)
@@ -48,6 +49,7 @@ public sealed class World : IDisposable
     public static string DataFolder => Current.settings.DataFolder;
 
     internal static Lifecycle Lifecycle => Current.lifecycle;
+    internal static IGraphics? Graphics => Current.graphics ??= Current.settings.Graphics?.Invoke();
     internal static ILogger? Logger => current?.settings.Logger;
 
     static World Current => current ?? throw new InvalidOperationException("No world is running.");

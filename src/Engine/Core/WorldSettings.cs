@@ -13,4 +13,7 @@ public sealed record WorldSettings
 
     /// <summary>The same seed and the same input give the same game.</summary>
     public int Seed { get; init; }
+
+    /// <summary>Gives the drawing device, when a picture is first needed. Without one, pictures are blank.</summary>
+    public Func<IGraphics>? Graphics { get; init; }
 }

@@ -1,0 +1,10 @@
+namespace Velmora.Engine;
+
+/// <summary>The device that draws off screen, at once.</summary>
+public interface IGraphics
+{
+    void Draw(DrawList list, RenderTarget target);
+
+    /// <summary>Copies a target's pixels out, laid out as a <see cref="Bitmap"/>'s are.</summary>
+    void Read(RenderTarget target, Span<byte> pixels);
+}
