@@ -18,6 +18,7 @@ public sealed class World : IDisposable
     readonly Resources resources = new();
     readonly Container container = new();
     readonly RoutineRunner routines = new();
+    readonly TweenRunner tweens = new();
     readonly Lifecycle lifecycle = new();
     readonly Physics physics = new();
     readonly Mixer mixer = new();
@@ -44,6 +45,7 @@ public sealed class World : IDisposable
     public static Preferences Preferences => Current.preferences;
     public static Container Container => Current.container;
     public static RoutineRunner Routines => Current.routines;
+    public static TweenRunner Tweens => Current.tweens;
 
     /// <summary>The folder that keeps the player's files between runs.</summary>
     public static string DataFolder => Current.settings.DataFolder;
@@ -74,6 +76,7 @@ public sealed class World : IDisposable
 
         lifecycle.Run(Phase.Update);
         routines.Resume();
+        tweens.Step(clock.Delta);
         lifecycle.Run(Phase.Animate);
         lifecycle.Run(Phase.LateUpdate);
 

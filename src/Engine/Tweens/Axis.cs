@@ -1,0 +1,9 @@
+namespace Velmora.Engine;
+
+/// <summary>One part of a vector.</summary>
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
