@@ -12,6 +12,7 @@ public sealed class World : IDisposable
     readonly Dice random;
     readonly Preferences preferences;
     readonly Input input = new();
+    readonly UiPointer ui = new();
     readonly Display display = new();
     readonly Application application = new();
     readonly SceneLoader scenes = new();
@@ -36,6 +37,7 @@ public sealed class World : IDisposable
     public static Clock Clock => Current.clock;
     public static Dice Random => Current.random;
     public static Input Input => Current.input;
+    public static UiPointer Ui => Current.ui;
     public static Physics Physics => Current.physics;
     public static Mixer Mixer => Current.mixer;
     public static Display Display => Current.display;
@@ -67,6 +69,7 @@ public sealed class World : IDisposable
         lifecycle.RunStarts();
 
         input.BeginFrame();
+        ui.Step();
 
         while (clock.TakeFixedStep())
         {
@@ -79,6 +82,7 @@ public sealed class World : IDisposable
         tweens.Step(clock.Delta);
         lifecycle.Run(Phase.Animate);
         lifecycle.Run(Phase.LateUpdate);
+        Layout.SettleAll();
 
         draw?.Invoke();
 

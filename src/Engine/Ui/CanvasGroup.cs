@@ -10,4 +10,15 @@ public sealed class CanvasGroup : Component
 
     /// <summary>When false, the pointer passes through everything beneath.</summary>
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>When true, nothing beneath takes input, yet it looks as it did and still stops the pointer.</summary>
+    public bool Locked { get; set; }
+
+    internal static bool AllowsInteraction(SceneObject node) => AllAbove(node, static group => group.Interactable);
+
+    internal static bool AllowsInput(SceneObject node) => AllAbove(node, static group => group.Interactable && !group.Locked);
+
+    static bool AllAbove(SceneObject? node, Func<CanvasGroup, bool> holds) =>
+        node is null || ((node.Find<CanvasGroup>() is not { IsRunning: true } group || holds(group))
+            && AllAbove(node.Transform.Parent?.SceneObject, holds));
 }
