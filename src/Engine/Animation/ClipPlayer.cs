@@ -3,9 +3,6 @@ namespace Velmora.Engine;
 /// <summary>Plays one of its clips at a time. A clip holds its last frame, and stops when its object is deactivated.</summary>
 public sealed class ClipPlayer(params Clip[] clips) : Component
 {
-    // Frame times are single precision, so their sum can fall a hair short of the round number that it stands for.
-    const double Tolerance = 1e-5;
-
     readonly List<Clip> queued = [];
     double time;
 
@@ -76,7 +73,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         time += World.Clock.Delta;
         if (clip.Loops)
             clip.Sample(clip.Length > 0 ? (float)(time % clip.Length) : 0);
-        else if (time + Tolerance < clip.Length)
+        else if (time + Clock.Tolerance < clip.Length)
             clip.Sample((float)time);
         else
             Finish(clip);

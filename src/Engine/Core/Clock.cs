@@ -5,6 +5,9 @@ public sealed class Clock
 {
     public const float FixedDelta = 1f / 60;
 
+    // Frame times are single precision, so their sum can fall a hair short of the round number that it stands for.
+    internal const double Tolerance = 1e-5;
+
     // A stall (a dragged window, a breakpoint) must not throw the game forward.
     const float LongestDelta = 0.1f;
 

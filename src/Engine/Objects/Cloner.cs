@@ -52,7 +52,7 @@ sealed class Cloner
         Entity entity => copies.GetValueOrDefault(entity, entity),
         Array { Rank: 1 } array => RemapItems((IList)array.Clone()),
         IList list when IsPlainList(list.GetType()) => RemapItems((IList)Activator.CreateInstance(list.GetType(), list)!),
-        Routine => null,
+        Routine or Tween => null,
         _ => value,
     };
 

@@ -3,9 +3,6 @@ namespace Velmora.Engine;
 /// <summary>A run of steps that resumes across frames.</summary>
 public sealed class Routine
 {
-    // Frame times are single precision, so their sum can fall a hair short of the round number that it stands for.
-    const double Tolerance = 1e-5;
-
     readonly IEnumerator<Wait> steps;
     readonly int? deactivationsAtStart;
     Wait wait;
@@ -53,7 +50,7 @@ public sealed class Routine
 
         wait = steps.Current;
         waitFrame = World.Clock.Frame;
-        dueAt = World.Clock.Now + wait.Duration - Tolerance;
+        dueAt = World.Clock.Now + wait.Duration - Clock.Tolerance;
     }
 
     bool WasDeactivated(Component owner) => deactivationsAtStart is { } count && count != owner.SceneObject.Deactivations;

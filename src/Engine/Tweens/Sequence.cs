@@ -80,11 +80,12 @@ public sealed class Sequence : Tween
         var (tween, start, end) = member;
 
         // Only the members at the two ends of the timeline follow it when it overshoots.
-        double held = Math.Clamp(time, start > 0 ? start : double.MinValue, end < length - Tolerance ? end : double.MaxValue);
-        if (tween.WasKilled || (!tween.HasBegun && time < held - Tolerance))
+        var (opens, closes) = (start <= 0, end >= length - Clock.Tolerance);
+        double held = Math.Clamp(time, opens ? double.MinValue : start, closes ? double.MaxValue : end);
+        if (tween.WasKilled || (!tween.HasBegun && time < held - Clock.Tolerance))
             return;
 
-        bool isAtEnd = start == end || Math.Abs(held - end) <= Tolerance;
+        bool isAtEnd = start == end || Math.Abs(held - end) <= Clock.Tolerance;
         tween.Show(isAtEnd ? tween.Length : (held - start) / (end - start) * tween.Length);
         if (isAtEnd || held > end)
             tween.RunCompletion();

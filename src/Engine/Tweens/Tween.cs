@@ -3,9 +3,6 @@ namespace Velmora.Engine;
 /// <summary>A change over time. It starts by itself, and ends when it completes, is killed, or loses its target.</summary>
 public abstract partial class Tween
 {
-    // Frame times are single precision, so their sum can fall a hair short of the round number that it stands for.
-    private protected const double Tolerance = 1e-5;
-
     Stage stage;
     double elapsed;
     int restarts;
@@ -94,7 +91,7 @@ public abstract partial class Tween
         }
 
         elapsed += seconds * TimeScale;
-        if (elapsed + Tolerance >= Delay + Length)
+        if (elapsed + Clock.Tolerance >= Delay + Length)
             Complete();
         else if (elapsed >= Delay)
             Show(elapsed - Delay);

@@ -1,0 +1,79 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Velmora.Engine.Tests;
+
+public sealed class ServiceTests : WorldTest
+{
+    [Fact]
+    public void A_resource_is_made_once_cannot_be_destroyed_and_is_null_when_missing()
+    {
+        World.Resources.Register("Cloth/Lace", () => new Cloth());
+        var lace = World.Resources.Load<Cloth>("Cloth/Lace");
+        lace?.Destroy();
+        World.Resources.ReleaseUnused();
+        Game.Step();
+
+        Assert.True(lace.Exists());
+        Assert.Same(lace, World.Resources.Load<Cloth>("Cloth/Lace"));
+        Assert.Null(World.Resources.Load<Cloth>("Cloth/Silk"));
+        Assert.Null(World.Resources.Load<Settings>("Cloth/Lace"));
+    }
+
+    [Fact]
+    public void Releasing_lets_unused_assets_go_but_keeps_configs()
+    {
+        World.Resources.Register("Cloth", () => new Cloth());
+        World.Resources.Register("Settings", () => new Settings());
+        var (cloth, settings) = (LoadWeakly("Cloth"), LoadWeakly("Settings"));
+        World.Resources.ReleaseUnused();
+        GC.Collect();
+
+        Assert.Equal((false, true), (cloth.IsAlive, settings.IsAlive));
+        Assert.NotNull(World.Resources.Load<Cloth>("Cloth"));
+    }
+
+    [Fact]
+    public void Services_are_made_once_on_installing_and_ids_give_the_latest_living_object()
+    {
+        var installer = new Installer();
+        World.Container.Install(installer);
+        Assert.Same(Assert.Single(installer.Made), World.Container.Resolve<Settings>());
+
+        var button = new SceneObject("New").Spawn();
+        World.Container.Bind("Next", new SceneObject("Old").Spawn());
+        World.Container.Bind("Next", button);
+        Assert.Same(button, World.Container.Find<SceneObject>("Next"));
+        button.Destroy();
+        Game.Step();
+        Assert.Null(World.Container.Find<SceneObject>("Next"));
+    }
+
+    [Fact]
+    public void Dice_repeat_with_their_seed_and_leave_out_the_highest_integer()
+    {
+        static int[] Roll(Dice dice) => [.. Enumerable.Range(0, 100).Select(_ => dice.Range(1, 4))];
+
+        Assert.Equal(Roll(new Dice(7)), Roll(new Dice(7)));
+        Assert.Equal([1, 2, 3], Roll(new Dice(7)).Distinct().Order());
+        Assert.Equal(5, new Dice(7).Range(5, 5));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference LoadWeakly(string path) => new(World.Resources.Load<Asset>(path));
+
+    sealed class Cloth : Asset;
+
+    sealed class Settings : Config;
+
+    sealed class Installer : IInstaller
+    {
+        public List<Settings> Made { get; } = [];
+
+        public void InstallBindings(IServiceCollection services) => services.AddSingleton(_ =>
+        {
+            Made.Add(new Settings());
+            return Made[^1];
+        });
+    }
+}
