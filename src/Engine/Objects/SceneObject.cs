@@ -152,11 +152,11 @@ public sealed class SceneObject : Entity
     {
         SetActive(false);
 
-        var tree = Tree().ToList();
-        foreach (var component in tree.SelectMany(static node => node.components).ToList())
+        // A callback may move a child out of the tree, as when it goes back to a pool, and that child lives on.
+        foreach (var component in AllInTree<Component>().ToList().Where(component => component.Transform.IsWithin(Transform)))
             component.DestroyNow();
 
-        foreach (var node in tree)
+        foreach (var node in Tree())
             node.IsDestroyed = node.Transform.IsDestroyed = true;
 
         MakeRootOf(null);

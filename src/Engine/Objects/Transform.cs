@@ -27,7 +27,7 @@ public class Transform : Entity
     public Quaternion LocalRotation
     {
         get => localRotation;
-        set => Change(ref localRotation, value == default ? Quaternion.Identity : Quaternion.Normalize(value));
+        set => Change(ref localRotation, Unit(value));
     }
 
     public Vector3 LocalScale
@@ -51,7 +51,7 @@ public class Transform : Entity
     public Quaternion Rotation
     {
         get => Parent is null ? localRotation : Parent.Rotation * localRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * Unit(value);
     }
 
     public Vector3 Euler
@@ -151,6 +151,8 @@ public class Transform : Entity
         field = value;
         MarkMoved();
     }
+
+    static Quaternion Unit(Quaternion rotation) => rotation == default ? Quaternion.Identity : Quaternion.Normalize(rotation);
 
     static Vector3 Divide(Vector3 scale, Vector3 by) =>
         Vector3.ConditionalSelect(Vector3.Equals(by, Vector3.Zero), scale, scale / by);

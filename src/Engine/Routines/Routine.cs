@@ -57,5 +57,18 @@ public sealed class Routine
 
     bool IsDue(bool atEndOfFrame) => wait.IsEndOfFrame
         ? atEndOfFrame
-        : !atEndOfFrame && World.Clock.Frame > waitFrame && World.Clock.Now >= dueAt && (wait.Condition?.Invoke() ?? true);
+        : !atEndOfFrame && World.Clock.Frame > waitFrame && World.Clock.Now >= dueAt && ConditionHolds();
+
+    bool ConditionHolds()
+    {
+        try
+        {
+            return wait.Condition?.Invoke() ?? true;
+        }
+        catch
+        {
+            Stop();
+            throw;
+        }
+    }
 }

@@ -4,7 +4,7 @@ public sealed class SpringBoneTests : WorldTest
 {
     static readonly Vector3 Hanging = new(0, -0.4f, 0);
 
-    readonly Transform head = new SceneObject("Head").Spawn().Transform;
+    readonly Transform head = new SceneObject("Head").Transform;
     readonly SpringBone hair;
 
     public SpringBoneTests()
@@ -13,7 +13,7 @@ public sealed class SpringBoneTests : WorldTest
         while (chain.Count < 5)
             chain.Add(new SceneObject("Lock", new Transform { LocalPosition = Hanging / 4 }).Spawn(chain[^1]).Transform);
 
-        head.SceneObject.With(hair = new SpringBone { Chain = [.. chain] });
+        head.SceneObject.With(hair = new SpringBone { Chain = [.. chain] }).Spawn();
         Game.Step();
     }
 

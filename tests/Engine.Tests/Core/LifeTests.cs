@@ -132,8 +132,8 @@ public sealed class LifeTests : DiaryTest
 
     sealed class Phases(List<string> diary) : Component
     {
-        protected override void OnFixedStep() => diary.Add("fixed");
-        protected override void OnAnimate() => diary.Add("animate");
-        protected override void OnLateUpdate() => diary.Add("late");
+        protected internal override void OnFixedStep() => diary.Add("fixed");
+        protected internal override void OnAnimate() => diary.Add("animate");
+        protected internal override void OnLateUpdate() => diary.Add("late");
     }
 }

@@ -2,7 +2,9 @@ namespace Velmora.Engine.Tests;
 
 public sealed class RoutineTests : DiaryTest
 {
-    readonly Component owner = new SceneObject("Owner").With(new CanvasGroup()).Spawn().Get<CanvasGroup>();
+    readonly Component owner = new CanvasGroup();
+
+    public RoutineTests() => new SceneObject("Owner").With(owner).Spawn();
 
     [Fact]
     public void The_first_step_runs_inside_the_call_and_each_wait_ends_on_its_frame()

@@ -2,11 +2,15 @@ namespace Velmora.Engine.Tests;
 
 public sealed class TransformTests : WorldTest
 {
-    readonly Transform parent = new SceneObject("Parent").Spawn().Transform;
-    readonly Transform child = new SceneObject("Child").Spawn().Transform;
+    readonly Transform parent = new SceneObject("Parent").Transform;
+    readonly Transform child = new SceneObject("Child").Transform;
 
-    public TransformTests() =>
+    public TransformTests()
+    {
+        parent.SceneObject.Spawn();
+        child.SceneObject.Spawn();
         (parent.Position, parent.Euler, parent.LocalScale) = (new Vector3(1, 2, 3), new Vector3(0, 90, 0), new Vector3(2));
+    }
 
     [Theory]
     [InlineData(0, 90, 0, 1, 0, 0), InlineData(90, 0, 0, 0, -1, 0), InlineData(30, 90, 70, 0.866f, -0.5f, 0)]

@@ -5,16 +5,16 @@ sealed class Witness(List<string> diary, string name = "", int startOrder = 0) :
 {
     public (string Callback, Action<Witness> Act)? Reaction { get; set; }
 
-    protected override int StartOrder => startOrder;
+    protected internal override int StartOrder => startOrder;
 
     protected override void OnWake() => Note("wake");
     protected override void OnEnable() => Note("enable");
-    protected override void OnStart() => Note("start");
-    protected override void OnUpdate() => Note("update");
+    protected internal override void OnStart() => Note("start");
+    protected internal override void OnUpdate() => Note("update");
     protected override void OnDisable() => Note("disable");
     protected override void OnDestroy() => Note("destroy");
-    protected override void OnPause(bool paused) => Note(paused ? "pause" : "resume");
-    protected override void OnQuit() => Note("quit");
+    protected internal override void OnPause(bool paused) => Note(paused ? "pause" : "resume");
+    protected internal override void OnQuit() => Note("quit");
 
     void Note(string callback)
     {

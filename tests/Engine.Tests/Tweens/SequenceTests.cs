@@ -2,8 +2,10 @@ namespace Velmora.Engine.Tests;
 
 public sealed class SequenceTests : WorldTest
 {
-    readonly Transform box = new SceneObject("Box").Spawn().Transform;
+    readonly Transform box = new SceneObject("Box").Transform;
     readonly List<string> heard = [];
+
+    public SequenceTests() => box.SceneObject.Spawn();
 
     [Theory]
     [InlineData(0.5f, 5, 2.5f, 0, ""), InlineData(2, 10, 10, 5, ""), InlineData(3, 10, 10, 10, "rested")]

@@ -2,8 +2,10 @@ namespace Velmora.Engine.Tests;
 
 public sealed class TweenTests : WorldTest
 {
-    readonly Transform box = new SceneObject("Box").Spawn().Transform;
+    readonly Transform box = new SceneObject("Box").Transform;
     readonly List<string> heard = [];
+
+    public TweenTests() => box.SceneObject.Spawn();
 
     float X => box.LocalPosition.X;
 
