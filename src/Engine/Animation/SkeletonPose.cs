@@ -59,7 +59,7 @@ public sealed class SkeletonPose
         }
     }
 
-    /// <summary>Goes a share of the way to another pose. A channel that only one of them drives is at rest in the other.</summary>
+    /// <summary>Goes a share of the way to another pose. A channel that only one drives is at rest in the other.</summary>
     internal void BlendTowards(SkeletonPose other, float share)
     {
         for (int i = 0; i < bones.Length; i++)

@@ -9,15 +9,16 @@ public sealed class SpringBone : Component
 
     Joint[] joints = [];
     (Vector3 Position, Quaternion Rotation)? lastAnchor;
+    Vector3 anchorVelocity;
 
     /// <summary>From the root down, each the parent of the next. The last only marks the tip, and is not turned.</summary>
     public required Transform[] Chain { get; init; }
 
-    /// <summary>The pull back to the pose, per second squared: 160 swings about twice a second.</summary>
-    public float Stiffness { get; set; } = 160;
+    /// <summary>The pull back to the pose, per second squared. A longer chain needs more for the same swing.</summary>
+    public float Stiffness { get; set; } = 700;
 
     /// <summary>How fast a swing dies away, per second.</summary>
-    public float Damping { get; set; } = 10;
+    public float Damping { get; set; } = 24;
 
     /// <summary>In the world, in metres per second squared. None by default, since hair is modelled as it hangs.</summary>
     public Vector3 Gravity { get; set; }
@@ -40,7 +41,7 @@ public sealed class SpringBone : Component
         if (joints.Length == 0 || delta <= 0)
             return;
 
-        if (TakeAnchor())
+        if (TakeAnchor(delta))
         {
             for (int i = 0; i < joints.Length; i++)
                 (joints[i].Tip, joints[i].Velocity) = (Chain[i + 1].Position, Vector3.Zero);
@@ -51,13 +52,15 @@ public sealed class SpringBone : Component
     }
 
     /// <summary>Notes where the chain hangs from; true when it has jumped there.</summary>
-    bool TakeAnchor()
+    bool TakeAnchor(float delta)
     {
         var (position, rotation) = (Chain[0].Position, Chain[0].Parent?.Rotation ?? Quaternion.Identity);
+        var step = position - (lastAnchor?.Position ?? position);
         bool jumped = lastAnchor is not { } last
-            || Vector3.Distance(position, last.Position) > TeleportMetres
+            || step.Length() > TeleportMetres
             || Math.Abs(Quaternion.Dot(rotation, last.Rotation)) < float.CosPi(TeleportDegrees / 360);
         lastAnchor = (position, rotation);
+        anchorVelocity = jumped ? Vector3.Zero : step / delta;
         return jumped;
     }
 
@@ -72,7 +75,8 @@ public sealed class SpringBone : Component
         var posed = next.Position - head;
 
         // The spring is solved for the end of the step, which cannot blow up however long the frame or stiff the spring.
-        var pull = (head + posed - joint.Tip) * Stiffness + Gravity;
+        // Damping works against the anchor's motion and not the world's, or the chain would drag as if through water.
+        var pull = (head + posed - joint.Tip) * Stiffness + anchorVelocity * Damping + Gravity;
         var velocity = (joint.Velocity + pull * delta) / (1 + delta * (Damping + delta * Stiffness));
         var tip = head + Restrain(joint.Tip + velocity * delta - head, posed);
         joint.Velocity = (tip - joint.Tip) / delta;

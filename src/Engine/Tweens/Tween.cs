@@ -120,7 +120,7 @@ public abstract partial class Tween
     /// <summary>Lets go of whatever the tween drives, when it is killed.</summary>
     private protected virtual void Abandon() { }
 
-    /// <summary>False when there is nothing left to complete: applying the end runs callbacks, which may end or restart it.</summary>
+    /// <summary>False when nothing is left to complete: applying the end runs callbacks, which may end or restart it.</summary>
     bool TryShowEnd()
     {
         if (!IsPlaying)

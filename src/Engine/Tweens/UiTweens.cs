@@ -18,6 +18,10 @@ public static class UiTweens
     public static ValueTween ResizeTo(this UiRect rect, Vector2 size, float seconds) =>
         Tween.Value(rect, () => rect.Size, value => rect.Size = value, size, seconds);
 
+    /// <summary>Moves the value, giving notice of each step.</summary>
+    public static ValueTween SlideTo(this Slider slider, float end, float seconds) =>
+        Tween.Value(slider, () => slider.Value, value => slider.Value = value, end, seconds);
+
     public static ValueTween TintTo(this Graphic graphic, Color end, float seconds) =>
         Tween.Value(graphic, () => graphic.Color, value => graphic.Color = value, end, seconds);
 

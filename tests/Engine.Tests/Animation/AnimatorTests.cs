@@ -102,5 +102,6 @@ public sealed class AnimatorTests : WorldTest
         Assert.Equal(20 + 3, arm.LocalEuler.Z, 0.01f);
     }
 
-    static AnimatorState Stand(string name, float x) => new(name, (_, pose) => pose.SetPosition(0, new Vector3(x, 0, 0))) { FadeIn = 1 };
+    static AnimatorState Stand(string name, float x) =>
+        new(name, (_, pose) => pose.SetPosition(0, new Vector3(x, 0, 0))) { FadeIn = 1 };
 }

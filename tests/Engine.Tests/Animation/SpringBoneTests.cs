@@ -20,17 +20,19 @@ public sealed class SpringBoneTests : WorldTest
     Vector3 Tip => head.ToLocal(hair.Chain[^1].Position);
 
     [Theory]
-    [InlineData(0.002f, 160), InlineData(1 / 60f, 160), InlineData(0.1f, 160), InlineData(0.1f, 5000), InlineData(1 / 144f, 30)]
+    [InlineData(0.002f, 700), InlineData(1 / 60f, 700), InlineData(0.1f, 700), InlineData(0.1f, 5000), InlineData(1 / 144f, 100)]
     public void A_chain_trails_a_movement_and_comes_to_rest_at_any_frame_time(float frameTime, float stiffness)
     {
         hair.Stiffness = stiffness;
+        float lag = 0;
         for (float time = 0; time < 0.2f; time += frameTime)
         {
             head.Position += Vector3.UnitX * frameTime;
             Game.World.Step(frameTime);
+            lag = Math.Max(lag, -Tip.X);
         }
 
-        Assert.InRange(Tip.X, -0.4f, -0.001f);
+        Assert.InRange(lag, 0.001f, 0.3f);
         for (float time = 0; time < 4; time += frameTime)
             Game.World.Step(frameTime);
 
@@ -67,7 +69,7 @@ public sealed class SpringBoneTests : WorldTest
         var shoulder = new SpringCollider { Centre = new(0.1f, -0.36f, offset), Radius = 0.1f, Span = new(0, 0, length) };
         head.SceneObject.With(shoulder);
         hair.Colliders.Add(shoulder);
-        hair.Gravity = new Vector3(3, 0, 0);
+        hair.Gravity = new Vector3(10, 0, 0);
         Game.Run(3);
         var settled = Tip;
         Game.Step();

@@ -52,7 +52,8 @@ public sealed class InputTests : WorldTest
 
     [Theory]
     [InlineData(540, 960, 0, 0, 0, 1920), InlineData(1280, 960, 370, 960, 0, 0), InlineData(540, 1160, 540, 100, 1080, 1920)]
-    public void Window_pixels_map_to_the_letterboxed_screen_from_its_bottom_left(int width, int height, int x, int y, int right, int up)
+    public void Window_pixels_map_to_the_letterboxed_screen_from_its_bottom_left(
+        int width, int height, int x, int y, int right, int up)
     {
         World.Display.Resize(width, height);
         Assert.Equal(new Vector2(right, up), World.Display.FromWindow(new Vector2(x, y)));

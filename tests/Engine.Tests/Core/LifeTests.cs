@@ -23,7 +23,8 @@ public sealed class LifeTests : DiaryTest
     [Fact]
     public void A_child_runs_only_while_its_parents_and_its_own_switches_are_on()
     {
-        var parent = new SceneObject("Parent").Holding(Watched("on"), Watched("off").SetActive(false), Watched("idle").As(out var idle));
+        var parent = new SceneObject("Parent")
+            .Holding(Watched("on"), Watched("off").SetActive(false), Watched("idle").As(out var idle));
         idle.Get<Witness>().Enabled = false;
         parent.Spawn();
         Expect("on.wake on.enable idle.wake");

@@ -9,8 +9,9 @@ public sealed class RoutineTests : DiaryTest
     [Fact]
     public void The_first_step_runs_inside_the_call_and_each_wait_ends_on_its_frame()
     {
-        var routine = owner.StartRoutine(Steps(
-            Wait.Frame, Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(0.5f), Wait.Seconds(0), Wait.Until(() => World.Clock.Frame >= 40)));
+        var lateFrame = Wait.Until(() => World.Clock.Frame >= 40);
+        var routine = owner.StartRoutine(
+            Steps(Wait.Frame, Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(0.5f), Wait.Seconds(0), lateFrame));
         Expect("0");
         Game.Run(1);
 
@@ -21,7 +22,8 @@ public sealed class RoutineTests : DiaryTest
     [Theory]
     [InlineData("disable", true, true), InlineData("deactivate", false, true), InlineData("blink", false, true)]
     [InlineData("stop", false, false), InlineData("destroy", false, false)]
-    public void Deactivation_ends_routines_for_good_but_delays_end_only_with_their_owner(string how, bool routineActs, bool delayActs)
+    public void Deactivation_ends_routines_for_good_but_delays_end_only_with_their_owner(
+        string how, bool routineActs, bool delayActs)
     {
         owner.StartRoutine(Routine.After(Wait.Seconds(0.1f), () => Diary.Add("routine")));
         owner.Delay(0.1f, () => Diary.Add("delay"));

@@ -15,7 +15,8 @@ public sealed class TransformTests : WorldTest
     [Theory]
     [InlineData(0, 90, 0, 1, 0, 0), InlineData(90, 0, 0, 0, -1, 0), InlineData(30, 90, 70, 0.866f, -0.5f, 0)]
     [InlineData(-90, 40, 25, 0, 1, 0), InlineData(120, 0, 200, 0, -0.866f, -0.5f)]
-    public void Euler_angles_turn_about_Z_X_and_Y_and_can_be_read_back(float x, float y, float z, float right, float up, float ahead)
+    public void Euler_angles_turn_about_Z_X_and_Y_and_can_be_read_back(
+        float x, float y, float z, float right, float up, float ahead)
     {
         child.Euler = new Vector3(x, y, z);
         Near.Equal(new Vector3(right, up, ahead), child.Forward);
@@ -62,7 +63,7 @@ public sealed class TransformTests : WorldTest
     public void Rectangles_follow_their_anchors_when_the_parent_is_resized()
     {
         var panel = new UiRect { Size = new Vector2(400, 200) };
-        var corner = new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One, SizeDelta = new Vector2(50) };
+        var corner = new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One, SizeDelta = new(50) };
         var filling = new UiRect { Pivot = Vector2.Zero }.Stretch(new Insets(10, 20, 30, 40));
         new SceneObject("Panel", panel).Holding(new SceneObject("Corner", corner), new SceneObject("Filling", filling)).Spawn();
         Assert.Equal(new Rect(690, 1010, 50, 50), corner.ScreenBounds);
@@ -79,7 +80,7 @@ public sealed class TransformTests : WorldTest
     [InlineData(1, 0, 190, true), InlineData(1, 190, 0, false), InlineData(0.5f, 0, 190, false), InlineData(0, 0, 0, false)]
     public void A_rectangle_contains_points_as_it_is_turned_and_scaled(float scale, float x, float y, bool contained)
     {
-        var rect = new UiRect { Size = new Vector2(400, 100), LocalEuler = new Vector3(0, 0, 90), LocalScale = new Vector3(scale) };
+        var rect = new UiRect { Size = new(400, 100), LocalEuler = new(0, 0, 90), LocalScale = new(scale) };
         Assert.Equal(contained, rect.Contains(Display.Size / 2 + new Vector2(x, y)));
     }
 }

@@ -58,7 +58,8 @@ public sealed class SequenceTests : WorldTest
     {
         var sequence = new Sequence().OnKill(Say("killed")).OnComplete(Say("done"));
         var last = Slide(Axis.X, 20, 1);
-        sequence.Append(Slide(Axis.X, 10, 1)).AppendCallback(() => sequence.Kill(complete)).Append(last).AppendCallback(Say("later"));
+        sequence.Append(Slide(Axis.X, 10, 1)).AppendCallback(() => sequence.Kill(complete));
+        sequence.Append(last).AppendCallback(Say("later"));
         Game.Run(3);
 
         Assert.Equal((x, callbacks, false), (box.LocalPosition.X, string.Join(' ', heard), last.IsPlaying));

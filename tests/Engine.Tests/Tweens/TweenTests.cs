@@ -71,7 +71,8 @@ public sealed class TweenTests : WorldTest
     }
 
     [Theory]
-    [InlineData(LoopMode.Restart, 2.5f, 10), InlineData(LoopMode.BackAndForth, 7.5f, 0), InlineData(LoopMode.Incremental, 12.5f, 20)]
+    [InlineData(LoopMode.Restart, 2.5f, 10), InlineData(LoopMode.BackAndForth, 7.5f, 0)]
+    [InlineData(LoopMode.Incremental, 12.5f, 20)]
     public void Loops_repeat_by_their_mode_at_the_time_scale(LoopMode mode, float inSecondCycle, float atEnd)
     {
         var tween = Slide(10, 2).Looping(2, mode).AtSpeed(2);
