@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Velmora.Desktop.Graphics;
 
 /// <summary>The graphics card's copies of assets: made on first use, freed when the asset is destroyed or collected.</summary>
-sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make) where TAsset : Asset where TCopy : class, IDisposable
+sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make) where TAsset : Entity where TCopy : class, IDisposable
 {
     readonly ConditionalWeakTable<TAsset, TCopy> byAsset = [];
     readonly List<(WeakReference<TAsset> Asset, TCopy Copy)> copies = [];

@@ -7,6 +7,7 @@ namespace Velmora.Desktop.Graphics;
 sealed class TextureStore(GL gl)
 {
     readonly GpuCache<Bitmap, GpuBitmap> bitmaps = new(_ => new GpuBitmap(gl));
+    readonly GpuCache<RenderTarget, GpuTarget> targets = new(target => new GpuTarget(gl, target.Width, target.Height));
     readonly Bitmap white = new Bitmap("White", 1, 1) { HasMipmaps = false }.Paint(static canvas => canvas.Clear(SkiaSharp.SKColors.White));
 
     /// <summary>Binds a texture to a unit; a missing one is plain white.</summary>
@@ -18,8 +19,18 @@ sealed class TextureStore(GL gl)
             case Bitmap bitmap:
                 bitmaps[bitmap].Bind(bitmap);
                 break;
+            case RenderTarget target:
+                targets[target].Bind();
+                break;
         }
     }
 
-    public void Sweep() => bitmaps.Sweep();
+    /// <summary>The framebuffer that draws into a target, and reads from it.</summary>
+    public uint FramebufferOf(RenderTarget target) => targets[target].Framebuffer;
+
+    public void Sweep()
+    {
+        bitmaps.Sweep();
+        targets.Sweep();
+    }
 }

@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+
+namespace Velmora.Desktop.Graphics;
+
+/// <summary>Keeps meshes on the graphics card, skins them there once for each pose, and draws their triangles.</summary>
+sealed unsafe class MeshStore(GL gl)
+{
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl));
+    readonly GpuCache<Drawable, PosedMesh> posed = new(_ => new PosedMesh(gl));
+    readonly uint skeleton = gl.GenBuffer();
+
+    ShaderProgram Skinning =>
+        field ??= new ShaderProgram(gl, "skinning.vert", "depth.frag", [], ["posedPosition", "posedNormal", "posedGeometricNormal"]);
+
+    /// <summary>Brings skinned meshes into their poses, as they must be before they are drawn.</summary>
+    public void Pose(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Pose.IsSkinned && posed[item.Source].Adopt(item.Mesh, meshes[item.Mesh], item.Pose.Bones.Span))
+                Skin(item.Mesh, item.Pose.Bones.Span, posed[item.Source].Buffer);
+        }
+    }
+
+    /// <summary>Draws with the program in use.</summary>
+    public void Draw(in DrawItem item)
+    {
+        if (item.Pose.IsSkinned)
+            posed[item.Source].Bind();
+        else
+            meshes[item.Mesh].Bind(item.Mesh);
+
+        gl.FrontFace(item.Pose.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)item.Triangles.Count, DrawElementsType.UnsignedInt,
+            (void*)(item.Triangles.Start * sizeof(int)));
+    }
+
+    public void Sweep()
+    {
+        meshes.Sweep();
+        posed.Sweep();
+    }
+
+    void Skin(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, uint output)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, skeleton);
+        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)(Mesh.MostBones * sizeof(Matrix4x4)), null, BufferUsageARB.StreamDraw);
+        gl.BufferSubData(BufferTargetARB.UniformBuffer, 0, bones);
+
+        Skinning.Use();
+        meshes[mesh].Bind(mesh);
+        gl.Enable(EnableCap.RasterizerDiscard);
+        gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, output);
+        gl.BeginTransformFeedback(PrimitiveType.Points);
+        gl.DrawArrays(PrimitiveType.Points, 0, (uint)mesh.Vertices.Length);
+        gl.EndTransformFeedback();
+        gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, 0);
+        gl.Disable(EnableCap.RasterizerDiscard);
+    }
+}

@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Velmora.Desktop.Graphics;
+
+/// <summary>A skinned mesh's positions and normals as its bones have them, kept on the graphics card until they move.</summary>
+sealed class PosedMesh(GL gl) : IDisposable
+{
+    const int VectorsPerVertex = 3;
+    const int VectorBytes = 3 * sizeof(float);
+
+    readonly uint layout = gl.GenVertexArray();
+    (GpuMesh? Copy, int Version) source;
+    Matrix4x4[] bones = [];
+
+    public uint Buffer { get; } = gl.GenBuffer();
+
+    /// <summary>Notes the mesh and the pose that are wanted, and says whether the buffer must be filled anew for them.</summary>
+    public bool Adopt(Mesh mesh, GpuMesh copy, ReadOnlySpan<Matrix4x4> pose)
+    {
+        if (source != (copy, mesh.Version))
+            Lay(mesh, copy);
+        else if (pose.SequenceEqual(bones))
+            return false;
+
+        pose.CopyTo(bones);
+        return true;
+    }
+
+    public void Bind() => gl.BindVertexArray(layout);
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(Buffer);
+    }
+
+    unsafe void Lay(Mesh mesh, GpuMesh copy)
+    {
+        const uint Stride = VectorsPerVertex * VectorBytes;
+
+        source = (copy, mesh.Version);
+        bones = new Matrix4x4[mesh.BindPoses.Length];
+        Bind();
+        copy.DescribeToBoundLayout();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, Buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)mesh.Vertices.Length * Stride, null, BufferUsageARB.DynamicCopy);
+        for (int location = 0; location < VectorsPerVertex; location++)
+            gl.VertexAttribPointer((uint)location, 3, VertexAttribPointerType.Float, false, Stride, location * VectorBytes);
+    }
+}

@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+
+namespace Velmora.Desktop.Graphics;
+
+/// <summary>The depth of the casters as the light sees them, and how finely surfaces look it up.</summary>
+sealed class ShadowMap
+{
+    readonly GL gl;
+    readonly uint texture;
+    readonly uint framebuffer;
+    readonly uint size;
+
+    public unsafe ShadowMap(GL gl, uint size)
+    {
+        (this.gl, this.size) = (gl, size);
+        texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, size, size, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.FilterSmoothlyUpToEdge();
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public required int Taps { get; init; }
+    public required int FloorTaps { get; init; }
+
+    public void BeginDrawing()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, size, size);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    public void BindForReading()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + SceneShader.ShadowMapUnit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    /// <summary>Tells a shader where the map lies. The coarser its texels are there, the more the shadows are blurred and biased.</summary>
+    public void Describe(SceneShader shader, in ShadowBox box)
+    {
+        float texel = Math.Max(box.Size.X, box.Size.Y) / size;
+        float blur = Math.Max(0.005f, 1.2f * texel);
+        shader.Set(Uniform.WorldToShadow, box.WorldToClip);
+        shader.Set(Uniform.ShadowBoxSize, box.Size);
+        shader.Set(Uniform.ShadowBlur, blur);
+        shader.Set(Uniform.ShadowBias, new Vector2(0.7f * (blur + texel), blur));
+    }
+}
