@@ -7,6 +7,8 @@ namespace Velmora.Game.Tests.Isolated;
 /// <summary>A fresh copy of our own assemblies, with statics of its own. Every other library is shared.</summary>
 sealed class GameCopy() : AssemblyLoadContext(isCollectible: true)
 {
+    const BindingFlags AnyAccess = BindingFlags.Public | BindingFlags.NonPublic;
+
     /// <summary>This copy's counterpart of a type.</summary>
     public Type Carry(Type type) => type switch
     {
@@ -22,7 +24,7 @@ sealed class GameCopy() : AssemblyLoadContext(isCollectible: true)
     public MethodInfo Carry(MethodInfo method, Type testClass)
     {
         var found = Carry(testClass)
-            .GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy)
+            .GetMethods(AnyAccess | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy)
             .Single(candidate => candidate.MetadataToken == method.MetadataToken && candidate.Name == method.Name);
         return found.IsGenericMethod ? found.MakeGenericMethod([.. method.GetGenericArguments().Select(Carry)]) : found;
     }
@@ -55,7 +57,7 @@ sealed class GameCopy() : AssemblyLoadContext(isCollectible: true)
 
     object CarryFields(object value)
     {
-        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Own = AnyAccess | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
         object copy = RuntimeHelpers.GetUninitializedObject(Carry(value.GetType()));
         for (var type = value.GetType(); type is not null; type = type.BaseType)

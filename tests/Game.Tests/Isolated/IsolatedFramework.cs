@@ -10,6 +10,7 @@ namespace Velmora.Game.Tests.Isolated;
 /// <summary>
 /// Runs every test of this assembly in its own <see cref="GameCopy"/>, since the game leans on static events and singletons.
 /// Theory data is made outside the copy and carried in, so it must be plain data; fixtures cannot be shared.
+/// A theory that takes one of the game's internal types is declared internal.
 /// </summary>
 public sealed class IsolatedFramework : XunitTestFramework
 {

@@ -1,0 +1,159 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Velmora.Core.Ui;
+
+/// <summary>
+/// Plays the clips of the <see cref="ClipPlayer"/> beside it, one at a time. Every play completes exactly once: when its clip
+/// has stopped, when another play takes its place, or at once when there is nothing to play.
+/// </summary>
+sealed class UiAnimationComponent : UiBaseAnimUtil
+{
+    internal AnimClipType[] m_animClipTypes = [];
+
+    ClipPlayer? m_animation;
+    Playback? running;
+
+    public ClipPlayer Animation => m_animation ??= SceneObject.Get<ClipPlayer>();
+
+    /// <summary>The end of a started clip is awaited.</summary>
+    public bool IsPlaying => running is not null;
+
+    public bool IsLooping => running is { Clip.Loops: true };
+
+    IReadOnlyList<Clip> States => Animation.Clips;
+
+    public override void Play(Action<int>? playState) => Play(Reporting(playState));
+
+    public override void PlayByIndex(int index, Action<int>? playState) => PlayByIndex(index, Reporting(playState));
+
+    public override void PlayByType(AnimType type, Action<int>? playState) => PlayByType(type, Reporting(playState));
+
+    public override void PlayRandom(Action<int>? playState) => PlayRandom(Reporting(playState));
+
+    public override void PlayRandomRange(int index1, int index2, Action<int>? playState) =>
+        PlayRandomRange(index1, index2, Reporting(playState));
+
+    public override void PlayQueue(Action<int>? playState) => PlayQueue(Reporting(playState));
+
+    public void Play(Action? callback) => PlayAnimationClip(Animation.DefaultClip, callback);
+
+    public void PlayByIndex(int index, Action? callback) => PlayAnimationClip(States.ElementAtOrDefault(index), callback);
+
+    /// <summary>A kind that has no clip is no fault: owners raise every kind, and a player answers those that it knows.</summary>
+    public void PlayByType(AnimType type, Action? callback)
+    {
+        if (Array.Find(m_animClipTypes, entry => entry.AnimType == type) is { } mapped)
+            PlayByIndex(mapped.Index, callback);
+        else
+            callback?.Invoke();
+    }
+
+    /// <summary>Plays any clip but the last.</summary>
+    public void PlayRandom(Action? callback) => PlayRandomRange(0, States.Count - 1, callback);
+
+    public void PlayRandomRange(int index1, int index2, Action? callback) =>
+        PlayByIndex(World.Random.Range(index1, index2), callback);
+
+    public void PlayQueue(Action? callback)
+    {
+        if (CanPlay(States.ElementAtOrDefault(0)))
+        {
+            foreach (var state in States)
+                Animation.Queue(state.Name);
+        }
+
+        StartLastingRoutine(WaitForQueue(callback));
+    }
+
+    public override void Stop() => Animation.Stop();
+
+    public override void StopByIndex(int index) => Stop();
+
+    public override void Restart()
+    {
+        if (Animation.DefaultClip is { } clip)
+            Animation.Sample(clip.Name);
+    }
+
+    protected override void OnCloned() => running = null;
+
+    /// <summary>Reports the start of a play, and gives the completion that reports its end.</summary>
+    static Action? Reporting(Action<int>? playState)
+    {
+        ChangePlayState(playState, isInc: true);
+        return playState is null ? null : Ending(playState);
+
+        static Action Ending(Action<int> reporter) => () => OnPlayEnded(reporter);
+    }
+
+    bool CanPlay([NotNullWhen(true)] Clip? clip)
+    {
+        if (!SceneObject.IsActive)
+            Log.Warning("Try to play animation on disabled object");
+        else if (clip is null)
+            Log.Warning("Trying to play Null clip");
+
+        return SceneObject.IsActive && clip is not null;
+    }
+
+    void PlayAnimationClip(Clip? clip, Action? action)
+    {
+        if (!CanPlay(clip))
+        {
+            action?.Invoke();
+            return;
+        }
+
+        if (running is { } interrupted)
+            Complete(interrupted);
+
+        try
+        {
+            Animation.DefaultClip = clip;
+            Animation.Play(clip);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning(exception.Message);
+            Stop();
+        }
+
+        // The wait outlasts a deactivation, which stops the clip and would otherwise leave the request open for good.
+        StartLastingRoutine(WaitForEnd(running = new Playback(clip) { Completion = action }));
+    }
+
+    IEnumerable<Wait> WaitForEnd(Playback playback)
+    {
+        while (running == playback && Animation.Current == playback.Clip)
+            yield return Wait.EndOfFrame;
+
+        Complete(playback);
+    }
+
+    IEnumerable<Wait> WaitForQueue(Action? callback)
+    {
+        while (Animation.IsPlaying)
+            yield return Wait.EndOfFrame;
+
+        callback?.Invoke();
+    }
+
+    void Complete(Playback playback)
+    {
+        if (running == playback)
+            running = null;
+
+        var completion = playback.Completion;
+        playback.Completion = null;
+        Log.Guard(completion);
+    }
+
+    /// <summary>Which clip answers a kind of request.</summary>
+    public sealed record AnimClipType(AnimType AnimType, int Index);
+
+    sealed class Playback(Clip clip)
+    {
+        public Clip Clip => clip;
+        public Action? Completion { get; set; }
+    }
+}

@@ -1,0 +1,136 @@
+using System.Diagnostics.CodeAnalysis;
+using Ads;
+using Data;
+using Velmora.Core.Ui;
+
+namespace Game;
+
+/// <summary>Takes every run from its first scene to the game scene, behind a bar that never moves backwards.</summary>
+sealed class Preloader : Component
+{
+    public const string SceneName = "PreLoader";
+    public const string MainSceneName = "Main";
+
+    const int FrameRate = 60;
+    const int NuvexSteps = 4;
+    const float NuvexStepSeconds = 0.25f;
+
+    internal required DataPreloader _dataPreloader;
+
+    LoadingState loadingState;
+
+    /// <summary>The value of the loading bar, from 0 to exactly 1.</summary>
+    public static event Action<float>? ChangeProgress;
+
+    enum LoadingState
+    {
+        None = 0,
+        Game = 1,
+        Nuvex = 2,
+        Preload = 3,
+        Scene = 4,
+    }
+
+    /// <summary>Set when the preloader starts, which is before any panel exists.</summary>
+    [AllowNull]
+    public static UiManager UiManager { get; internal set; }
+
+    static UiManager uiManager => World.Container.Resolve<UiManager>();
+
+    /// <summary>Sends a run that began in another scene through this one.</summary>
+    public static void LoadMainScene()
+    {
+        if (World.Scenes.Find(SceneName) is null)
+            World.Scenes.Replace(SceneName);
+    }
+
+    /// <summary>Moves the bar within the span of the current stage.</summary>
+    public void SetProgress(float p)
+    {
+        var (start, end) = loadingState switch
+        {
+            LoadingState.None => (0f, 0f),
+            LoadingState.Game => (0f, 0.1f),
+            LoadingState.Nuvex => (0.1f, 0.5f),
+            LoadingState.Preload => (0.5f, 0.9f),
+            LoadingState.Scene => (0.9f, 1f),
+            _ => throw new ArgumentOutOfRangeException(nameof(loadingState)),
+        };
+        ChangeProgress?.Invoke(start + p * (end - start));
+    }
+
+    protected override void OnWake() => World.Scenes.KeepAlive(SceneObject);
+
+    protected override void OnStart()
+    {
+        UiManager = uiManager;
+        UiManager.ShowUiPanel(GameScenes.LoadingScreen, true);
+        InitProject();
+        StartRoutine(WaitForNuvex());
+    }
+
+    static void OnMainSceneLoaded(Scene scene)
+    {
+        World.Scenes.SceneLoaded -= OnMainSceneLoaded;
+        World.Scenes.Unload(SceneName);
+    }
+
+    void InitProject()
+    {
+        SetProgress(0);
+        loadingState = LoadingState.Game;
+        World.Application.TargetFrameRate = FrameRate;
+        if (SaveData.MaxLevel < SaveData.Instance.Level)
+            SaveData.MaxLevel = SaveData.Instance.Level;
+
+        SetProgress(1);
+    }
+
+    IEnumerable<Wait> WaitForNuvex()
+    {
+        while (!Nuvex.isInitialized)
+            yield return Wait.Frame;
+
+        loadingState = LoadingState.Nuvex;
+        SetProgress(0);
+        for (int step = 1; step <= NuvexSteps; step++)
+        {
+            yield return Wait.Seconds(NuvexStepSeconds);
+            SetProgress((float)step / NuvexSteps);
+        }
+
+        OnNuvexInitialised();
+    }
+
+    void OnNuvexInitialised()
+    {
+        DataPreloader.OnComplete += OnCompletePreloadData;
+        loadingState = LoadingState.Preload;
+        _dataPreloader.OnProgressChanged += SetProgress;
+        _dataPreloader.LaunchDataPreloader();
+    }
+
+    void OnCompletePreloadData()
+    {
+        SetProgress(1);
+        DataPreloader.OnComplete -= OnCompletePreloadData;
+        loadingState = LoadingState.Scene;
+        World.Scenes.SceneLoaded += OnMainSceneLoaded;
+        StartRoutine(LoadGameScene());
+    }
+
+    IEnumerable<Wait> LoadGameScene()
+    {
+        var load = World.Scenes.Load(MainSceneName);
+        while (!load.IsDone)
+        {
+            yield return Wait.EndOfFrame;
+            SetProgress(load.Progress);
+        }
+
+        ChangeProgress?.Invoke(1);
+        World.Resources.ReleaseUnused();
+        loadingState = LoadingState.None;
+        Nuvex.trackApplicationLoaded();
+    }
+}

@@ -1,0 +1,86 @@
+using Ads;
+using Data;
+using Game;
+using UI;
+using Velmora.Core;
+using Velmora.Core.Ui;
+using Velmora.Publisher;
+
+namespace Velmora.Game.Tests.Boot;
+
+public sealed class StartupTests : GameTest
+{
+    readonly DataPreloader warmUp = new();
+    readonly Slider slider = new();
+    readonly List<float> bar = [];
+    readonly List<string> loads = [];
+    readonly LocalPublisher publisher;
+
+    public StartupTests()
+    {
+        publisher = new LocalPublisher(new RemoteSettings(), Game.Folder);
+        World.Resources.Register("AppManager", () => new AppManager { managersConfig = new() { managers = [new DataManager()] } });
+        World.Scenes.Register("PreLoader", () =>
+        [
+            new SceneObject("Preloader").With(
+                new SaveData { subsConfig = new() { _startSubsCount = 0, _startLikesCount = 0 } },
+                new Preloader { _dataPreloader = warmUp }),
+            new SceneObject("Warm-up").With(new Installation(new UiInstaller()), warmUp),
+        ]);
+        World.Scenes.Register("Main", () => [new SceneObject("Game").With(new GameManager())]);
+        World.Scenes.Register("LoadingScreen", () => [Holder(slider, new LoadingScreenPanel { _fillImage = slider })]);
+        foreach (string name in DataPreloader.WarmUpScenes)
+            World.Scenes.Register(name, () => [Holder(new UiPanelBase())]);
+
+        Preloader.ChangeProgress += bar.Add;
+        World.Scenes.SceneLoaded += scene => loads.Add(scene.Name);
+    }
+
+    [Theory]
+    [InlineData("PreLoader", true), InlineData("PreLoader", false), InlineData("Main", true)]
+    public void Every_start_fills_the_bar_stage_by_stage_and_ends_on_the_menu(string firstScene, bool warmsUp)
+    {
+        warmUp.isPrelaod = warmsUp;
+        Startup.Run(publisher, "key", firstScene);
+        Game.Run(0.9f);
+        Assert.Equal(["LoadingScreen"], Preloader.UiManager.ShownPanels);
+        Assert.Equal(0.4f, slider.Value, 0.001f);
+        Assert.False(DataPreloader.IsCompletePreload);
+
+        Game.Run(1);
+        int[] warmUpSteps = warmsUp ? [54, 58, 62, 66, 70, 74, 78, 82] : [];
+        Assert.Equal([0, 10, 20, 30, 40, 50, .. warmUpSteps, 90, 100], bar.Select(value => (int)MathF.Round(value * 100)).Distinct());
+        Assert.Equal(bar.Order(), bar);
+        Assert.Equal(1, slider.Value);
+        Assert.True(DataPreloader.IsCompletePreload);
+
+        string[] warmed = warmsUp ? [.. DataPreloader.WarmUpScenes] : [];
+        Assert.Equal(["PreLoader", "LoadingScreen", .. warmed, "Main", "Menu"], loads.SkipWhile(name => name != "PreLoader"));
+        Assert.Equal(["Main", "Menu"], World.Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal("Menu", Preloader.UiManager.PanelName);
+        Assert.True(SaveData.Instance.Exists());
+    }
+
+    [Fact]
+    public void The_bar_waits_at_a_tenth_until_the_publisher_is_ready()
+    {
+        World.Scenes.LoadFirst("PreLoader");
+        Game.Run(5);
+        Assert.Equal(0.1f, bar.Max());
+
+        NuvexApp.init(publisher, "key");
+        Game.Run(2);
+        Assert.Equal("Menu", Preloader.UiManager.PanelName);
+    }
+
+    [Fact]
+    public void The_highest_level_is_raised_to_the_current_one()
+    {
+        SaveService.SaveIntValue("LEVEL", 7);
+        Startup.Run(publisher, "key");
+        Game.Step();
+        Assert.Equal(7, SaveData.MaxLevel);
+    }
+
+    static SceneObject Holder(params Component[] components) => new SceneObject("Panel", new UiRect()).With(components);
+}
