@@ -25,6 +25,22 @@ public sealed class TestWorld : ILogger, IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / Clock.FixedDelta));
 
+    /// <summary>What a second of frames allocates, each after an action, once a first second has warmed everything up.</summary>
+    public long BytesAllocatedBy(Action? eachFrame = null)
+    {
+        long before = 0;
+        for (int frame = -60; frame < 60; frame++)
+        {
+            if (frame == 0)
+                before = GC.GetAllocatedBytesForCurrentThread();
+
+            eachFrame?.Invoke();
+            Step();
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
     public string[] TakeErrors()
     {
