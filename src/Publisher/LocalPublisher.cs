@@ -2,7 +2,9 @@ using Ads;
 
 namespace Velmora.Publisher;
 
-/// <summary>Stands in for the publisher's service. It is ready at once, and nothing that it is told leaves the computer.</summary>
+/// <summary>
+/// Stands in for the publisher's service. It is ready at once, and nothing that it is told leaves the computer.
+/// </summary>
 public sealed class LocalPublisher(RemoteSettings settings, string dataFolder) : INuvexService
 {
     readonly AnalyticsFile analytics = new(dataFolder);

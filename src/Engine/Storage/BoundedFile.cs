@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Velmora.Engine;
 
-/// <summary>A file of lines that any thread may add to. When full it becomes "NAME.old", in place of the last, and starts afresh.</summary>
+/// <summary>
+/// A file of lines that any thread may add to. When full it becomes "NAME.old", in place of the last, and starts afresh.
+/// </summary>
 public sealed class BoundedFile(string path, long maxBytes = 1 << 20)
 {
     readonly Lock gate = new();

@@ -24,7 +24,9 @@ public sealed class DataFolder : IDisposable
         return Path.Combine(Environment.GetFolderPath(root, Environment.SpecialFolderOption.DoNotVerify), name);
     }
 
-    /// <summary>Makes the folder if it is missing, and holds it. One that exists but takes no writes opens all the same.</summary>
+    /// <summary>
+    /// Makes the folder if it is missing, and holds it. One that exists but takes no writes opens all the same.
+    /// </summary>
     /// <exception cref="StartupException">It cannot be made, or another copy holds it. Nothing on disk has changed.</exception>
     public static DataFolder Open(string path)
     {

@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Velmora.Engine;
 
-/// <summary>A log in a file of bounded size. Warnings and errors are repeated on <paramref name="console"/>, if there is one.</summary>
+/// <summary>
+/// A log in a file of bounded size. Warnings and errors are repeated on <paramref name="console"/>, if there is one.
+/// </summary>
 public sealed class FileLogger(string path, TextWriter? console = null) : ILogger
 {
     readonly BoundedFile file = new(path)

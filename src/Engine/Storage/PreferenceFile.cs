@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Velmora.Engine;
 
-/// <summary>The preferences on disk. Wherever a save is cut short, a load gives a whole state: the one before or the one after.</summary>
+/// <summary>
+/// The preferences on disk. Wherever a save is cut short, a load gives a whole state: the one before or the one after.
+/// </summary>
 sealed class PreferenceFile(string path, Disk disk)
 {
     readonly string backup = path + ".bak";

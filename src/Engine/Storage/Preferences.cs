@@ -51,7 +51,9 @@ public sealed class Preferences
             Note(key, null);
     }
 
-    /// <summary>Keeps every change from here on off the disk until <see cref="Commit"/>. A run that ends first loses them all.</summary>
+    /// <summary>
+    /// Keeps every change from here on off the disk until <see cref="Commit"/>. A run that ends first loses them all.
+    /// </summary>
     public void Hold() => IsHolding = true;
 
     /// <summary>Ends the hold, if there is one: what was held reaches the disk together with the changes of this frame.</summary>

@@ -1,6 +1,8 @@
 namespace Ads;
 
-/// <summary>The publisher's adverts, analytics and remote settings. Every call is made on the main thread and returns at once.</summary>
+/// <summary>
+/// The publisher's adverts, analytics and remote settings. Every call is made on the main thread and returns at once.
+/// </summary>
 public interface INuvexService
 {
     /// <summary>Becomes true once, some time after <see cref="init"/>, and stays true.</summary>

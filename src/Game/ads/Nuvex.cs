@@ -1,6 +1,8 @@
 namespace Ads;
 
-/// <summary>The game's one way to the publisher's service. Before start-up it has the default flags and nothing to show.</summary>
+/// <summary>
+/// The game's one way to the publisher's service. Before start-up it has the default flags and nothing to show.
+/// </summary>
 static class Nuvex
 {
     static readonly NuvexGameConfig Defaults = new();

@@ -43,7 +43,8 @@ sealed partial class SaveData
         return 0;
     }
 
-    static void WriteCount(string key, long count) => SaveService.SaveStringValue(key, count.ToString(CultureInfo.InvariantCulture));
+    static void WriteCount(string key, long count) =>
+        SaveService.SaveStringValue(key, count.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Only a marker's presence counts, never what it holds.</summary>
     static bool IsMarked(string key) => SaveService.HasKey(key);

@@ -35,7 +35,8 @@ sealed partial class SaveData
 
     public static int GetCurrentSelectedBackground() => ReadInt(CONST_CURRENT_SELECTED_BACKGROUND) ?? 0;
 
-    public static void SetCurrentSelectedBackground(int index) => SaveService.SaveIntValue(CONST_CURRENT_SELECTED_BACKGROUND, index);
+    public static void SetCurrentSelectedBackground(int index) =>
+        SaveService.SaveIntValue(CONST_CURRENT_SELECTED_BACKGROUND, index);
 
     public static int GetCurrentSelectedPose() => ReadInt(CONST_CURRENT_SELECTED_POSE) ?? 0;
 

@@ -38,5 +38,6 @@ sealed partial class SaveData
     public void SaveOpenRequirementShopCollection(int requirementDay, bool state) =>
         WriteBool(Numbered(CONST_SHOP_COLLECTION, requirementDay), state);
 
-    public bool LoadOpenRequirementShopCollection(int requirementDay) => ReadSwitch(Numbered(CONST_SHOP_COLLECTION, requirementDay));
+    public bool LoadOpenRequirementShopCollection(int requirementDay) =>
+        ReadSwitch(Numbered(CONST_SHOP_COLLECTION, requirementDay));
 }

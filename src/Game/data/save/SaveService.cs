@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Data;
 
-/// <summary>Typed access to the stored preferences. A value that cannot be used reads as missing, with one warning a key.</summary>
+/// <summary>
+/// Typed access to the stored preferences. A value that cannot be used reads as missing, with one warning a key.
+/// </summary>
 static class SaveService
 {
     static readonly JsonSerializerOptions Pretty = new() { IncludeFields = true, WriteIndented = true, NewLine = "\n" };
