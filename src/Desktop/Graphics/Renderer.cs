@@ -9,12 +9,15 @@ sealed class Renderer(GL gl) : IGraphics
 
     readonly TextureStore textures = new(gl);
     readonly DrawList sceneList = new();
+    readonly UiDrawList interfaceList = new();
 
     SceneRenderer Scene => field ??= new SceneRenderer(gl, textures);
+    UiRenderer Interface => field ??= new UiRenderer(gl, textures);
 
     /// <summary>Draws what the window shows, whose size is that of <see cref="World.Display"/>.</summary>
     public void DrawFrame()
     {
+        interfaceList.Build();
         Sweep();
         DrawCamerasWithTargets();
 
@@ -23,6 +26,8 @@ sealed class Renderer(GL gl) : IGraphics
         gl.Clear(ClearBufferMask.ColorBufferBit);
         if (Camera.Main is { } main)
             Scene.Draw(sceneList.Film(main.Viewpoint with { Background = main.Background.WithAlpha(1) }), 0, World.Display.Viewport);
+
+        Interface.Draw(interfaceList);
     }
 
     /// <summary>The frame just drawn, before it is presented.</summary>

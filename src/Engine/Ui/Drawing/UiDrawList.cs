@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Engine;
+
+/// <summary>The interface as a renderer wants it: quads from back to front, in screen units and premultiplied colours.</summary>
+public sealed class UiDrawList
+{
+    // How far shadows and outlines are taken to reach outside a rectangle.
+    static readonly Insets Overhang = Insets.All(-160);
+
+    readonly List<Canvas> canvases = [];
+    readonly List<UiVertex> vertices = [];
+    readonly List<UiBatch> batches = [];
+    readonly List<UiClip> clips = [];
+    readonly UiMesh mesh = new();
+
+    /// <summary>Four to a quad.</summary>
+    public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
+    public ReadOnlySpan<UiClip> Clips => CollectionsMarshal.AsSpan(clips);
+
+    /// <summary>Gathers what the canvases show now. Sprites may render their textures meanwhile, so call it first.</summary>
+    public void Build()
+    {
+        vertices.Clear();
+        batches.Clear();
+        clips.Clear();
+        mesh.Atlas.BeginFrame(World.Display.PixelsPerUnit);
+
+        Canvas.BackToFront(canvases);
+        foreach (var canvas in canvases)
+            Walk(canvas.Transform, new Surroundings(1, new Rect(Vector2.Zero, Display.Size), -1));
+    }
+
+    static Matrix3x2 ToScreen(UiRect rect)
+    {
+        var m = rect.LocalToWorld;
+        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+    }
+
+    void Walk(Transform node, Surroundings around)
+    {
+        if (node.SceneObject.Find<CanvasGroup>() is { IsRunning: true } group)
+            around = around with { Alpha = around.Alpha * Math.Clamp(group.Alpha, 0, 1) };
+
+        if (around.Alpha <= 0)
+            return;
+
+        if (node is UiRect rect)
+        {
+            if (node.SceneObject.Find<Mask>() is { IsRunning: true } mask && !Narrow(ref around, rect, mask))
+                return;
+
+            var components = node.SceneObject.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Graphic { IsRunning: true, Color.A: > 0 } graphic)
+                    Log.Guard((List: this, graphic, around), static call => call.List.Add(call.graphic, call.around));
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.SceneObject.IsActive && child.SceneObject.Find<Canvas>() is null)
+                Walk(child, around);
+        }
+    }
+
+    /// <summary>Applies a mask; false when it leaves nothing to be seen.</summary>
+    bool Narrow(ref Surroundings around, UiRect rect, Mask mask)
+    {
+        var (toScreen, box, half) = (ToScreen(rect), rect.ScreenBounds, rect.Size / 2);
+        if (half.X <= 0 || half.Y <= 0 || !box.Overlaps(around.Bounds) || !Matrix3x2.Invert(toScreen, out var fromScreen))
+            return false;
+
+        if (mask.CornerRadius > 0 || Math.Abs(toScreen.M12) > 1e-4f)
+        {
+            float radius = Math.Min(mask.CornerRadius, Math.Min(half.X, half.Y));
+            fromScreen.Translation -= rect.Rect.Centre;
+            clips.Add(new UiClip(fromScreen, half, radius, MathF.Sqrt(Math.Abs(toScreen.GetDeterminant())), around.Clip));
+            around = around with { Clip = clips.Count - 1 };
+        }
+
+        var bounds = Rect.Between(Vector2.Max(box.Min, around.Bounds.Min), Vector2.Min(box.Max, around.Bounds.Max));
+        around = around with { Bounds = bounds };
+        return true;
+    }
+
+    void Add(Graphic graphic, Surroundings around)
+    {
+        var (rect, toScreen) = (graphic.UiRect, ToScreen(graphic.UiRect));
+        if (toScreen.GetDeterminant() == 0 || !(graphic.Strays || rect.ScreenBounds.Inset(Overhang).Overlaps(around.Bounds)))
+            return;
+
+        mesh.Begin(rect.Rect, toScreen);
+        graphic.Draw(mesh);
+        var components = graphic.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IMeshModifier modifier and Component { IsRunning: true })
+                modifier.Modify(mesh);
+        }
+
+        foreach (ref var quad in mesh.Quads)
+            Add(ref quad, toScreen, around);
+    }
+
+    void Add(ref UiQuad quad, Matrix3x2 toScreen, Surroundings around)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref var corner in quad.Corners)
+        {
+            var (color, alpha) = (corner.Color, Math.Clamp(corner.Color.A, 0, 1) * around.Alpha);
+            corner.Color = new Color(color.R * alpha, color.G * alpha, color.B * alpha, quad.Additive ? 0 : alpha);
+            corner.Position = Vector2.Transform(corner.Position, toScreen);
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        }
+
+        if (!Rect.Between(min, max).Overlaps(around.Bounds))
+            return;
+
+        if (batches is [.., var last] && last.Texture == quad.Texture && last.Clip == around.Clip && last.Bounds == around.Bounds)
+            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        else
+            batches.Add(new UiBatch(quad.Texture, around.Bounds, around.Clip, vertices.Count / 4, 1));
+
+        vertices.AddRange((ReadOnlySpan<UiVertex>)quad.Corners);
+    }
+
+    /// <summary>What an object inherits from the groups and masks above it.</summary>
+    readonly record struct Surroundings(float Alpha, Rect Bounds, int Clip);
+}

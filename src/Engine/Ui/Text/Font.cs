@@ -1,0 +1,58 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>A typeface read from a TrueType or OpenType file.</summary>
+public sealed class Font : Asset
+{
+    // A caret must be able to stand between any two letters.
+    static readonly Feature[] NoLigatures = [Feature.Parse("-liga")];
+
+    readonly SKTypeface typeface;
+    readonly HarfBuzzSharp.Font shaper;
+
+    public Font(string name, Stream file) : base(name)
+    {
+        using var data = SKData.Create(file);
+        typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException($"{name} is not a font.");
+        using var blob = new Blob(data.Data, (int)data.Size, MemoryMode.Duplicate);
+        using var face = new Face(blob, 0);
+        shaper = new HarfBuzzSharp.Font(face);
+        shaper.SetFunctionsOpenType();
+        shaper.SetScale(typeface.UnitsPerEm, typeface.UnitsPerEm);
+
+        using var measured = new SKFont(typeface, 1000);
+        CapHeight = measured.Metrics.CapHeight / measured.Size;
+        Ellipsis = Shape("…")[0];
+    }
+
+    /// <summary>The height of a capital letter, in ems.</summary>
+    internal float CapHeight { get; }
+
+    internal ShapedGlyph Ellipsis { get; }
+
+    /// <summary>The kerned glyphs of a text, from left to right. A character that the font lacks gets its stand-in.</summary>
+    internal ShapedGlyph[] Shape(string text)
+    {
+        if (text.Length == 0)
+            return [];
+
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(text);
+        buffer.Direction = Direction.LeftToRight;
+        buffer.GuessSegmentProperties();
+        shaper.Shape(buffer, NoLigatures);
+
+        float em = typeface.UnitsPerEm;
+        return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (glyph, at) =>
+            new ShapedGlyph((ushort)glyph.Codepoint, (int)glyph.Cluster, at.XAdvance / em, new Vector2(at.XOffset, at.YOffset) / em))];
+    }
+
+    /// <summary>A glyph's outline about its pen, with y downwards.</summary>
+    internal SKPath? Trace(ushort glyph, float size)
+    {
+        using var font = new SKFont(typeface, size) { Hinting = SKFontHinting.None };
+        return font.GetGlyphPath(glyph);
+    }
+}

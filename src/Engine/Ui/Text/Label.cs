@@ -1,0 +1,120 @@
+namespace Velmora.Engine;
+
+/// <summary>Text that never leaves its rectangle: it shrinks as far as <see cref="MinSize"/>, then ends in an ellipsis.</summary>
+public sealed class Label : Graphic
+{
+    // Glyphs are painted at this many places within a pixel, which keeps their spacing even.
+    const float PixelParts = 4;
+
+    ShapedText? shaped;
+    TextLayout? layout;
+
+    public string Text { get; set; } = "";
+    public Font? Font { get; set; }
+
+    /// <summary>The height of an em, in units. A line is a fifth higher.</summary>
+    public float Size { get; set; } = 40;
+
+    public float MinSize { get; set; } = 24;
+    public TextAlign Align { get; set; } = TextAlign.Centre;
+    public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
+    public bool Wraps { get; set; }
+
+    /// <summary>Whether line break and colour tags are obeyed. Turn it off for what a player has typed.</summary>
+    public bool RichText { get; set; } = true;
+
+    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set; } = Color.Black;
+    public Vector2 ShadowOffset { get; set; }
+    public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.3f);
+
+    /// <summary>The room it needs at its full size; if it wraps, at its present width.</summary>
+    public Vector2 PreferredSize => Measure(Wraps && UiRect.Size.X > 0 ? UiRect.Size.X : float.PositiveInfinity);
+
+    /// <summary>The size that it has shrunk to.</summary>
+    public float FittedSize => Layout?.Size ?? Size;
+
+    ShapedText? Shaped
+    {
+        get
+        {
+            if (shaped?.Font != Font || shaped?.Source != Text || shaped.IsRich != RichText)
+                shaped = Font is null ? null : new ShapedText(Font, Text, RichText);
+
+            return shaped;
+        }
+    }
+
+    TextLayout? Layout
+    {
+        get
+        {
+            if (Shaped is not { } text)
+                return null;
+
+            var box = new TextBox(UiRect.Size, Size, MinSize, Wraps, Align, VerticalAlign);
+            return layout?.Text == text && layout.Box == box ? layout : layout = new TextLayout(text, box);
+        }
+    }
+
+    /// <summary>The room it needs at its full size when wrapped to a width.</summary>
+    public Vector2 Measure(float width)
+    {
+        var (widest, lines) = Shaped?.Measure(width / Size, splitWords: true) ?? (0, 1);
+        return new Vector2(widest, lines * TextLayout.LineHeight) * Size;
+    }
+
+    /// <summary>The middle of a caret that stands before a character, in the rectangle's own space.</summary>
+    public Vector2 CaretPosition(int index)
+    {
+        if (Layout is not { Carets: var carets })
+            return UiRect.Rect.Centre;
+
+        int found = 0;
+        while (found < carets.Count - 1 && carets[found].Index < index)
+            found++;
+
+        return UiRect.Rect.Min + carets[found].Place;
+    }
+
+    /// <summary>The index of the caret nearest to a point in the rectangle's own space.</summary>
+    public int CaretAt(Vector2 point)
+    {
+        var place = point - UiRect.Rect.Min;
+        return Layout?.Carets.MinBy(caret => (Math.Abs(caret.Place.Y - place.Y), Math.Abs(caret.Place.X - place.X))).Index
+            ?? Text.Length;
+    }
+
+    protected internal override void Draw(UiMesh mesh)
+    {
+        if (Layout is not { } laidOut)
+            return;
+
+        if (ShadowOffset != Vector2.Zero)
+            DrawGlyphs(mesh, laidOut, ShadowOffset, OutlineWidth, ShadowColor);
+        if (OutlineWidth > 0)
+            DrawGlyphs(mesh, laidOut, Vector2.Zero, OutlineWidth, OutlineColor);
+
+        DrawGlyphs(mesh, laidOut, Vector2.Zero, 0, null);
+    }
+
+    static float Quantised(float pixels) => MathF.Round(pixels * PixelParts) / PixelParts;
+
+    void DrawGlyphs(UiMesh mesh, TextLayout laidOut, Vector2 offset, float outline, Color? ink)
+    {
+        float density = mesh.Density;
+        var look = new GlyphLook(laidOut.Text.Font, 0, Quantised(laidOut.Size * density), 0, Quantised(outline * density));
+        var corner = mesh.Snap(mesh.Rect.Min) + Vector2.Round(offset * density) / density;
+        foreach (var (id, pen, tagged) in laidOut.Glyphs)
+        {
+            float across = Quantised(pen.X * density);
+            var pixel = new Vector2(MathF.Floor(across), MathF.Round(pen.Y * density));
+            var patch = mesh.Atlas.Find(look with { Id = id, Shift = across - pixel.X });
+            if (patch.Texture is null)
+                continue;
+
+            var color = (ink ?? tagged) is { } own ? own.WithAlpha(own.A * Color.A) : Color;
+            mesh.Add(patch.Texture, new Rect(corner + (pixel + patch.Place.Min) / density, patch.Place.Size / density), patch.Uv, color);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace Velmora.Engine;
+
+/// <summary>Reads the tags of rich text: <c>br</c>, and <c>color</c> by name or in hexadecimal. Others stay as they are.</summary>
+static partial class Markup
+{
+    /// <summary>The text without its tags, and for each of its characters the colour that a tag gave it.</summary>
+    public static (string Text, Color?[] Colors) Parse(string source)
+    {
+        var (text, colors, open) = (new StringBuilder(), new List<Color?>(), new Stack<Color?>());
+        int read = 0;
+        foreach (Match tag in Tag.Matches(source))
+        {
+            Append(source[read..tag.Index]);
+            read = tag.Index + tag.Length;
+            if (tag.Groups["colour"] is { Success: true } colour)
+                open.Push(ReadColor(colour.Value));
+            else if (tag.Value == "<br>")
+                Append("\n");
+            else
+                open.TryPop(out _);
+        }
+
+        Append(source[read..]);
+        return (text.ToString(), [.. colors]);
+
+        void Append(string run)
+        {
+            text.Append(run);
+            colors.AddRange(Enumerable.Repeat(open.FirstOrDefault(), run.Length));
+        }
+    }
+
+    [GeneratedRegex(@"<br>|</color>|<color=(?<colour>#?\w+)>")]
+    private static partial Regex Tag { get; }
+
+    static Color? ReadColor(string value)
+    {
+        if (value.Length == 7 && value[0] == '#' && SKColor.TryParse(value, out var hex))
+            return Color.Hex((uint)hex);
+
+        var named = System.Drawing.Color.FromName(value);
+        return named.IsKnownColor ? Color.Hex((uint)named.ToArgb()) : null;
+    }
+}
