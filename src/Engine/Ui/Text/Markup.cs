@@ -5,8 +5,10 @@ using SkiaSharp;
 namespace Velmora.Engine;
 
 /// <summary>Reads the tags of rich text: <c>br</c>, and <c>color</c> by name or in hexadecimal. Others stay as they are.</summary>
-static partial class Markup
+static class Markup
 {
+    static readonly Regex Tag = new(@"<br>|</color>|<color=(?<colour>#?\w+)>");
+
     /// <summary>The text without its tags, and for each of its characters the colour that a tag gave it.</summary>
     public static (string Text, Color?[] Colors) Parse(string source)
     {
@@ -33,9 +35,6 @@ static partial class Markup
             colors.AddRange(Enumerable.Repeat(open.FirstOrDefault(), run.Length));
         }
     }
-
-    [GeneratedRegex(@"<br>|</color>|<color=(?<colour>#?\w+)>")]
-    private static partial Regex Tag { get; }
 
     static Color? ReadColor(string value)
     {
