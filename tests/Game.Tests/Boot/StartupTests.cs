@@ -12,6 +12,7 @@ public sealed class StartupTests : GameTest
 {
     readonly DataPreloader warmUp = new();
     readonly Slider slider = new();
+    readonly Label day = new();
     readonly List<float> bar = [];
     readonly List<string> loads = [];
     readonly LocalPublisher publisher;
@@ -19,7 +20,8 @@ public sealed class StartupTests : GameTest
     public StartupTests()
     {
         publisher = new LocalPublisher(new RemoteSettings(), Game.Folder);
-        World.Resources.Register("AppManager", () => new AppManager { managersConfig = new() { managers = [new DataManager()] } });
+        World.Resources.Register("AppManager", () =>
+            new AppManager { managersConfig = new() { managers = [new DataManager()] } });
         World.Scenes.Register("PreLoader", () =>
         [
             new SceneObject("Preloader").With(
@@ -29,7 +31,8 @@ public sealed class StartupTests : GameTest
         ]);
         World.Scenes.Register("Main", () => [new SceneObject("Game").With(new GameManager())]);
         World.Scenes.Register("LoadingScreen", () => [Holder(slider, new LoadingScreenPanel { _fillImage = slider })]);
-        foreach (string name in DataPreloader.WarmUpScenes)
+        World.Scenes.Register("Menu", () => [Holder(new MenuPanel { _daysText = day, _startButton = new Button() })]);
+        foreach (string name in DataPreloader.WarmUpScenes.Except(["Menu"]))
             World.Scenes.Register(name, () => [Holder(new UiPanelBase())]);
 
         Preloader.ChangeProgress += bar.Add;
@@ -49,7 +52,8 @@ public sealed class StartupTests : GameTest
 
         Game.Run(1);
         int[] warmUpSteps = warmsUp ? [54, 58, 62, 66, 70, 74, 78, 82] : [];
-        Assert.Equal([0, 10, 20, 30, 40, 50, .. warmUpSteps, 90, 100], bar.Select(value => (int)MathF.Round(value * 100)).Distinct());
+        var percentages = bar.Select(value => (int)MathF.Round(value * 100)).Distinct();
+        Assert.Equal([0, 10, 20, 30, 40, 50, .. warmUpSteps, 90, 100], percentages);
         Assert.Equal(bar.Order(), bar);
         Assert.Equal(1, slider.Value);
         Assert.True(DataPreloader.IsCompletePreload);
@@ -74,12 +78,13 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
-    public void The_highest_level_is_raised_to_the_current_one()
+    public void The_saved_level_raises_the_highest_level_and_is_the_menus_day()
     {
         SaveService.SaveIntValue("LEVEL", 7);
         Startup.Run(publisher, "key");
-        Game.Step();
+        Game.Run(2);
         Assert.Equal(7, SaveData.MaxLevel);
+        Assert.Equal("Day 7", day.Text);
     }
 
     static SceneObject Holder(params Component[] components) => new SceneObject("Panel", new UiRect()).With(components);

@@ -25,7 +25,7 @@ sealed class IsolatedTestRunner : XunitTestRunner
     protected override ValueTask<(object? Instance, SynchronizationContext? SyncContext, ExecutionContext? ExecutionContext)>
         CreateTestClassInstance(XunitTestRunnerContext context)
     {
-        object?[] arguments = [.. context.ConstructorArguments.Select(static given => given is Func<object> make ? make() : given)];
+        object?[] arguments = [.. context.ConstructorArguments.Select(given => given is Func<object> make ? make() : given)];
         object? instance = Activator.CreateInstance(copy.Carry(context.Test.TestMethod.TestClass.Class), arguments);
         return new((instance, SynchronizationContext.Current, ExecutionContext.Capture()));
     }

@@ -11,7 +11,8 @@ class UiBaseAnimUtil : Component
 
     public virtual void PlayRandom(Action<int>? playState) => ChangePlayState(playState, isInc: true);
 
-    public virtual void PlayRandomRange(int index1, int index2, Action<int>? playState) => ChangePlayState(playState, isInc: true);
+    public virtual void PlayRandomRange(int index1, int index2, Action<int>? playState) =>
+        ChangePlayState(playState, isInc: true);
 
     public virtual void PlayQueue(Action<int>? playState) => ChangePlayState(playState, isInc: true);
 
