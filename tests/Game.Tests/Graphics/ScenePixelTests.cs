@@ -1,0 +1,62 @@
+using Velmora.Desktop.Graphics;
+using Velmora.Desktop.Windowing;
+using Velmora.Engine.Tests;
+
+namespace Velmora.Game.Tests;
+
+[CollectionDefinition(DisableParallelization = true), Collection(typeof(ScenePixelTests))]
+public sealed class ScenePixelTests : IDisposable
+{
+    const int Side = 32;
+
+    // It sees from −1 to 1 of the plane Z = 0.
+    static readonly Viewpoint View = new(-Vector3.UnitZ, Quaternion.Identity) { FieldOfView = 90 };
+
+    readonly Window window = Window.OpenExact(Side, Side, offScreen: true);
+    readonly TestWorld game;
+
+    public ScenePixelTests() => game = new TestWorld(settings => settings with { Graphics = () => new Renderer(window.Gl) });
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+    }
+
+    [Fact]
+    public void A_skinned_draft_is_drawn_at_its_bone_with_premultiplied_alpha_on_a_clear_ground()
+    {
+        var bone = new Transform { LocalPosition = new(0.5f, 0.5f, 0) };
+        var glass = new Material("Glass", Finish.Decal with { TwoSided = false }) { Color = new Color(1, 0, 0, 0.4f) };
+        var tree = new SceneObject("Bone", bone).With(new SkinnedMesh { Mesh = Square(0.4f), SharedMaterial = glass, Bones = [bone] });
+
+        var picture = Snapshot.Take(tree, View, Side, Side);
+        Assert.Equal([102, 0, 0, 102], Pixel(picture, 24, 24));
+        Assert.Equal([0, 0, 0, 0], Pixel(picture, 8, 24));
+        Assert.Equal([0, 0, 0, 0], Pixel(picture, 24, 8));
+    }
+
+    [Fact]
+    public void A_caster_out_of_view_puts_a_surface_into_its_shadow_tone()
+    {
+        var cloth = new Material("Cloth", Finish.Cloth) { Color = new Color(1, 0, 0), ShadowColor = new Color(0, 0, 1) };
+        var tree = new SceneObject("Wall").With(new MeshRenderer { Mesh = Square(1), SharedMaterial = cloth }).Holding(
+            new SceneObject("Screen", new Transform { LocalPosition = new(0.5f, 0, -2) })
+                .With(new MeshRenderer { Mesh = Square(0.3f), SharedMaterial = cloth }));
+
+        var picture = Snapshot.Take(tree, View, Side, Side, new Lighting(Vector3.UnitZ));
+        Assert.True(Pixel(picture, 8, 16) is [> 230, _, < 30, 255]);
+        Assert.True(Pixel(picture, 24, 16) is [< 60, _, > 200, 255]);
+    }
+
+    static byte[] Pixel(Bitmap picture, int x, int y) => picture.Pixels.AsSpan((y * Side + x) * 4, 4).ToArray();
+
+    static Mesh Square(float half)
+    {
+        Vector3[] corners = [new(-half, -half, 0), new(-half, half, 0), new(half, half, 0), new(half, -half, 0)];
+        return new Mesh("Square", [.. corners.Select(corner => new Vertex(corner, -Vector3.UnitZ))], [0, 1, 2, 0, 2, 3])
+        {
+            BindPoses = [Matrix4x4.Identity],
+        };
+    }
+}
