@@ -1,0 +1,45 @@
+using Ads;
+using Game;
+using Velmora.Core;
+
+namespace Velmora.Content;
+
+/// <summary>The game as its host sees it.</summary>
+public static class Atelier
+{
+    static readonly Dictionary<string, Func<SceneObject>> Panels = new()
+    {
+        [GameScenes.LoadingScreen] = LoadingLayout.Build,
+        [GameScenes.Menu] = MenuLayout.Build,
+    };
+
+    /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>
+    public static void Start(INuvexService publisher, string appKey)
+    {
+        RegisterScenes();
+        World.Resources.Register(Constants.APP_MANAGER, BuildAppManager);
+        Startup.Run(publisher, appKey);
+    }
+
+    static void RegisterScenes()
+    {
+        World.Scenes.Register(Preloader.SceneName, PreLoaderScene.Build);
+        World.Scenes.Register(Preloader.MainSceneName, MainScene.Build);
+
+        // Start-up warms scenes up by name, so one that has no layout must still load.
+        foreach (string name in Panels.Keys.Union(DataPreloader.WarmUpScenes))
+            World.Scenes.Register(name, () => Panels.TryGetValue(name, out var build) ? [build()] : []);
+    }
+
+    static AppManager BuildAppManager() => new()
+    {
+        managersConfig = new ManagersConfig
+        {
+            managers =
+            [
+                new ConfigManager(), new DataManager(), new EventManager(), new GamePlayManager(), new MetaManager(),
+                new Core.UiManager(),
+            ],
+        },
+    };
+}

@@ -1,0 +1,14 @@
+using AnimClipType = Velmora.Core.Ui.UiAnimationComponent.AnimClipType;
+
+namespace Velmora.Content;
+
+static partial class Kit
+{
+    /// <summary>The root of a panel's scene: a canvas over the view, with a clip player whose first two clips show and hide it.</summary>
+    public static SceneObject Panel(PanelDepth depth, SceneObject view, Clip show, Clip hide, out AnimTypeEvent showHide)
+    {
+        var animation = new UiAnimationComponent { m_animClipTypes = [new AnimClipType(AnimType.Show, 0), new(AnimType.Hide, 1)] };
+        showHide = new AnimTypeEvent(animation.PlayByType);
+        return Group("Panel", view.Hidden()).With(new Canvas { SortOrder = (int)depth }, new ClipPlayer(show, hide), animation);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velmora.Content;
+
+/// <summary>The order in which panels are drawn, from the back.</summary>
+enum PanelDepth
+{
+    Screen,
+    Loading,
+}
