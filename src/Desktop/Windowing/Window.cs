@@ -12,6 +12,9 @@ sealed unsafe class Window : IDisposable
     // Room for a title bar and a little desktop around the window.
     const float LargestShareOfScreen = 0.92f;
 
+    const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     readonly SDL_GLContextState* context;
 
     Window(int width, int height, SDL_WindowFlags flags)
@@ -24,7 +27,7 @@ sealed unsafe class Window : IDisposable
         Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new NoDisplayException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         Gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
     }
@@ -42,7 +45,16 @@ sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>Opens a resizable window of about this size: larger on a magnified desktop, smaller where it would not fit.</summary>
+    /// <summary>Pixels for each of the desktop's units, in which it reports the pointer.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>False while the window is minimised or otherwise out of sight.</summary>
+    public bool CanBeSeen => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
+
+    /// <summary>
+    /// Opens a resizable window, hidden until <see cref="Show"/>, of about this size: larger on a magnified desktop, smaller
+    /// where it would not fit.
+    /// </summary>
     public static Window OpenFitted(int width, int height)
     {
         StartVideo(offScreen: false);
@@ -53,7 +65,7 @@ sealed unsafe class Window : IDisposable
             scale = Math.Min(scale, LargestShareOfScreen * Math.Min(usable.w / (float)width, usable.h / (float)height));
 
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = new Window((int)(width * scale), (int)(height * scale), flags);
+        var window = new Window((int)(width * scale), (int)(height * scale), flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SDL_SetWindowMinimumSize(window.Handle, 180, 320);
         return window;
     }
@@ -64,6 +76,8 @@ sealed unsafe class Window : IDisposable
         StartVideo(offScreen);
         return new Window(width, height, 0);
     }
+
+    public void Show() => SDL_ShowWindow(Handle);
 
     /// <summary>Whether showing a frame waits for the display's next refresh.</summary>
     public void WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
@@ -83,12 +97,19 @@ sealed unsafe class Window : IDisposable
         // With XInput2, quick clicks arrive twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         if (offScreen)
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
 
-        // Left to itself, SDL falls back on a driver that shows nothing.
-        bool wasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!wasChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"))
-            throw new NoDisplayException("The game needs a display to open its window on, and found none.");
+        // Left to itself, SDL falls back on a driver that shows nothing, and Wayland prints a complaint if it is tried in vain.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+        {
+            bool hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is [_, ..];
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
+
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException("The game needs a display to open its window on, and found none.");
     }
 }

@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Velmora.Playtest;
+
+/// <summary>The commands that a script may use. The first form that fits a line is the one meant.</summary>
+static class Vocabulary
+{
+    static readonly Form[] Forms =
+    [
+        Does("wait PANEL", "runs until that panel is the current one and takes input", (game, a) => game.Wait(a[0])),
+        Does("run SECONDS", "runs that much game time", (game, a) => game.Run(Number(a[0]))),
+        Tells("targets", "lists what the pointer can act on now", (game, _) => new { Targets = game.Targets() }),
+        Does("tap X Y", "moves there, presses and releases", (game, a) => game.Tap(Point(a))),
+        Does("tap NAME", "does the same on a target", (game, a) => game.Tap(a[0])),
+        Does("down X Y", "presses there", (game, a) => game.Down(Point(a))),
+        Does("move X Y", "moves there", (game, a) => game.Move(Point(a))),
+        Does("up", "releases", (game, _) => game.Up()),
+        Does("type TEXT", "types into the focused field", (game, a) => game.Type(a[0])),
+        Does("shot FILE", "writes what the window shows as a PNG", (game, a) => game.Shot(a[0])),
+        Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),
+        Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
+    ];
+
+    public static string Help => string.Join('\n', Forms.Select(static form => $"{form.Usage,-14}{form.Summary}"));
+
+    /// <summary>Carries a command out, and gives the fields that it adds to the answer.</summary>
+    public static object? Perform(Playthrough game, string command)
+    {
+        foreach (var form in Forms)
+        {
+            if (form.Match(command) is { } arguments)
+                return form.Perform(game, arguments);
+        }
+
+        string word = command.Split()[0];
+        string[] usages = [.. Forms.Select(static form => form.Usage).Where(usage => usage.Split()[0] == word)];
+        throw new PlaytestException(usages is [] ? $"There is no command \"{word}\"." : $"Usage: {string.Join(", or ", usages)}");
+    }
+
+    static Form Tells(string usage, string summary, Func<Playthrough, string[], object?> perform) => new(usage, summary, perform);
+
+    static Form Does(string usage, string summary, Action<Playthrough, string[]> perform) => new(usage, summary, (game, a) =>
+    {
+        perform(game, a);
+        return null;
+    });
+
+    static int Count(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    static Vector2 Point(string[] texts) => new(Number(texts[0]), Number(texts[1]));
+
+    sealed record Form(string Usage, string Summary, Func<Playthrough, string[], object?> Perform)
+    {
+        /// <summary>The command's arguments; null when it is not of this form.</summary>
+        public string[]? Match(string command) =>
+            Regex.Match(command, $"^{string.Join(@"\s+", Usage.Split().Select(PatternOf))}$") is { Success: true } match
+                ? [.. match.Groups.Values.Skip(1).Select(static group => group.Value)]
+                : null;
+
+        static string PatternOf(string word) => word switch
+        {
+            "N" => "([1-9][0-9]{0,6})",
+            "SECONDS" => @"([0-9]{0,6}\.[0-9]+|[0-9]{1,6})",
+            "X" or "Y" => @"(-?[0-9]{1,6}(?:\.[0-9]+)?)",
+            _ when char.IsUpper(word[0]) => "(.+)",
+            _ => word,
+        };
+    }
+}
