@@ -23,7 +23,7 @@ sealed record Entrance(Action<float> Pose, float Delay, Ease Ease)
     public static Entrance Fade(SceneObject piece, float delay = 0)
     {
         if (piece.Find<CanvasGroup>() is not { } group)
-            piece.With(new CanvasGroup(), out group);
+            piece.With(group = new CanvasGroup());
 
         return new(presence => group.Alpha = presence, delay, Ease.OutQuad);
     }
