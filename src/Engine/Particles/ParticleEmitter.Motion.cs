@@ -16,9 +16,9 @@ public sealed partial class ParticleEmitter
     {
         var particle = particles[index];
         float age = particle.RemainingLife > 0 ? Math.Max(0, 1 - particle.RemainingLife / particle.Lifetime) : 1;
-        float size = particle.Size * (SizeOverLife?.Invoke(age) ?? 1);
+        float size = particle.Size * (SizeOverLife?.At(age) ?? 1);
         float facing = Flutter == 0 ? 1 : Math.Max(ThinnestFlutter, Math.Abs(MathF.Cos(particle.FlutterPhase)));
-        var color = particle.Color * (ColorOverLife?.Invoke(age) ?? Color.White);
+        var color = particle.Color * (ColorOverLife?.At(age) ?? Color.White);
         return new ParticleLook(particle.Position, particle.Velocity, new Vector2(size, size * facing), particle.Rotation, color);
     }
 

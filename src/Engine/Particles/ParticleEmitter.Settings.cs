@@ -45,9 +45,9 @@ public sealed partial class ParticleEmitter
     /// <summary>How far to either side a fluttering particle swings.</summary>
     public float Sway { get; init; }
 
-    /// <summary>A factor on the size, by age from 0 to 1; see <see cref="OverLife"/>.</summary>
-    public Func<float, float>? SizeOverLife { get; init; }
+    /// <summary>A factor on the size, by age from 0 to 1.</summary>
+    public Curve? SizeOverLife { get; init; }
 
-    /// <summary>A tint on the colour, by age from 0 to 1; see <see cref="OverLife"/>.</summary>
-    public Func<float, Color>? ColorOverLife { get; init; }
+    /// <summary>A tint on the colour, by age from 0 to 1.</summary>
+    public Gradient? ColorOverLife { get; init; }
 }

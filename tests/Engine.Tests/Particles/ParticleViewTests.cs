@@ -1,0 +1,69 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class ParticleViewTests : WorldTest
+{
+    static readonly Viewpoint FromTheSide = Viewpoint.Looking(new Vector3(20, 0, 0), Vector3.Zero);
+
+    [Theory]
+    [InlineData(false, 1), InlineData(true, 0)]
+    public void Scene_particles_face_the_viewer_and_follow_only_in_local_space(bool inWorldSpace, float height)
+    {
+        var effect = SceneEffect(new() { InWorldSpace = inWorldSpace, Size = 0.5f });
+        effect.Transform.LocalScale = new Vector3(2);
+        effect.Get<ParticleEmitter>().Emit(1);
+        effect.Transform.Position = Vector3.UnitY;
+
+        var bounds = Assert.Single(new DrawList().Film(FromTheSide).Transparent.ToArray()).Pose.Bounds;
+        Assert.InRange(Vector3.Distance(new Vector3(0, 1, 1), bounds.Size), 0, 1e-4f);
+        Assert.Equal(height, bounds.Centre.Y, 1e-4f);
+    }
+
+    [Fact]
+    public void A_clone_draws_its_own_particles_in_its_own_mesh()
+    {
+        var original = SceneEffect(new());
+        original.Get<ParticleEmitter>().Emit(1);
+        new DrawList().Film(FromTheSide);
+        original.Clone().Get<ParticleEmitter>().Emit(3);
+
+        Assert.Equal([2, 6], new DrawList().Film(FromTheSide).Transparent.ToArray().Select(static item => item.Mesh.TriangleCount));
+    }
+
+    [Theory]
+    [InlineData(false, 1, 640, 80), InlineData(false, 3, 640, 240), InlineData(true, 1, 540, 80)]
+    public void Interface_particles_are_placed_and_sized_in_screen_units(bool inWorldSpace, float scale, float x, float size)
+    {
+        var view = InterfaceEffect(new() { InWorldSpace = inWorldSpace, Size = 40 });
+        (view.Scale, view.Transform.LocalScale) = (scale, new Vector3(2));
+        view.Emitter.Emit(1);
+        view.UiRect.AnchoredPosition = new Vector2(100, 0);
+
+        var list = new UiDrawList();
+        list.Build();
+        var quad = Rect.Between(list.Vertices[0].Position, list.Vertices[2].Position);
+        Assert.InRange(Vector2.Distance(new Vector2(x, 960), quad.Centre), 0, 0.01f);
+        Assert.Equal(size, quad.Width, 0.01f);
+    }
+
+    [Fact]
+    public void Drawing_particles_allocates_nothing()
+    {
+        SceneEffect(Fountain());
+        InterfaceEffect(Fountain());
+        var (scene, screen) = (new DrawList(), new UiDrawList());
+        Assert.Equal(0, Game.BytesAllocatedBy(() =>
+        {
+            scene.Film(FromTheSide);
+            screen.Build();
+        }));
+
+        static ParticleEmitter Fountain() =>
+            new() { PlayOnEnable = true, Loop = true, Rate = 60, Lifetime = 0.3f, ColorOverLife = Gradient.Alphas(1, 0) };
+    }
+
+    static SceneObject SceneEffect(ParticleEmitter emitter) =>
+        new SceneObject("Effect").With(emitter, new ParticleRenderer { SharedMaterial = new("Dust", Finish.Decal) }).Spawn();
+
+    static UiParticles InterfaceEffect(ParticleEmitter emitter) =>
+        new SceneObject("Effect", new UiRect()).With(new Canvas(), emitter, new UiParticles()).Spawn().Get<UiParticles>();
+}
