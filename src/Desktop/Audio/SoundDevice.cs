@@ -20,10 +20,11 @@ sealed unsafe class SoundDevice : IDisposable
     {
         this.mixer = mixer;
         handle = new GCHandle<Mixer>(mixer);
+        nint mixerHandle = GCHandle<Mixer>.ToIntPtr(handle);
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixerHandle);
 
         mixer.IsConnected = stream is not null && SDL_ResumeAudioStreamDevice(stream);
     }

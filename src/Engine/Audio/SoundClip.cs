@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>A sound at 44.1 kHz. Its length is known at once; its samples are made off the main thread when first wanted.</summary>
+/// <summary>A sound at 44.1 kHz. Its length is known at once; its samples are made later, off the main thread.</summary>
 public sealed class SoundClip : Asset
 {
     public const int SampleRate = 44_100;

@@ -8,7 +8,8 @@ public sealed class EmitterShape
     EmitterShape(Func<Ray> draw) => this.draw = draw;
 
     /// <summary>From within a ball, outwards.</summary>
-    public static EmitterShape Sphere(float radius = 0) => new(() => Outwards(NearUp(180), radius * MathF.Cbrt(World.Random.Value)));
+    public static EmitterShape Sphere(float radius = 0) =>
+        new(() => Outwards(NearUp(180), radius * MathF.Cbrt(World.Random.Value)));
 
     /// <summary>From a level disc, upwards, leaning by up to an angle.</summary>
     public static EmitterShape Cone(float degrees, float radius = 0) =>
@@ -21,7 +22,7 @@ public sealed class EmitterShape
     public static EmitterShape Box(Vector3 size) =>
         new(() => new Ray(size * new Vector3(Within(0.5f), Within(0.5f), Within(0.5f)), Vector3.UnitY));
 
-    /// <summary>In the plane of the interface: outwards from an arc that reaches an angle either side of up. 180 is a circle.</summary>
+    /// <summary>For the interface: outwards from an arc that reaches an angle either side of up. 180 is a circle.</summary>
     public static EmitterShape Fan(float degrees, float radius = 0) => new(() =>
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(degrees)));

@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>A component that is told, in the fixed step, when a box of its object overlaps another and either is a trigger.</summary>
+/// <summary>Is told, in the fixed step, when a box of its object overlaps another and either is a trigger.</summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(BoxCollider other) { }

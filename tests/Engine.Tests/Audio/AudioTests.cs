@@ -7,7 +7,8 @@ public sealed class AudioTests : WorldTest
     public AudioTests() => new SceneObject("Speaker").With(source).Spawn();
 
     [Theory]
-    [InlineData(false, false, 1f, 1f), InlineData(true, false, 1f, 1f), InlineData(true, true, 1f, 1f), InlineData(false, false, 2f, 0.5f)]
+    [InlineData(false, false, 1f, 1f), InlineData(true, false, 1f, 1f)]
+    [InlineData(true, true, 1f, 1f), InlineData(false, false, 2f, 0.5f)]
     public void A_clip_plays_for_its_length_on_the_clock_heard_or_not(bool connected, bool muted, float pitch, float lasts)
     {
         World.Mixer.IsConnected = connected;
@@ -82,7 +83,8 @@ public sealed class AudioTests : WorldTest
     public async Task Starts_mutes_stops_and_endings_never_click()
     {
         source.Clip = await Steady(0.9f, seconds: 0.25f);
-        Action[] changes = [source.Play, () => source.Mute = true, () => source.Mute = false, source.Play, source.Stop, source.Play];
+        Action[] changes =
+            [source.Play, () => source.Mute = true, () => source.Mute = false, source.Play, source.Stop, source.Play];
         List<float> heard = [0];
         foreach (var change in changes)
         {

@@ -6,7 +6,8 @@ public sealed class ParticleEmitterTests : WorldTest
     [InlineData(false, 1 / 60f, 18), InlineData(false, 0.1f, 18), InlineData(true, 1 / 144f, 54), InlineData(true, 0.1f, 54)]
     public void Each_cycle_emits_its_rate_and_bursts_at_any_frame_rate(bool loop, float frame, int expected)
     {
-        var emitter = Spawn(new() { Duration = 0.73f, Loop = loop, Rate = 14.5f, Bursts = [new(5), new(3, At: 0.3f)], Lifetime = 9 });
+        Burst[] bursts = [new(5), new(3, At: 0.3f)];
+        var emitter = Spawn(new() { Duration = 0.73f, Loop = loop, Rate = 14.5f, Bursts = bursts, Lifetime = 9 });
         emitter.Play();
         while (World.Clock.Now < 2.099)
             Game.World.Step(frame);

@@ -26,7 +26,8 @@ public sealed class ParticleViewTests : WorldTest
         new DrawList().Film(FromTheSide);
         original.Clone().Get<ParticleEmitter>().Emit(3);
 
-        Assert.Equal([2, 6], new DrawList().Film(FromTheSide).Transparent.ToArray().Select(static item => item.Mesh.TriangleCount));
+        var drawn = new DrawList().Film(FromTheSide).Transparent.ToArray();
+        Assert.Equal([2, 6], drawn.Select(static item => item.Mesh.TriangleCount));
     }
 
     [Theory]
@@ -42,7 +43,9 @@ public sealed class ParticleViewTests : WorldTest
         list.Build();
         var quad = Rect.Between(list.Vertices[0].Position, list.Vertices[2].Position);
         Assert.InRange(Vector2.Distance(new Vector2(x, 960), quad.Centre), 0, 0.01f);
-        Assert.Equal(size, quad.Width, 0.01f);
+
+        // A quad also covers the clear texel around its sprite.
+        Assert.InRange(quad.Width, size, size * 1.05f);
     }
 
     [Fact]
