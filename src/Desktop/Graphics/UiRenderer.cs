@@ -25,11 +25,11 @@ sealed unsafe class UiRenderer
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer());
 
-        var (location, offset) = (0u, 0);
+        var (location, offset, stride) = (0u, 0, (uint)sizeof(UiVertex));
         foreach (int floats in (ReadOnlySpan<int>)[2, 2, 4])
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location++, floats, VertexAttribPointerType.Float, false, (uint)sizeof(UiVertex), (void*)offset);
+            gl.VertexAttribPointer(location++, floats, VertexAttribPointerType.Float, false, stride, (void*)offset);
             offset += floats * sizeof(float);
         }
 

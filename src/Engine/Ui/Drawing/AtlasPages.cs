@@ -24,7 +24,8 @@ sealed class AtlasPages
         });
 
         var size = new Vector2(page.Width, page.Height);
-        return new Patch(page, new Rect(new Vector2(corner.X, size.Y - corner.Y - place.Height) / size, place.Size / size), place);
+        var bottomLeft = corner with { Y = size.Y - corner.Y - place.Height };
+        return new Patch(page, new Rect(bottomLeft / size, place.Size / size), place);
     }
 
     public void Clear()

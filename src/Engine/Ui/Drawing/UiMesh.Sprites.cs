@@ -33,8 +33,9 @@ public sealed partial class UiMesh
         var patch = Atlas.Find(sprite, isResizing ? Stepped(pixels) : pixels);
 
         Span<Stop> columns = stackalloc Stop[4], rows = stackalloc Stop[4];
-        columns = Slice(columns, rect.Width, pixels.X, border.Left / size.X, border.Right / size.X, patch.Place.Min.X, patch.Place.Max.X);
-        rows = Slice(rows, rect.Height, pixels.Y, border.Bottom / size.Y, border.Top / size.Y, patch.Place.Min.Y, patch.Place.Max.Y);
+        var (from, to) = (patch.Place.Min, patch.Place.Max);
+        columns = Slice(columns, rect.Width, pixels.X, border.Left / size.X, border.Right / size.X, from.X, to.X);
+        rows = Slice(rows, rect.Height, pixels.Y, border.Bottom / size.Y, border.Top / size.Y, from.Y, to.Y);
         for (int row = 1; row < rows.Length; row++)
         {
             for (int column = 1; column < columns.Length; column++)
@@ -43,10 +44,9 @@ public sealed partial class UiMesh
                 if (right.Place <= left.Place || top.Place <= bottom.Place)
                     continue;
 
-                Add(patch.Texture,
-                    Rect.Between(rect.Min + new Vector2(left.Place, bottom.Place), rect.Min + new Vector2(right.Place, top.Place)),
-                    Rect.Between(patch.Uv.At(new Vector2(left.Share, bottom.Share)), patch.Uv.At(new Vector2(right.Share, top.Share))),
-                    color);
+                var place = Rect.Between(new(left.Place, bottom.Place), new(right.Place, top.Place));
+                var uv = Rect.Between(patch.Uv.At(new(left.Share, bottom.Share)), patch.Uv.At(new(right.Share, top.Share)));
+                Add(patch.Texture, place with { Min = rect.Min + place.Min }, uv, color);
             }
         }
     }

@@ -45,8 +45,8 @@ public sealed class Font : Asset
         shaper.Shape(buffer, NoLigatures);
 
         float em = typeface.UnitsPerEm;
-        return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (glyph, at) =>
-            new ShapedGlyph((ushort)glyph.Codepoint, (int)glyph.Cluster, at.XAdvance / em, new Vector2(at.XOffset, at.YOffset) / em))];
+        return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (glyph, at) => new ShapedGlyph(
+            (ushort)glyph.Codepoint, (int)glyph.Cluster, at.XAdvance / em, new Vector2(at.XOffset, at.YOffset) / em))];
     }
 
     /// <summary>A glyph's outline about its pen, with y downwards.</summary>

@@ -1,7 +1,7 @@
 namespace Velmora.Engine;
 
 /// <summary>Text that never leaves its rectangle: it shrinks as far as <see cref="MinSize"/>, then ends in an ellipsis.</summary>
-public sealed class Label : Graphic
+public sealed class Label : Graphic, IHasPreferredSize
 {
     // Glyphs are painted at this many places within a pixel, which keeps their spacing even.
     const float PixelParts = 4;
@@ -34,6 +34,9 @@ public sealed class Label : Graphic
     /// <summary>The size that it has shrunk to.</summary>
     public float FittedSize => Layout?.Size ?? Size;
 
+    // A line is high enough to hold an outline; its ends are not.
+    Rect Room => UiRect.Rect.Inset(Insets.Of(OutlineWidth, 0));
+
     ShapedText? Shaped
     {
         get
@@ -52,7 +55,7 @@ public sealed class Label : Graphic
             if (Shaped is not { } text)
                 return null;
 
-            var box = new TextBox(UiRect.Size, Size, MinSize, Wraps, Align, VerticalAlign);
+            var box = new TextBox(Room.Size, Size, MinSize, Wraps, Align, VerticalAlign);
             return layout?.Text == text && layout.Box == box ? layout : layout = new TextLayout(text, box);
         }
     }
@@ -60,8 +63,9 @@ public sealed class Label : Graphic
     /// <summary>The room it needs at its full size when wrapped to a width.</summary>
     public Vector2 Measure(float width)
     {
-        var (widest, lines) = Shaped?.Measure(width / Size, splitWords: true) ?? (0, 1);
-        return new Vector2(widest, lines * TextLayout.LineHeight) * Size;
+        float ends = OutlineWidth * 2;
+        var (widest, lines) = Shaped?.Measure((width - ends + TextLayout.Tolerance) / Size, splitWords: true) ?? (0, 1);
+        return new Vector2(widest * Size + ends, lines * TextLayout.LineHeight * Size);
     }
 
     /// <summary>The middle of a caret that stands before a character, in the rectangle's own space.</summary>
@@ -74,13 +78,13 @@ public sealed class Label : Graphic
         while (found < carets.Count - 1 && carets[found].Index < index)
             found++;
 
-        return UiRect.Rect.Min + carets[found].Place;
+        return Room.Min + carets[found].Place;
     }
 
     /// <summary>The index of the caret nearest to a point in the rectangle's own space.</summary>
     public int CaretAt(Vector2 point)
     {
-        var place = point - UiRect.Rect.Min;
+        var place = point - Room.Min;
         return Layout?.Carets.MinBy(caret => (Math.Abs(caret.Place.Y - place.Y), Math.Abs(caret.Place.X - place.X))).Index
             ?? Text.Length;
     }
@@ -104,7 +108,7 @@ public sealed class Label : Graphic
     {
         float density = mesh.Density;
         var look = new GlyphLook(laidOut.Text.Font, 0, Quantised(laidOut.Size * density), 0, Quantised(outline * density));
-        var corner = mesh.Snap(mesh.Rect.Min) + Vector2.Round(offset * density) / density;
+        var corner = mesh.Snap(Room.Min) + Vector2.Round(offset * density) / density;
         foreach (var (id, pen, tagged) in laidOut.Glyphs)
         {
             float across = Quantised(pen.X * density);
@@ -114,7 +118,8 @@ public sealed class Label : Graphic
                 continue;
 
             var color = (ink ?? tagged) is { } own ? own.WithAlpha(own.A * Color.A) : Color;
-            mesh.Add(patch.Texture, new Rect(corner + (pixel + patch.Place.Min) / density, patch.Place.Size / density), patch.Uv, color);
+            var place = new Rect(corner + (pixel + patch.Place.Min) / density, patch.Place.Size / density);
+            mesh.Add(patch.Texture, place, patch.Uv, color);
         }
     }
 }

@@ -4,10 +4,10 @@ using SkiaSharp;
 
 namespace Velmora.Engine;
 
-/// <summary>Reads the tags of rich text: <c>br</c>, and <c>color</c> by name or in hexadecimal. Others stay as they are.</summary>
+/// <summary>Reads the tags of rich text: <c>br</c>, and <c>color</c> by name or in hexadecimal. Others are left in.</summary>
 static class Markup
 {
-    static readonly Regex Tag = new(@"<br>|</color>|<color=(?<colour>#?\w+)>");
+    static readonly Regex Tag = new(@" *<br> *|</color>|<color=(?<colour>#?\w+)>");
 
     /// <summary>The text without its tags, and for each of its characters the colour that a tag gave it.</summary>
     public static (string Text, Color?[] Colors) Parse(string source)
@@ -20,7 +20,7 @@ static class Markup
             read = tag.Index + tag.Length;
             if (tag.Groups["colour"] is { Success: true } colour)
                 open.Push(ReadColor(colour.Value));
-            else if (tag.Value == "<br>")
+            else if (tag.Value.Trim() == "<br>")
                 Append("\n");
             else
                 open.TryPop(out _);

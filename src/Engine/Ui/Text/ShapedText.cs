@@ -23,6 +23,8 @@ sealed class ShapedText
 
     public Color? ColorAt(int index) => index < colors.Length ? colors[index] : null;
 
+    public bool IsSpace(int glyph) => text[Glyphs[glyph].Index] == ' ';
+
     /// <summary>The line that starts at a glyph. It ends at a line break, or after the last word that fits.</summary>
     public Line LineFrom(int start, float width, bool splitWords)
     {

@@ -1,13 +1,13 @@
 namespace Velmora.Engine;
 
-/// <summary>A shaped text fitted into a box: wrapped, shrunk, and at the last cut short. Places are from the bottom left.</summary>
+/// <summary>A shaped text fitted into a box: wrapped, shrunk, then cut short. Places are from the bottom left.</summary>
 sealed class TextLayout
 {
     /// <summary>In ems.</summary>
     public const float LineHeight = 1.2f;
 
-    // A box made to a text's preferred size must hold it, whatever the rounding.
-    const float Tolerance = 0.01f;
+    /// <summary>Lets a box made to a text's preferred size hold it, whatever the rounding.</summary>
+    public const float Tolerance = 0.01f;
 
     public TextLayout(ShapedText text, TextBox box)
     {
@@ -48,7 +48,7 @@ sealed class TextLayout
         if (isCutOff)
         {
             width += ellipsis.Advance;
-            while (end > line.Start && width > Width)
+            while (end > line.Start && (width > Width || Text.IsSpace(end - 1)))
                 width -= Text.Glyphs[--end].Advance;
         }
 

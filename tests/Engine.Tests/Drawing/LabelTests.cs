@@ -1,0 +1,73 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class LabelTests : DrawingTest
+{
+    [Theory]
+    [InlineData("Day 1", false, 40), InlineData("A somewhat longer name", false, 24), InlineData("", true, 40)]
+    [InlineData("Two short lines of text", true, 40), InlineData("♥ 😀 \ud800", false, 40)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", true, 24)]
+    [InlineData("One\ntwo\nthree\nfour\nfive", false, 24)]
+    public void Text_shrinks_and_never_leaves_its_box(string text, bool wraps, float fitted)
+    {
+        var label = new Label { Text = text, Font = Nunito, Size = 40, MinSize = 24, Wraps = wraps, OutlineWidth = 6 };
+        Show(Box(260, 100, label));
+
+        // A glyph's quad has a clear margin of up to two pixels.
+        Assert.All(Draw(), vertex => Assert.True(label.UiRect.Rect.Inset(Insets.All(-5)).Contains(vertex.Position)));
+        Assert.Equal(fitted, label.FittedSize);
+    }
+
+    [Fact]
+    public void What_cannot_fit_ends_in_an_ellipsis()
+    {
+        var box = new TextBox(new Vector2(200, 50), 40, 40, Wraps: false, TextAlign.Left, VerticalAlign.Top);
+
+        var layout = new TextLayout(new ShapedText(Nunito, "Summer collection", isRich: false), box);
+
+        Assert.Equal(Nunito.Ellipsis.Id, layout.Glyphs[^1].Id);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_box_of_the_preferred_size_needs_no_shrinking(bool wraps)
+    {
+        var label = new Label { Text = "Press the pieces into place", Font = Nunito, Size = 37, Wraps = wraps, OutlineWidth = 3 };
+        Show(Box(300, 10, label));
+
+        var preferred = label.UiRect.Size = label.PreferredSize;
+
+        Assert.Equal(37, label.FittedSize);
+        Assert.Equal(preferred, label.PreferredSize);
+    }
+
+    [Fact]
+    public void Pairs_are_kerned()
+    {
+        static float Width(string text) => Nunito.Shape(text).Sum(glyph => glyph.Advance);
+
+        Assert.True(Width("AV") < Width("A") + Width("V") - 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Rising <br> Star", "Rising\nStar", -1), InlineData("a<color=red>b</color>c", "abc", 1)]
+    [InlineData("</color>a<color=#FF0000>b", "ab", 1), InlineData("1 <3 <you>", "1 <3 <you>", -1)]
+    public void Tags_break_lines_and_colour_letters(string source, string shown, int redIndex)
+    {
+        var (text, colors) = Markup.Parse(source);
+
+        Assert.Equal(shown, text);
+        Assert.Equal(shown.Select((_, i) => i == redIndex ? Color.Hex(0xFF0000) : (Color?)null), colors);
+    }
+
+    [Theory]
+    [InlineData("office <br> "), InlineData("")]
+    public void A_caret_stands_between_any_two_characters_of_plain_text(string text)
+    {
+        var label = new Label { Text = text, Font = Nunito, RichText = false, Align = TextAlign.Left };
+        Show(Box(600, 60, label));
+
+        var places = Enumerable.Range(0, text.Length + 1);
+
+        Assert.Equal(places, places.Select(index => label.CaretAt(label.CaretPosition(index))));
+    }
+}

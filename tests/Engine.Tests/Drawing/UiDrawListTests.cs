@@ -1,0 +1,73 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class UiDrawListTests : DrawingTest
+{
+    [Fact]
+    public void Groups_and_modifiers_multiply_into_premultiplied_colours()
+    {
+        Show(Box(10, 10, new CanvasGroup { Alpha = 0.5f }).Holding(
+            Box(10, 10, new CanvasGroup { Alpha = 0.5f }, new Image { Color = Color.White.WithAlpha(0.5f) }, new Reddener())));
+
+        Assert.Equal(new Color(0.125f, 0, 0, 0.125f), Draw()[0].Color);
+    }
+
+    [Fact]
+    public void What_cannot_be_seen_is_left_out()
+    {
+        Show(
+            Box(10, 10, new Image()).SetActive(false),
+            Box(10, 10, new Image { Enabled = false }),
+            Box(10, 10, new Image { Color = Color.Clear }),
+            Box(10, 10, new RawImage()),
+            Box(10, 10, new CanvasGroup { Alpha = 0 }).Holding(Box(10, 10, new Image())),
+            Box(10, 10, new Image()).As(out var flattened),
+            Box(100, 100, new Mask()).Holding(Box(10, 10, new Image()).As(out var outside)));
+        flattened.Transform.LocalScale = Vector3.Zero;
+        outside.UiRect.AnchoredPosition = new Vector2(70, 0);
+
+        Assert.Empty(Draw());
+    }
+
+    [Fact]
+    public void Nested_masks_all_cut_their_contents_and_nothing_after_them()
+    {
+        Show(
+            Box(400, 100, new Mask { CornerRadius = 999 }).Holding(
+                Box(200, 300, new Mask { CornerRadius = 20 }).Holding(Box(500, 500, new Image()))),
+            Box(10, 10, new Image()));
+
+        Draw();
+
+        var inner = List.Clips[List.Batches[0].Clip];
+        Assert.Equal(new Rect(440, 910, 200, 100), List.Batches[0].Bounds);
+        Assert.Equal((20, 50), (inner.Radius, List.Clips[inner.Outer].Radius));
+        Assert.Equal((-1, Display.Size), (List.Batches[1].Clip, List.Batches[1].Bounds.Size));
+    }
+
+    [Fact]
+    public void Sprites_and_text_share_a_batch_and_allocate_nothing_at_rest()
+    {
+        Show(
+            Box(100, 100, new Image { Sprite = new Sprite("Blank", new Vector2(50), _ => { }), FillAmount = 0.5f }),
+            Box(300, 100, new Image(), new Label { Text = "Day 12", Font = Nunito, OutlineWidth = 4 }));
+        List.Build();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        List.Build();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(1, List.Batches.Length);
+    }
+
+    sealed class Reddener : Component, IMeshModifier
+    {
+        public void Modify(UiMesh mesh)
+        {
+            foreach (ref var quad in mesh.Quads)
+            {
+                foreach (ref var corner in quad.Corners)
+                    corner.Color *= new Color(1, 0, 0);
+            }
+        }
+    }
+}
