@@ -50,6 +50,8 @@ public sealed class UiDrawListTests : DrawingTest
         Show(
             Box(100, 100, new Image { Sprite = new Sprite("Blank", new Vector2(50), _ => { }), FillAmount = 0.5f }),
             Box(300, 100, new Image(), new Label { Text = "Day 12", Font = Nunito, OutlineWidth = 4 }));
+        // The second build is the first to find the painted glyphs again, which makes the runtime's comparers for their keys.
+        List.Build();
         List.Build();
 
         long before = GC.GetAllocatedBytesForCurrentThread();

@@ -13,6 +13,11 @@ public sealed class PlaytestProtocolTests : ProgramTest
         playtest.WriteLine("# Comments and empty lines have no answer.\n");
         Assert.Equal("""{"ok":true}""", Ask("wait Menu  # the first screen").ToJsonString());
 
+        // Nothing is drawn before a picture is needed, and textures are made as they are drawn.
+        Ask($"shot {PathOf("new folder/menu.png")}");
+        var shot = Bitmap.Decode("Shot", File.ReadAllBytes(PathOf("new folder/menu.png")));
+        Assert.Equal((640, 360), (shot?.Width, shot?.Height));
+
         var state = Ask("state");
         Assert.Equal(("""["Menu"]""", 4), (state["panels"]?.ToJsonString(), (int?)state["level"]));
         Assert.NotEmpty(Assert.IsType<JsonArray>(state["texts"]));
@@ -23,13 +28,10 @@ public sealed class PlaytestProtocolTests : ProgramTest
         Assert.InRange((int?)play?["x"] ?? 0, 220, 420);
         Assert.InRange((int?)play?["y"] ?? 0, 180, 360);
 
-        Ask($"shot {PathOf("new folder/menu.png")}");
-        var shot = Bitmap.Decode("Shot", File.ReadAllBytes(PathOf("new folder/menu.png")));
-        Assert.Equal((640, 360), (shot?.Width, shot?.Height));
-
-        var frames = Ask("frames 5");
+        // At rest, a frame allocates nothing.
+        var frames = Ask("frames 60");
         Assert.All(["median_ms", "p99_ms", "floor_ms", "update_ms"], field => Assert.True((double?)frames[field] > 0, field));
-        Assert.NotNull(frames["bytes_per_frame"]);
+        Assert.Equal(0, (long?)frames["bytes_per_frame"]);
 
         Array.ForEach(["down 5 5", "move -20 8.5", "up", "tap 5 5", "run 0.5", "tap Play"], command => Ask(command));
         var (status, output, _) = playtest.Finish();

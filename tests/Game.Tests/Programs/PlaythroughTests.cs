@@ -8,12 +8,12 @@ public sealed class PlaythroughTests : IDisposable
 
     public PlaythroughTests() => game.Wait(GameScenes.Menu);
 
+    // That the menu at rest allocates nothing is measured in a process of its own, by the playtest's protocol test: here,
+    // other tests allocate on other threads, and the runtime now and then counts a share of that against this one.
     [Fact]
-    public void At_rest_the_menu_allocates_nothing_and_a_single_allocation_would_show()
+    public void A_single_allocation_in_a_second_of_frames_shows()
     {
         game.Run(2);
-        Assert.Equal(0, game.Frames(60).BytesPerFrame);
-
         World.Routines.Start(Routine.After(Wait.Seconds(0.5f), static () => GC.KeepAlive(new byte[1])));
         Assert.True(game.Frames(60).BytesPerFrame > 0);
     }

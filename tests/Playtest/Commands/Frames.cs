@@ -19,9 +19,11 @@ partial class Playthrough
         Action draw = () => drawing = Milliseconds(drawGame);
         Action frame = () => host.World.Step(Clock.FixedDelta, draw);
 
-        // In play, this screen would have been drawn already: what it needs would be on the graphics card.
+        // In play, this screen would have been drawn already, more than once: what it needs would be on the graphics card,
+        // and the caches that its first frame filled would have been looked up since, which warms the runtime's comparers.
         drawPlain();
-        draw();
+        for (int i = 0; i < 2; i++)
+            frame();
 
         for (int i = 0; i < count; i++)
         {
