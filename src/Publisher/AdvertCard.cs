@@ -5,6 +5,8 @@ namespace Velmora.Publisher;
 /// <summary>A stand-in advert on screen. It answers once, as it goes: watched only when its countdown ran out.</summary>
 sealed class AdvertCard : Component
 {
+    const float LeavingSeconds = 0.2f;
+
     public required Button Close { get; init; }
 
     /// <summary>A rewarded advert's seconds left; an interstitial has none.</summary>
@@ -24,7 +26,14 @@ sealed class AdvertCard : Component
     }
 
     // Something else may take the card away, and whoever asked for the advert still hears of it.
-    protected override void OnDestroy() => Finish(watched: false);
+    protected override void OnDestroy()
+    {
+        if (answered)
+            return;
+
+        answered = true;
+        Answer(false);
+    }
 
     IEnumerable<Wait> CountDown(Label label)
     {
@@ -43,7 +52,15 @@ sealed class AdvertCard : Component
             return;
 
         answered = true;
-        SceneObject.Destroy();
+        Leave();
         Answer(watched);
+    }
+
+    /// <summary>Fades away, and lets the pointer through to the game at once.</summary>
+    void Leave()
+    {
+        var group = SceneObject.Find<CanvasGroup>() ?? SceneObject.With(new CanvasGroup()).Get<CanvasGroup>();
+        group.BlocksPointer = false;
+        group.FadeTo(0, LeavingSeconds).OnComplete(SceneObject.Destroy);
     }
 }
