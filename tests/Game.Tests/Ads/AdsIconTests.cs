@@ -58,6 +58,17 @@ public sealed class AdsIconTests : AdsTest
         Assert.Equal("No interstitial id on Badge, or object will be cleared after cene start", Assert.Single(Game.Warnings));
     }
 
+    [Fact]
+    public void A_badge_woken_before_the_saved_progress_is_only_coloured()
+    {
+        Save.SceneObject.Destroy();
+        Game.Step();
+
+        Assert.True(Badge(NuvexAdsType.InterstitialMenu).ActiveSelf);
+        Game.Run(1);
+        Assert.Equal((0.5f, Gold, 0), (fade.Alpha, text.Color, Publisher.AvailabilityQuestions));
+    }
+
     SceneObject Badge(string placement) => new SceneObject("Badge", new UiRect())
         .With(fade, text, new AdsIcon { _text = text, _colorText = Gold, _interstitialId = placement, _canvasGroup = fade })
         .Spawn();
