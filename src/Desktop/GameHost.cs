@@ -27,7 +27,7 @@ sealed class GameHost : IDisposable
 
     /// <summary>Loads the first scene. Stepping the world does the rest.</summary>
     public void Start(RemoteSettings remote, AppSettings app) =>
-        Atelier.Start(new LocalPublisher(remote, World.DataFolder), app.AppKey);
+        Atelier.Start(new LocalPublisher(remote, World.DataFolder, new AdvertLook()), app.AppKey);
 
     /// <summary>Gives the quit notice and saves the last changes.</summary>
     public void Dispose() => World.Dispose();

@@ -5,9 +5,11 @@ namespace Velmora.Publisher;
 /// <summary>
 /// Stands in for the publisher's service. It is ready at once, and nothing that it is told leaves the computer.
 /// </summary>
-public sealed class LocalPublisher(RemoteSettings settings, string dataFolder) : INuvexService
+/// <param name="adverts">How its adverts look. Without it, there is never an advert to show.</param>
+public sealed class LocalPublisher(RemoteSettings settings, string dataFolder, IAdvertLook? adverts = null) : INuvexService
 {
     readonly AnalyticsFile analytics = new(dataFolder);
+    readonly StandInAdverts shown = new(settings, adverts);
 
     public bool isInitialized { get; private set; }
 
@@ -15,15 +17,17 @@ public sealed class LocalPublisher(RemoteSettings settings, string dataFolder) :
 
     public void init(NuvexConfig config) => isInitialized = true;
 
-    public bool isInterstitialAvailable(string placement, int countdown) => false;
+    public bool isInterstitialAvailable(string placement, int countdown) => shown.IsInterstitialAvailable;
 
-    public bool showInterstitial(string placement, Action? onClose, int countdown) => false;
+    public bool showInterstitial(string placement, Action? onClose, int countdown) =>
+        Logged(shown.ShowInterstitial(onClose), "interstitial_shown", placement);
 
     public void showBanner() => Log.Info("A banner was asked for; there is none to show.");
 
-    public bool isRewardedAvailable(string placement) => false;
+    public bool isRewardedAvailable(string placement) => shown.IsRewardedAvailable;
 
-    public void showRewarded(string placement, Action<bool> onClose) => onClose(false);
+    public void showRewarded(string placement, Action<bool> onClose) =>
+        Logged(shown.ShowRewarded(onClose), "rewarded_shown", placement);
 
     public void trackApplicationLoaded() => analytics.Record("application_loaded");
 
@@ -42,4 +46,12 @@ public sealed class LocalPublisher(RemoteSettings settings, string dataFolder) :
     public bool? isGdprApplicable() => settings.ConsentApplies;
 
     public void revokeGdprConsent() => Log.Info("The player withdrew consent.");
+
+    bool Logged(bool isShown, string name, string placement)
+    {
+        if (isShown)
+            analytics.Record(name, placement);
+
+        return isShown;
+    }
 }

@@ -5,4 +5,7 @@ enum PanelDepth
 {
     Screen,
     Loading,
+
+    /// <summary>The stand-in's adverts, over everything.</summary>
+    Advert,
 }

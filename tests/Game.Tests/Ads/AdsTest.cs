@@ -1,0 +1,18 @@
+using Ads;
+using Data;
+
+namespace Velmora.Game.Tests;
+
+/// <summary>The base of tests of the game's side of adverts and analytics: saved progress, and a publisher that notes its calls.</summary>
+public abstract class AdsTest : GameTest
+{
+    private protected readonly RecordingPublisher Publisher = new();
+
+    protected AdsTest()
+    {
+        new SceneObject("SaveData").With(new SaveData { subsConfig = new() { _startSubsCount = 0, _startLikesCount = 0 } }).Spawn();
+        NuvexApp.init(Publisher, "key");
+    }
+
+    private protected static SaveData Save => SaveData.Instance;
+}
