@@ -58,7 +58,6 @@ static class ModelRows
         {
             nameCharacter = model.Name,
             isManualCustomization = row == 0,
-            isPaintMannequin = row % 2 == 1,
             bodyResources = new("Shop/Models/Body"),
             mainTextureBodyResources = ShopRow.Path(Models, model.Id, "Skin"),
             addTexturesBodyResources =
