@@ -24,10 +24,10 @@ sealed partial class SaveData
         SaveService.TryGetSavedIntValue(key, out int value) ? value == 1 : missing;
 
     /// <summary>A switch is on when it holds anything but 0.</summary>
-    static bool ReadSwitch(string key, bool missing = false) =>
+    internal static bool ReadSwitch(string key, bool missing = false) =>
         SaveService.TryGetSavedIntValue(key, out int value) ? value != 0 : missing;
 
-    static void WriteBool(string key, bool value) => SaveService.SaveIntValue(key, value ? 1 : 0);
+    internal static void WriteBool(string key, bool value) => SaveService.SaveIntValue(key, value ? 1 : 0);
 
     static string ReadText(string key, string missing = "") =>
         SaveService.TryGetSavedStringValue(key, out string text) ? text : missing;

@@ -1,0 +1,78 @@
+using Character;
+using Data;
+using static Data.TypeShopCollection;
+
+namespace Velmora.Content;
+
+/// <summary>The models. The first is the player's own, whom she names and dresses; each other comes in a pack on her day.</summary>
+static class ModelRows
+{
+    /// <summary>One model: her day, her skin's light and shaded tones, and the look she arrives in.</summary>
+    sealed record Model(string Id, string Name, int Day, uint Skin, uint Shade);
+
+    /// <summary>Where every model's face sits on the body texture that they share.</summary>
+    static readonly (string Part, Vector2 Min, Vector2 Max)[] Face =
+    [
+        ("Eyes", new(1344, 1664), new(1728, 1856)),
+        ("Lips", new(1440, 1472), new(1632, 1568)),
+        ("Brows", new(1344, 1872), new(1728, 1936)),
+    ];
+
+    // Append only: saves keep a model's place in this list, and her name keys whether she is open.
+    static readonly Model[] All =
+    [
+        new("model_01_anna", "Anna", Day: 0, Skin: 0xF6DCCB, Shade: 0xDDAF9A),
+        new("model_02_amara", "Amara", Day: 4, Skin: 0x8A573C, Shade: 0x653A27),
+        new("model_03_mei", "Mei", Day: 10, Skin: 0xF1D4B3, Shade: 0xD2A883),
+        new("model_04_lucia", "Lucia", Day: 18, Skin: 0xC99472, Shade: 0xA26F50),
+        new("model_05_freya", "Freya", Day: 25, Skin: 0xFBE6DC, Shade: 0xE3BDAE),
+        new("model_06_noor", "Noor", Day: 32, Skin: 0xA9714F, Shade: 0x825036),
+        new("model_07_keala", "Keala", Day: 39, Skin: 0xB98061, Shade: 0x925C42),
+        new("model_08_zuri", "Zuri", Day: 46, Skin: 0x5E3A28, Shade: 0x432618),
+    ];
+
+    public static int Count => All.Length;
+
+    public static int DayOf(int row) => All[row].Day;
+
+    /// <summary>The models' section; each wears the hair and clothes of her own row of the outfit tables.</summary>
+    public static ShopElementCollection[] Build(ShopElementCollection[] hair, ShopElementCollection[] tops, ShopElementCollection[] bottoms) =>
+    [
+        .. All.Select((model, row) =>
+        {
+            var element = ShopRow.Element(Models, model.Id, model.Day, Girl(model, row, hair, tops, bottoms),
+                row == 0 ? TypeShopRarity.Common : TypeShopRarity.Gold);
+            if (row > 0)
+            {
+                element.iconGirlProgressResources = ShopRow.Path(Models, model.Id, "Progress");
+                element.iconGirlCollectionResources = ShopRow.Path(Models, model.Id, "Collection");
+            }
+
+            return element;
+        }),
+    ];
+
+    static CharacterConfig Girl(
+        Model model, int row, ShopElementCollection[] hair, ShopElementCollection[] tops, ShopElementCollection[] bottoms) =>
+        new(model.Id)
+        {
+            nameCharacter = model.Name,
+            isManualCustomization = row == 0,
+            bodyResources = new("Shop/Models/Body"),
+            mainTextureBodyResources = ShopRow.Path(Models, model.Id, "Skin"),
+            addTexturesBodyResources =
+            [
+                .. Face.Select(face => new UVTextureConfig($"{model.Id}_{face.Part}")
+                {
+                    itemResource = ShopRow.Path(Models, model.Id, face.Part),
+                    uvMinCoordinate = face.Min,
+                    uvMaxCoordinate = face.Max,
+                }),
+            ],
+            multiplyMainColorSkin = Color.Hex(model.Skin),
+            multiplyShadowColorSkin = Color.Hex(model.Shade),
+            hairConfig = (HairConfig)hair[row].GetObject()!,
+            clothesUpConfig = (ClothesUpConfig)tops[row].GetObject()!,
+            clothesDownConfig = (ClothesDownConfig)bottoms[row].GetObject()!,
+        };
+}

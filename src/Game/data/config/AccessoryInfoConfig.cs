@@ -1,0 +1,15 @@
+namespace Data;
+
+/// <summary>A group of accessories worn together.</summary>
+sealed class AccessoryInfoConfig(string name = "") : Config(name)
+{
+    internal CharacterConfig.AccessoryInfo[] accessoryInfo = [];
+
+    public CharacterConfig.AccessoryInfo[] Accessory
+    {
+        get => accessoryInfo;
+        set => accessoryInfo = value;
+    }
+
+    public void Load() { }
+}
