@@ -8,7 +8,14 @@ class RewardSystem(RewardItemConfig[] rewardItemConfigs)
     public RewardItemBase? GetRewardItem()
     {
         CheckWeights();
-        float draw = World.Random.Range(0, rewardItemConfigs.Sum(static config => config.WeightToDrop));
+        return Pick(World.Random.Range(0, rewardItemConfigs.Sum(static config => config.WeightToDrop)));
+    }
+
+    public virtual void CheckWeights() { }
+
+    /// <summary>The reward at a point between 0 and the sum of the weights, both ends included.</summary>
+    internal RewardItemBase? Pick(float draw)
+    {
         float reached = 0;
         foreach (var config in rewardItemConfigs)
         {
@@ -25,6 +32,4 @@ class RewardSystem(RewardItemConfig[] rewardItemConfigs)
         Log.Warning("!!!!!! Was not current found!!!!!!");
         return rewardItemConfigs.Length > 0 ? rewardItemConfigs[^1].RewardItemBase : null;
     }
-
-    public virtual void CheckWeights() { }
 }
