@@ -45,7 +45,9 @@ static class DictionaryExtensions
         }
     }
 
-    public static bool TryAdd<TKey, TValue>(this IDictionary<TKey, TValue>? dictionary, TKey key, TValue value)
+    /// <summary>Also takes no dictionary, unlike the dictionary's own, which a call on a dictionary reaches first.</summary>
+    public static bool TryAdd<TKey, TValue>(this Dictionary<TKey, TValue>? dictionary, TKey key, TValue value)
+        where TKey : notnull
     {
         if (dictionary is null || dictionary.ContainsKey(key))
             return false;
