@@ -27,8 +27,9 @@ public sealed class Container
     public void Bind<T>(string id, T instance) where T : class => Bind(typeof(T), id, instance);
 
     /// <summary>Registers an object under an id as one of its own types, in place of any earlier one.</summary>
-    public void Bind(Type type, string id, object instance) => byId[(type, id)] =
-        type.IsInstanceOfType(instance) ? instance : throw new ArgumentException($"The object is no {type.Name}.", nameof(instance));
+    public void Bind(Type type, string id, object instance) => byId[(type, id)] = type.IsInstanceOfType(instance)
+        ? instance
+        : throw new ArgumentException($"The object is no {type.Name}.", nameof(instance));
 
     public void Unbind<T>(string id) where T : class => Unbind(typeof(T), id);
 

@@ -107,8 +107,12 @@ public sealed class ButtonControllerTests : GameTest
     public void A_setting_button_shows_its_on_or_off_sprite()
     {
         var (on, off) = (new Sprite("On", Vector2.One, _ => { }), new Sprite("Off", Vector2.One, _ => { }));
-        var button = Screen.Place(
-            new ButtonController { m_buttonType = ButtonController.ButtonType.Setting, m_onStateSprite = on, m_offStateSprite = off });
+        var button = Screen.Place(new ButtonController
+        {
+            m_buttonType = ButtonController.ButtonType.Setting,
+            m_onStateSprite = on,
+            m_offStateSprite = off,
+        });
         button.IsOn = false;
         Assert.Equal(off, button.SceneObject.Get<Image>().Sprite);
         button.IsOn = true;

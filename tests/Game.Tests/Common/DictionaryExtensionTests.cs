@@ -58,6 +58,7 @@ public sealed class DictionaryExtensionTests
         Assert.False(DictionaryExtensions.TryAdd<string, int>(null, "c", 3));
         Assert.False(values.TryRemove("a", 9));
         Assert.True(values.TryRemove("a", out int removed) && removed == 1);
-        Assert.Equal((2, null), (new Dictionary<string, object> { ["b"] = 2 }.TryGet("b"), new Dictionary<string, object>().TryGet("b")));
+        Dictionary<string, object> found = new() { ["b"] = 2 };
+        Assert.Equal((2, null), (found.TryGet("b"), found.TryGet("c")));
     }
 }

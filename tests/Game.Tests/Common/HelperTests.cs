@@ -1,3 +1,4 @@
+using System.Globalization;
 using Extensions;
 
 namespace Velmora.Game.Tests.Common;
@@ -37,13 +38,14 @@ public sealed class HelperTests : GameTest
         string json = JsonUtilityArrayExtensions.ToJson([4, 9]);
         Assert.Equal("""{"_items":[4,9]}""", json);
         Assert.Equal([4, 9], JsonUtilityArrayExtensions.FromJson<int>(json));
-        Assert.Equal(["a"], JsonUtilityArrayExtensions.FromJson<string>(JsonUtilityArrayExtensions.ToJson(["a"], prettyPrint: true)));
+        string pretty = JsonUtilityArrayExtensions.ToJson(["a"], prettyPrint: true);
+        Assert.Equal(["a"], JsonUtilityArrayExtensions.FromJson<string>(pretty));
     }
 
     [Fact]
     public void A_second_registration_under_an_id_replaces_the_first_and_none_leaves_it()
     {
-        string id = string.Format(System.Globalization.CultureInfo.InvariantCulture, ContainerExtensions.IdFormat, "PoseElement", 0);
+        string id = string.Format(CultureInfo.InvariantCulture, ContainerExtensions.IdFormat, "PoseElement", 0);
         var (first, second) = (new Button(), new Button());
         ContainerExtensions.AddPanelsParams(id, first);
         ContainerExtensions.AddPanelsParams(new Dictionary<string, object> { [id] = second });
@@ -51,7 +53,8 @@ public sealed class HelperTests : GameTest
         Assert.Same(second, ContainerExtensions.GetDataFromContainer<Button>(id));
         Assert.Null(ContainerExtensions.GetDataFromContainer<Button>("PoseElement1"));
 
-        ContainerExtensions.AddPanelsParamsWithInterfaceBinding(new Dictionary<string, object> { ["list"] = new List<int> { 3 } });
+        List<int> list = [3];
+        ContainerExtensions.AddPanelsParamsWithInterfaceBinding(new Dictionary<string, object> { ["list"] = list });
         Assert.Equal([3], ContainerExtensions.GetDataFromContainer<IReadOnlyList<int>>("list"));
         Assert.Null(ContainerExtensions.GetDataFromContainer<List<int>>("list"));
     }
@@ -81,7 +84,8 @@ public sealed class HelperTests : GameTest
 
         var box = new UiRect { SizeDelta = new Vector2(100, 100), AnchoredPosition = new Vector2(540, 0) };
         new SceneObject("Box", box).Spawn();
-        Assert.Equal((2, true, false), (box.CountCornersVisibleFrom(null), box.IsVisibleFrom(null), box.IsFullyVisibleFrom(null)));
+        Assert.Equal(2, box.CountCornersVisibleFrom(null));
+        Assert.Equal((true, false), (box.IsVisibleFrom(null), box.IsFullyVisibleFrom(null)));
         box.SceneObject.SetActive(false);
         Assert.False(box.IsVisibleFrom(null));
     }

@@ -42,7 +42,8 @@ public sealed class PaginationTests : GameTest
     };
 
     [Theory]
-    [InlineData(10, 4, 2), InlineData(8, 4, 1), InlineData(12, 4, 2), InlineData(0, 4, 0), InlineData(5, 0, 0), InlineData(4, 4, 0)]
+    [InlineData(10, 4, 2), InlineData(8, 4, 1), InlineData(12, 4, 2)]
+    [InlineData(0, 4, 0), InlineData(5, 0, 0), InlineData(4, 4, 0)]
     public void The_last_page_holds_the_rest_of_the_elements(int elements, int perPage, int lastPage)
     {
         Open(perPage, elements, page: 0);

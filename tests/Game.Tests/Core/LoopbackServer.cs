@@ -39,7 +39,7 @@ sealed class LoopbackServer : IDisposable
                 var client = await listener.AcceptTcpClientAsync(stopping.Token);
                 _ = Task.Run(() => Answer(client));
             }
-            catch (Exception exception) when (exception is OperationCanceledException or SocketException or ObjectDisposedException)
+            catch (Exception stop) when (stop is OperationCanceledException or SocketException or ObjectDisposedException)
             {
                 return;
             }
@@ -69,8 +69,8 @@ sealed class LoopbackServer : IDisposable
                 return;
             }
 
-            byte[] answer = Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Status\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
-            await stream.WriteAsync(answer, stopping.Token);
+            string answer = $"HTTP/1.1 {status} Status\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(answer), stopping.Token);
         }
     }
 }

@@ -5,7 +5,11 @@ namespace Velmora.Game.Tests.Core;
 public sealed class RewardSystemTests : GameTest
 {
     static readonly RewardItemBase[] Items =
-        [new() { rewardType = RewardType.Soft }, new() { rewardType = RewardType.Hard }, new() { rewardType = RewardType.Special }];
+    [
+        new() { rewardType = RewardType.Soft },
+        new() { rewardType = RewardType.Hard },
+        new() { rewardType = RewardType.Special },
+    ];
 
     [Theory]
     [InlineData(0f, 0), InlineData(0.99f, 0), InlineData(1f, 2), InlineData(3.99f, 2), InlineData(4f, 2)]

@@ -56,8 +56,8 @@ sealed class TestPhone(int apiLevel, bool hasVibrator = true, bool hasVibratorSe
         });
     }
 
-    sealed class Handle(
-        Func<string, object?[], object?>? call = null, Func<string, object?>? get = null, string description = "") : PlatformObject
+    sealed class Handle(Func<string, object?[], object?>? call = null, Func<string, object?>? get = null, string description = "")
+        : PlatformObject
     {
         public string Description => description;
 

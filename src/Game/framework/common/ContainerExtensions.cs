@@ -6,7 +6,7 @@ static class ContainerExtensions
     /// <summary>The id of an element: its prefix, then its number in decimal.</summary>
     public const string IdFormat = "{0}{1}";
 
-    /// <summary>Registers an object as its own type under an id, in place of an earlier one; no object registers nothing.</summary>
+    /// <summary>Registers an object as its own type under an id, in place of an earlier one. No object, no change.</summary>
     public static void AddPanelsParams(string key, object? data)
     {
         if (data is not null)

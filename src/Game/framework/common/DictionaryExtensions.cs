@@ -34,7 +34,8 @@ static class DictionaryExtensions
         && values.Contains(stored);
 
     /// <summary>Looks up or adds under the dictionary's own lock, so that other threads may do the same.</summary>
-    public static TValue GetOrAddThreadSafe<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, Func<TKey, TValue> factory)
+    public static TValue GetOrAddThreadSafe<TKey, TValue>(
+        this IDictionary<TKey, TValue> dictionary, TKey key, Func<TKey, TValue> factory)
     {
         lock (dictionary)
         {
@@ -63,5 +64,6 @@ static class DictionaryExtensions
     public static bool TryRemove<TKey, TValue>(this ICollection<KeyValuePair<TKey, TValue>> collection, TKey key, TValue value) =>
         collection.Remove(new KeyValuePair<TKey, TValue>(key, value));
 
-    public static object? TryGet(this IDictionary<string, object> values, string key) => values.TryGetValue(key, out var value) ? value : null;
+    public static object? TryGet(this IDictionary<string, object> values, string key) =>
+        values.TryGetValue(key, out var value) ? value : null;
 }

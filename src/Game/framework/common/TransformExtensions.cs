@@ -34,7 +34,7 @@ static class TransformExtensions
 
     public static UiRect Top(this UiRect rt, float y) => SetOffsets(rt, OffsetMin(rt), OffsetMax(rt) with { Y = -y });
 
-    /// <summary>How many corners of the rectangle a camera sees on the screen; without a camera, the interface's own view.</summary>
+    /// <summary>How many corners of the rectangle a camera sees on the screen; with none, the interface's own view.</summary>
     public static int CountCornersVisibleFrom(this UiRect rectTransform, Camera? camera)
     {
         var rect = rectTransform.Rect;
