@@ -123,10 +123,10 @@ public sealed class ButtonControllerTests : GameTest
 
     sealed class RecordingHandler(List<object> handled) : IButtonHandler
     {
-        public void Handle(Action? action, object args)
+        public void Handle(Action action, object args)
         {
             handled.Add(args);
-            action?.Invoke();
+            action();
         }
     }
 

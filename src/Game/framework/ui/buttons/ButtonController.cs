@@ -68,7 +68,7 @@ partial class ButtonController : Button
         m_buttonName = buttonName;
         var handler = buttonHandler ?? new ButtonHandler();
         ClearListeners();
-        Clicked += () => handler.Handle(action, m_buttonName);
+        Clicked += () => handler.Handle(action ?? (static () => { }), m_buttonName);
         m_buttonStatus = buttonStatus ?? new NormalButtonStatus();
     }
 

@@ -3,7 +3,7 @@ namespace Velmora.Core.Ui;
 /// <summary>Decides what a button's click does with its action.</summary>
 interface IButtonHandler
 {
-    void Handle(Action? action, object args);
+    void Handle(Action action, object args);
 }
 
 /// <summary>Runs the action.</summary>
