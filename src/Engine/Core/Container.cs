@@ -24,9 +24,18 @@ public sealed class Container
         (services ?? throw new InvalidOperationException("No services are installed.")).GetRequiredService<T>();
 
     /// <summary>Registers an object under an id, in place of any earlier one.</summary>
-    public void Bind<T>(string id, T instance) where T : class => byId[(typeof(T), id)] = instance;
+    public void Bind<T>(string id, T instance) where T : class => Bind(typeof(T), id, instance);
 
-    public void Unbind<T>(string id) where T : class => byId.Remove((typeof(T), id));
+    /// <summary>Registers an object under an id as one of its own types, in place of any earlier one.</summary>
+    public void Bind(Type type, string id, object instance) => byId[(type, id)] = type.IsInstanceOfType(instance)
+        ? instance
+        : throw new ArgumentException($"The object is no {type.Name}.", nameof(instance));
+
+    public void Unbind<T>(string id) where T : class => Unbind(typeof(T), id);
+
+    public void Unbind(Type type, string id) => byId.Remove((type, id));
+
+    public bool IsBound(Type type, string id) => byId.ContainsKey((type, id));
 
     /// <summary>The object registered under an id, or null when there is none or it has been destroyed.</summary>
     public T? Find<T>(string id) where T : class =>

@@ -5,6 +5,7 @@ namespace Velmora.Engine;
 /// <summary>All of the engine's state, and the frame that advances it. One world runs at a time, on one thread.</summary>
 public sealed class World : IDisposable
 {
+    static readonly NoPlatform NoPlatformAtAll = new();
     static World? current;
 
     readonly WorldSettings settings;
@@ -48,6 +49,8 @@ public sealed class World : IDisposable
     public static Container Container => Current.container;
     public static RoutineRunner Routines => Current.routines;
     public static TweenRunner Tweens => Current.tweens;
+
+    public static IPlatform Platform => Current.settings.Platform ?? NoPlatformAtAll;
 
     /// <summary>The folder that keeps the player's files between runs.</summary>
     public static string DataFolder => Current.settings.DataFolder;

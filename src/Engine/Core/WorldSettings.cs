@@ -16,4 +16,7 @@ public sealed record WorldSettings
 
     /// <summary>Gives the drawing device, when a picture is first needed. Without one, pictures are blank.</summary>
     public Func<IGraphics>? Graphics { get; init; }
+
+    /// <summary>The system beneath the program; without one, the game finds none of its classes.</summary>
+    public IPlatform? Platform { get; init; }
 }

@@ -8,6 +8,14 @@ public sealed class RoutineRunner
     /// <summary>Starts a routine that belongs to no component. Its first step runs now.</summary>
     public Routine Start(IEnumerable<Wait> steps) => Start(steps, owner: null, endsWhenInactive: false);
 
+    /// <summary>An operation that completes once the seconds have passed on the game's clock.</summary>
+    public Operation Delay(float seconds)
+    {
+        var operation = new Operation();
+        Start(Routine.After(Wait.Seconds(seconds), () => operation.Run(static () => { })));
+        return operation;
+    }
+
     internal Routine Start(IEnumerable<Wait> steps, Component? owner, bool endsWhenInactive)
     {
         var routine = new Routine(steps, owner, endsWhenInactive);

@@ -50,6 +50,32 @@ public sealed class ServiceTests : WorldTest
     }
 
     [Fact]
+    public void An_object_registered_as_a_type_it_is_not_is_refused_and_one_of_its_types_is_found_by_it()
+    {
+        var settings = new Settings();
+        World.Container.Bind(typeof(Config), "Tuning", settings);
+        Assert.Same(settings, World.Container.Find<Config>("Tuning"));
+        Assert.Null(World.Container.Find<Settings>("Tuning"));
+        Assert.Throws<ArgumentException>(() => World.Container.Bind(typeof(Cloth), "Tuning", settings));
+
+        World.Container.Unbind(typeof(Config), "Tuning");
+        Assert.False(World.Container.IsBound(typeof(Config), "Tuning"));
+    }
+
+    [Fact]
+    public void A_delay_completes_on_the_games_clock_on_a_later_frame()
+    {
+        var delay = World.Routines.Delay(0.5f);
+        int completions = 0;
+        delay.Completed += () => completions++;
+        Game.Run(0.45f);
+        Assert.False(delay.IsDone);
+        Game.Run(0.1f);
+        Assert.Equal((true, 1), (delay.IsDone, completions));
+        Assert.False(World.Routines.Delay(0).IsDone);
+    }
+
+    [Fact]
     public void Dice_repeat_with_their_seed_and_leave_out_the_highest_integer()
     {
         static int[] Roll(Dice dice) => [.. Enumerable.Range(0, 100).Select(_ => dice.Range(1, 4))];

@@ -1,12 +1,24 @@
+using Velmora.Core;
+
 namespace Data;
 
 // The player's settings and choices.
 sealed partial class SaveData
 {
+    /// <summary>Each read and write of the setting applies it to the haptics again.</summary>
     public bool Vibration
     {
-        get => ReadSwitch(CONST_VIBRATION);
-        set => WriteBool(CONST_VIBRATION, value);
+        get
+        {
+            bool isOn = ReadSwitch(CONST_VIBRATION);
+            VibroManager.ChangeState(isOn);
+            return isOn;
+        }
+        set
+        {
+            WriteBool(CONST_VIBRATION, value);
+            VibroManager.ChangeState(value);
+        }
     }
 
     public bool Sound

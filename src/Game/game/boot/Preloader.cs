@@ -79,6 +79,7 @@ sealed class Preloader : Component
     {
         SetProgress(0);
         loadingState = LoadingState.Game;
+        Velmora.Core.VibroManager.ChangeState(SaveData.Instance.Vibration);
         World.Application.TargetFrameRate = FrameRate;
         if (SaveData.MaxLevel < SaveData.Instance.Level)
             SaveData.MaxLevel = SaveData.Instance.Level;

@@ -1,0 +1,15 @@
+namespace Velmora.Core;
+
+/// <summary>Gives any button a medium tap of haptic feedback on each click.</summary>
+sealed class UIVibrationActivator : Component
+{
+    Button? button;
+
+    public void InvokeVibration() => VibroManager.Impact(ImpactFeedback.Medium);
+
+    protected override void OnWake() => button = SceneObject.Find<Button>();
+
+    protected override void OnStart() => button?.Clicked += InvokeVibration;
+
+    protected override void OnDestroy() => button?.ClearListeners();
+}
