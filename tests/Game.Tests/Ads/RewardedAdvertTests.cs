@@ -1,5 +1,6 @@
 using Ads;
 using Game.Ads;
+using Velmora.Core;
 
 namespace Velmora.Game.Tests;
 
@@ -22,16 +23,18 @@ public sealed class RewardedAdvertTests : AdsTest
     }
 
     [Theory]
-    [InlineData(false, true, false), InlineData(true, false, false), InlineData(true, true, true)]
-    public void A_reward_buttons_action_runs_only_after_an_advert_watched_to_its_end(bool available, bool watched, bool runs)
+    [InlineData(false, true, true, false), InlineData(true, true, false, false), InlineData(true, true, true, true)]
+    [InlineData(true, false, true, false)]
+    public void A_reward_buttons_action_runs_only_after_an_advert_watched_to_its_end_while_online(
+        bool available, bool online, bool watched, bool runs)
     {
-        (Publisher.HasRewarded, Publisher.Watches) = (available, watched);
+        (Publisher.HasRewarded, Publisher.Watches, Network.IsNetworkAvailable) = (available, watched, online);
         var controller = new RewardButtonController();
 
         Assert.Equal(available, controller.IsAllow(NuvexAdsType.RewardSelectBra));
         controller.Handle(() => heard.Add("action"), NuvexAdsType.RewardSelectBra);
         Assert.Equal(runs ? ["action"] : [], heard);
-        Assert.Equal(available ? ["rewarded ad_rewarded_select_bra"] : [], Publisher.Calls);
+        Assert.Equal(available && online ? ["rewarded ad_rewarded_select_bra"] : [], Publisher.Calls);
     }
 
     [Fact]
