@@ -5,4 +5,7 @@ enum PanelDepth
 {
     Screen,
     Loading,
+
+    /// <summary>The effects of the catalogue, over every panel.</summary>
+    Effects,
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Ads;
 using Data;
+using Velmora.Core.Effects;
 using Velmora.Core.Ui;
 
 namespace Game;
@@ -16,6 +17,10 @@ sealed class Preloader : Component
     const float NuvexStepSeconds = 0.25f;
 
     internal required DataPreloader _dataPreloader;
+    internal required Velmora.Core.PosePool _posePool;
+    internal required Velmora.Core.BackgroundPool _backgroundPool;
+    internal required Velmora.Core.InstagramPool _instagramPool;
+    internal required Velmora.Core.PageIconsPool _pageIconsPool;
 
     LoadingState loadingState;
 
@@ -35,7 +40,12 @@ sealed class Preloader : Component
     [AllowNull]
     public static UiManager UiManager { get; internal set; }
 
+    /// <inheritdoc cref="UiManager"/>
+    [AllowNull]
+    public static EffectManager EffectManager { get; internal set; }
+
     static UiManager uiManager => World.Container.Resolve<UiManager>();
+    static EffectManager effectManager => World.Container.Resolve<EffectManager>();
 
     /// <summary>Sends a run that began in another scene through this one.</summary>
     public static void LoadMainScene()
@@ -64,6 +74,7 @@ sealed class Preloader : Component
     protected override void OnStart()
     {
         UiManager = uiManager;
+        EffectManager = effectManager;
         UiManager.ShowUiPanel(GameScenes.LoadingScreen, true);
         InitProject();
         StartRoutine(WaitForNuvex());
@@ -91,6 +102,10 @@ sealed class Preloader : Component
         while (!Nuvex.isInitialized)
             yield return Wait.Frame;
 
+        _posePool.Init();
+        _backgroundPool.Init();
+        _instagramPool.Init();
+        _pageIconsPool.Init();
         loadingState = LoadingState.Nuvex;
         SetProgress(0);
         for (int step = 1; step <= NuvexSteps; step++)
