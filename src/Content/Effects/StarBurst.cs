@@ -44,8 +44,8 @@ static class StarBurst
         {
             Duration = 0.1f,
             Bursts = [new(1)],
-            Lifetime = 0.4f,
-            Size = 1.1f,
+            Lifetime = 0.3f,
+            Size = 0.8f,
             Colors = [Tone.Gold.Top],
             SizeOverLife = new Curve((0, 0.3f), (1, 1.2f)),
             ColorOverLife = Gradient.Alphas(0.9f, 0),

@@ -5,9 +5,9 @@ sealed class CompositePlayer : EffectPlayer
 {
     internal List<EffectPlayer> m_effects = [];
 
-    public override bool IsPlaying => m_effects.Any(static effect => effect.IsPlaying);
+    public override bool IsPlaying => m_effects.Exists(static effect => effect.IsPlaying);
 
-    public override bool IsLooping => m_effects.Any(static effect => effect.IsLooping);
+    public override bool IsLooping => m_effects.Exists(static effect => effect.IsLooping);
 
     public override void OnValidate() => m_effects = [.. InSwitchedOnTree<EffectPlayer>().Where(effect => effect != this)];
 

@@ -7,9 +7,9 @@ sealed class ParticlePlayer : EffectPlayer
 
     public List<ParticleEmitter>? Particles => m_particles;
 
-    public override bool IsPlaying => Emitters.Any(static emitter => emitter.IsPlaying);
+    public override bool IsPlaying => Emitters.Exists(static emitter => emitter.IsPlaying);
 
-    public override bool IsLooping => Emitters.Any(static emitter => emitter.Loop);
+    public override bool IsLooping => Emitters.Exists(static emitter => emitter.Loop);
 
     List<ParticleEmitter> Emitters =>
         m_particles ?? throw new InvalidOperationException($"{SceneObject.Name} lists no emitters.");

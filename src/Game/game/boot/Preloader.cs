@@ -1,8 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Ads;
 using Data;
+using Velmora.Core;
 using Velmora.Core.Effects;
-using Velmora.Core.Ui;
+using UiManager = Velmora.Core.Ui.UiManager;
 
 namespace Game;
 
@@ -17,10 +18,10 @@ sealed class Preloader : Component
     const float NuvexStepSeconds = 0.25f;
 
     internal required DataPreloader _dataPreloader;
-    internal required Velmora.Core.PosePool _posePool;
-    internal required Velmora.Core.BackgroundPool _backgroundPool;
-    internal required Velmora.Core.InstagramPool _instagramPool;
-    internal required Velmora.Core.PageIconsPool _pageIconsPool;
+    internal required PosePool _posePool;
+    internal required BackgroundPool _backgroundPool;
+    internal required InstagramPool _instagramPool;
+    internal required PageIconsPool _pageIconsPool;
 
     LoadingState loadingState;
 
