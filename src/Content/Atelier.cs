@@ -18,6 +18,7 @@ public static class Atelier
     {
         RegisterScenes();
         World.Resources.Register(Constants.APP_MANAGER, BuildAppManager);
+        EffectCatalogue.Register();
         Startup.Run(publisher, appKey);
     }
 

@@ -6,6 +6,9 @@ enum PanelDepth
     Screen,
     Loading,
 
+    /// <summary>The effects of the catalogue, over every panel.</summary>
+    Effects,
+
     /// <summary>The stand-in's adverts, over everything.</summary>
     Advert,
 }

@@ -1,19 +1,38 @@
 using Data;
 using Game;
+using Velmora.Core;
+using Velmora.Core.Effects;
 
 namespace Velmora.Content;
 
 /// <summary>The scene that every run begins in.</summary>
 static class PreLoaderScene
 {
-    public static SceneObject[] Build() =>
-    [
-        new SceneObject("Services").With(new Installation(new UiInstaller())),
-        new SceneObject("Warm-up").With(new DataPreloader(), out var warmUp),
+    public static SceneObject[] Build()
+    {
+        var warmUp = new DataPreloader();
+        var (poses, backgrounds, days, dots) = (new PosePool(), new BackgroundPool(), new InstagramPool(), new PageIconsPool());
+        return
+        [
+            new SceneObject("Services").With(new Installation(
+                new UiInstaller(), new EffectInstaller { effects = EffectCatalogue.Catalogue })),
+            new SceneObject("Warm-up").With(warmUp),
 
-        // This object outlives the scene, and so carries what the whole run needs.
-        new SceneObject("Preloader").With(
-            new SaveData { subsConfig = new SubsConfig { _startSubsCount = 100, _startLikesCount = 80 } },
-            new Preloader { _dataPreloader = warmUp }),
-    ];
+            // This object outlives the scene, and so carries what the whole run needs.
+            new SceneObject("Preloader").With(
+                new SaveData { subsConfig = new SubsConfig { _startSubsCount = 100, _startLikesCount = 80 } },
+                new Preloader
+                {
+                    _dataPreloader = warmUp,
+                    _posePool = poses,
+                    _backgroundPool = backgrounds,
+                    _instagramPool = days,
+                    _pageIconsPool = dots,
+                }),
+            new SceneObject("Pose buttons").With(poses),
+            new SceneObject("Background buttons").With(backgrounds),
+            new SceneObject("Feed days").With(days),
+            new SceneObject("Page dots").With(dots),
+        ];
+    }
 }

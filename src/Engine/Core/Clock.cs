@@ -16,6 +16,9 @@ public sealed class Clock
     /// <summary>Seconds since the world began.</summary>
     public double Now { get; private set; }
 
+    /// <summary>Seconds since the world began as a watch on the wall counts them, stalls included.</summary>
+    public double RealNow { get; private set; }
+
     /// <summary>Seconds that this frame covers.</summary>
     public float Delta { get; private set; }
 
@@ -25,6 +28,7 @@ public sealed class Clock
     {
         Delta = Math.Clamp(seconds, 0, LongestDelta);
         Now += Delta;
+        RealNow += Math.Max(0, seconds);
         unspent += Delta;
         Frame++;
     }

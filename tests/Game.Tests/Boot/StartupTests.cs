@@ -3,7 +3,9 @@ using Data;
 using Game;
 using UI;
 using Velmora.Core;
+using Velmora.Core.Effects;
 using Velmora.Core.Ui;
+using Velmora.Game.Tests.Pools;
 using Velmora.Publisher;
 
 namespace Velmora.Game.Tests.Boot;
@@ -11,11 +13,23 @@ namespace Velmora.Game.Tests.Boot;
 public sealed class StartupTests : GameTest
 {
     readonly DataPreloader warmUp = new();
+    readonly PosePool poses = new()
+    {
+        _mainObject = Poolable.Template("Pose"), _additionalPoseSelectButton = Poolable.Template("Pose"),
+    };
+    readonly BackgroundPool backgrounds = new()
+    {
+        _mainObject = Poolable.Template("Background"), _additionalBackgroundSelectButton = Poolable.Template("Background"),
+    };
+    readonly InstagramPool days = new() { _mainObject = Poolable.Template("Day") };
+    readonly PageIconsPool dots = new() { _mainObject = Poolable.Template("Dot") };
     readonly Slider slider = new();
     readonly Label day = new();
     readonly List<float> bar = [];
     readonly List<string> loads = [];
     readonly LocalPublisher publisher;
+
+    static Template<Effects> NoEffects => new("Effects", static () => new SceneObject("Effects").With(new Effects()));
 
     public StartupTests()
     {
@@ -26,8 +40,17 @@ public sealed class StartupTests : GameTest
         [
             new SceneObject("Preloader").With(
                 new SaveData { subsConfig = new() { _startSubsCount = 0, _startLikesCount = 0 } },
-                new Preloader { _dataPreloader = warmUp }),
-            new SceneObject("Warm-up").With(new Installation(new UiInstaller()), warmUp),
+                new Preloader
+                {
+                    _dataPreloader = warmUp,
+                    _posePool = poses,
+                    _backgroundPool = backgrounds,
+                    _instagramPool = days,
+                    _pageIconsPool = dots,
+                }),
+            new SceneObject("Pools").With(poses, backgrounds, days, dots),
+            new SceneObject("Warm-up").With(
+                new Installation(new UiInstaller(), new EffectInstaller { effects = NoEffects }), warmUp),
         ]);
         World.Scenes.Register("Main", () => [new SceneObject("Game").With(new GameManager())]);
         World.Scenes.Register("LoadingScreen", () => [Holder(slider, new LoadingScreenPanel { _fillImage = slider })]);
@@ -63,6 +86,8 @@ public sealed class StartupTests : GameTest
         Assert.Equal(["Main", "Menu"], World.Scenes.Loaded.Select(scene => scene.Name));
         Assert.Equal("Menu", Preloader.UiManager.PanelName);
         Assert.True(SaveData.Instance.Exists());
+        Assert.NotNull(Preloader.EffectManager);
+        Assert.All(new[] { poses.Pool, backgrounds.Pool, days.Pool, dots.Pool }, pool => Assert.Equal(4, pool.CountInactive));
     }
 
     [Fact]

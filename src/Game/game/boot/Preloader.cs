@@ -1,7 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Ads;
 using Data;
-using Velmora.Core.Ui;
+using Velmora.Core;
+using Velmora.Core.Effects;
+using UiManager = Velmora.Core.Ui.UiManager;
 
 namespace Game;
 
@@ -16,6 +18,10 @@ sealed class Preloader : Component
     const float NuvexStepSeconds = 0.25f;
 
     internal required DataPreloader _dataPreloader;
+    internal required PosePool _posePool;
+    internal required BackgroundPool _backgroundPool;
+    internal required InstagramPool _instagramPool;
+    internal required PageIconsPool _pageIconsPool;
 
     LoadingState loadingState;
 
@@ -35,7 +41,12 @@ sealed class Preloader : Component
     [AllowNull]
     public static UiManager UiManager { get; internal set; }
 
+    /// <inheritdoc cref="UiManager"/>
+    [AllowNull]
+    public static EffectManager EffectManager { get; internal set; }
+
     static UiManager uiManager => World.Container.Resolve<UiManager>();
+    static EffectManager effectManager => World.Container.Resolve<EffectManager>();
 
     /// <summary>Sends a run that began in another scene through this one.</summary>
     public static void LoadMainScene()
@@ -64,6 +75,7 @@ sealed class Preloader : Component
     protected override void OnStart()
     {
         UiManager = uiManager;
+        EffectManager = effectManager;
         UiManager.ShowUiPanel(GameScenes.LoadingScreen, true);
         InitProject();
         StartRoutine(WaitForNuvex());
@@ -92,6 +104,10 @@ sealed class Preloader : Component
         while (!Nuvex.isInitialized)
             yield return Wait.Frame;
 
+        _posePool.Init();
+        _backgroundPool.Init();
+        _instagramPool.Init();
+        _pageIconsPool.Init();
         loadingState = LoadingState.Nuvex;
         SetProgress(0);
         for (int step = 1; step <= NuvexSteps; step++)

@@ -1,0 +1,4 @@
+namespace Velmora.Core;
+
+/// <summary>The day cells of the photo feed.</summary>
+sealed class InstagramPool : CustomPool<InstagramPool>;

@@ -1,0 +1,4 @@
+namespace Velmora.Core;
+
+/// <summary>The dots that show which page is open.</summary>
+sealed class PageIconsPool : CustomPool<PageIconsPool>;
