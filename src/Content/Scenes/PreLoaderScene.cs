@@ -11,7 +11,8 @@ static class PreLoaderScene
     public static SceneObject[] Build()
     {
         var warmUp = new DataPreloader();
-        var (poses, backgrounds, days, dots) = (new PosePool(), new BackgroundPool(), new InstagramPool(), new PageIconsPool());
+        var (poses, backgrounds, days) = (new PosePool(), new BackgroundPool(), new InstagramPool());
+        var dots = new PageIconsPool { _mainObject = PageDot.Template };
         return
         [
             new SceneObject("Services").With(new Installation(

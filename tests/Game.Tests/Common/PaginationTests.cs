@@ -1,3 +1,4 @@
+using Velmora.Core;
 using Velmora.Core.Ui;
 
 namespace Velmora.Game.Tests.Common;
@@ -15,12 +16,11 @@ public sealed class PaginationTests : GameTest
 
     public PaginationTests()
     {
-        var dot = new SceneObject("Dot", new UiRect()).With(new Image(), out var image);
-        dot.With(new PageIcon { _icon = image });
+        PageIconsPool.Instance._mainObject = new Template("Dot", static () =>
+            new SceneObject("Dot", new UiRect()).With(new Image(), out var image).With(new PageIcon { _icon = image }));
         var row = new UiRect();
         dots = new PageIconsController
         {
-            _pageIcon = dot.Get<PageIcon>(),
             _root = row,
             _activeColor = Active,
             _nonActiveColor = Idle,
@@ -88,17 +88,19 @@ public sealed class PaginationTests : GameTest
     }
 
     [Fact]
-    public void A_row_that_shrinks_lets_go_of_its_last_dots_made_transparent()
+    public void A_row_that_shrinks_gives_its_last_dots_back_to_the_pool_made_transparent_and_takes_them_again()
     {
         Open(1, 5, page: 0);
         var released = dots.PageIcons.Skip(2).ToList();
         pagination.Init(1, 2, Changed);
         pagination.InitialisePages();
         Assert.Equal(2, dots.PageIcons.Count);
-        Assert.All(released, dot => Assert.Equal(default, Colour(dot)));
-        Game.Step();
-        Assert.All(released, dot => Assert.False(dot.Exists()));
+        Assert.All(released, dot => Assert.Equal((default, false), (Colour(dot), dot.SceneObject.ActiveSelf)));
+        Assert.All(released, dot => Assert.Same(PageIconsPool.Instance.Transform, dot.Transform.Parent));
         Assert.All(dots.PageIcons, dot => Assert.Same(dots._root, dot.Transform.Parent));
+
+        Open(1, 5, page: 0);
+        Assert.Equal(released, dots.PageIcons.Skip(2));
     }
 
     [Theory]

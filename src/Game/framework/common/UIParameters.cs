@@ -1,4 +1,5 @@
 using Ads;
+using Data;
 
 namespace UI;
 
@@ -72,6 +73,9 @@ static class UIParameters
 
     /// <summary>The mannequin of the design stage.</summary>
     public static Transform? MannequinTransform;
+
+    /// <summary>The framing that the shop or the bonus screen chose for the section shown; the breast animation reads it.</summary>
+    public static CharacterCustomization.CameraPosition CurrentCameraPosition;
 
     /// <summary>Pose and background buttons may shake when clicked, once the show panel has built its rows.</summary>
     public static bool CanShakeOnShow;

@@ -1,10 +1,12 @@
 namespace Velmora.Core.Ui;
 
 /// <summary>A dot of a page row, tinted by the colour that the row gives it.</summary>
-sealed class PageIcon : PageIconBase
+sealed class PageIcon : PageIconBase, IPoolable
 {
     internal required Image _icon;
     internal float _changeColorTime = 0.2f;
+
+    IObjectPool<SceneObject>? _pool;
 
     /// <summary>Takes the colour at once.</summary>
     public void InitBase(object data)
@@ -20,11 +22,16 @@ sealed class PageIcon : PageIconBase
         _icon.TintTo((Color)data, _changeColorTime);
     }
 
-    /// <summary>Lets go of the dot, cleared to transparent black.</summary>
+    public void InitPool(IObjectPool<SceneObject> pool) => _pool = pool;
+
+    /// <summary>Gives the dot back to its pool, cleared to transparent black; a dot of no pool is destroyed.</summary>
     public void Release()
     {
         World.Tweens.Kill(_icon);
         _icon.Color = default;
-        SceneObject.Destroy();
+        if (_pool is null)
+            SceneObject.Destroy();
+        else
+            _pool.Release(SceneObject);
     }
 }

@@ -3,8 +3,8 @@ namespace Velmora.Core.Ui;
 /// <summary>The row of page dots beside a <see cref="Pagination"/>, one dot a page.</summary>
 abstract class PageIconsControllerBase : Component
 {
-    /// <summary>What each dot is made from.</summary>
-    internal required PageIcon _pageIcon;
+    /// <summary>A dot as designed; the dots themselves come from the dot pool.</summary>
+    internal PageIcon? _pageIcon;
 
     internal required UiRect _root;
     internal bool _showPageIconIfSinglePage;
@@ -56,7 +56,8 @@ abstract class PageIconsControllerBase : Component
 
     PageIcon MakeDot()
     {
-        var dot = _pageIcon.SceneObject.Clone(_root);
+        var dot = PageIconsPool.Instance.Pool.Get();
+        dot.Transform.SetParent(_root, keepWorldPlacement: false);
         (dot.Transform.LocalScale, dot.Transform.LocalPosition, dot.Transform.LocalRotation) =
             (Vector3.One, Vector3.Zero, Quaternion.Identity);
         return dot.Get<PageIcon>();
