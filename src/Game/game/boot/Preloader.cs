@@ -35,6 +35,9 @@ sealed class Preloader : Component
     [AllowNull]
     public static UiManager UiManager { get; internal set; }
 
+    /// <summary>The item lookup, made with the run's services.</summary>
+    public static CollectionsController CollectionsController => World.Container.Resolve<CollectionsController>();
+
     static UiManager uiManager => World.Container.Resolve<UiManager>();
 
     /// <summary>Sends a run that began in another scene through this one.</summary>
