@@ -4,7 +4,7 @@ namespace Velmora.Game.Tests;
 
 public sealed class BonusScheduleTests : DataTest
 {
-    readonly BonusLevelConfig schedule = new() { bonusLevelRequirements = [5, 12, 20], bonusSubsequenceLevelFinishRequirement = 5 };
+    readonly BonusLevelConfig schedule = Schedule([5, 12, 20], period: 5);
 
     public BonusScheduleTests() => schedule.Init(30);
 
@@ -32,7 +32,8 @@ public sealed class BonusScheduleTests : DataTest
     [Fact]
     public void A_period_of_one_makes_every_level_a_bonus_level()
     {
-        var everyDay = new BonusLevelConfig { bonusLevelRequirements = [5], bonusSubsequenceLevelFinishRequirement = 1, endLevel = 30 };
+        var everyDay = Schedule([5], period: 1);
+        everyDay.Init(30);
         Assert.Equal([31, 32, 33], everyDay.GetLevels(31, 34));
     }
 
@@ -76,4 +77,7 @@ public sealed class BonusScheduleTests : DataTest
         Assert.True(SaveService.TryGetSavedIntValue(BonusLevelConfig.CONST_SEQUENCE_BONUS_LEVEL, out int restarted));
         Assert.Equal((6, 1), (counted, restarted));
     }
+
+    static BonusLevelConfig Schedule(int[] days, int period) =>
+        new() { bonusLevelRequirements = days, bonusSubsequenceLevelFinishRequirement = period };
 }

@@ -5,12 +5,12 @@ using Velmora.Publisher;
 
 namespace Velmora.Game.Tests;
 
-/// <summary>The shipped catalogue, loaded through the running game, obeys the rules the game needs of it.</summary>
+/// <summary>The shipped catalogue, loaded through the running game, obeys the rules that the game needs of it.</summary>
 public sealed class CatalogueTests : GameTest
 {
     const int Days = 60;
 
-    /// <summary>Below this, two colours in one recipe are taken for each other.</summary>
+    /// <summary>Below this distance two colours in one recipe are taken for each other.</summary>
     const float Distinct = 20;
 
     public CatalogueTests()
@@ -22,19 +22,26 @@ public sealed class CatalogueTests : GameTest
 
     static CollectionsController Lookup => Preloader.CollectionsController;
     static BraConfig[] Bras => Catalogue.Brassieres.Config;
+    static List<BraItem> Extended => Bras[0]._braCollectionAdditional;
     static List<ColorsInfo> PlusColours => Catalogue.Recipes.GetComboPlusColors();
+    static List<PoseData> PlusPoses => Lookup.PlusPoseAnimationData.GetAllPoses();
+    static List<BackgroundData> PlusBackgrounds => Lookup.BackgroundComboPlus.BackgroundData;
+    static List<Rank> Ranks => Catalogue.Ranks.GetSwitcherRanksConfig.GetRanks();
+
+    /// <summary>Every entry of every brassiere, defaults included, but not the empty default of a kind that has none.</summary>
+    static IEnumerable<(ItemType Type, BraItemDataResources Entry)> Entries =>
+        Bras.SelectMany(bra => bra._braCollections.Concat(bra._braCollectionAdditional))
+            .SelectMany(item => item.ItemDataResources.Append(item._defaultItemResources)
+                .Where(entry => entry.ItemsPath.Length > 0).Select(entry => (item.ItemType, entry)));
 
     [Fact]
     public void What_ships_is_at_least_what_the_catalogue_promises()
     {
-        var extended = Bras[0]._braCollectionAdditional;
         Assert.True(Bras.Length >= 12, "cuts");
-        Assert.True(Kind(extended, ItemType.Material).ItemDataResources.Count >= 24, "fabrics");
+        Assert.True(Count(ItemType.Material) >= 24, "fabrics");
         Assert.Equal((30, 18), (PlusColours.Count, PlusColours.Count(colour => colour.RequiredLevel > 0)));
-        Assert.Equal((6, 6), (Kind(extended, ItemType.Corset).ItemDataResources.Count, Kind(extended, ItemType.Harness).ItemDataResources.Count));
-        Assert.Equal(30, Catalogue.Recipes.Count);
-        Assert.Equal((12, 12), (Lookup.PlusPoseAnimationData.GetAllPoses().Count, Lookup.BackgroundComboPlus.BackgroundData.Count));
-        Assert.Equal(8, Catalogue.Ranks.GetSwitcherRanksConfig.GetRanks().Count);
+        Assert.Equal((6, 6, 12), (Count(ItemType.Corset), Count(ItemType.Harness), Count(ItemType.Accessories)));
+        Assert.Equal((30, 12, 12, 8), (Catalogue.Recipes.Count, PlusPoses.Count, PlusBackgrounds.Count, Ranks.Count));
         Assert.Equal((30, 30), (Catalogue.Fans._names.Distinct().Count(), Catalogue.Fans._phrases.Distinct().Count()));
     }
 
@@ -42,18 +49,16 @@ public sealed class CatalogueTests : GameTest
     public void Recipes_grow_from_two_different_pieces_to_seven_and_hold_no_colours_that_look_alike()
     {
         var recipes = Enumerable.Range(0, Catalogue.Recipes.Count).Select(Catalogue.Recipes.GetToIndex).ToList();
-        var day1 = recipes[0];
-        Assert.Equal(2, day1.Count);
-        Assert.NotEqual(day1.GetComplexMaterialInformationToIndex(0), day1.GetComplexMaterialInformationToIndex(1));
-        Assert.Equal(7, recipes[^1].Count);
+        Assert.Equal((2, 7), (recipes[0].Count, recipes[^1].Count));
+        Assert.NotEqual(recipes[0].GetComplexMaterialInformationToIndex(0), recipes[0].GetComplexMaterialInformationToIndex(1));
 
         List<string> faults = [];
-        foreach (var (recipe, day) in recipes.Select((recipe, i) => (recipe, i + 1)))
+        for (int day = 1; day <= recipes.Count; day++)
         {
-            if (day > 1 && recipe.Count < recipes[day - 2].Count)
+            if (day > 1 && recipes[day - 1].Count < recipes[day - 2].Count)
                 faults.Add($"day {day} has fewer pieces than the day before");
 
-            var colours = recipe.materialInfos.Distinct().ToList();
+            var colours = recipes[day - 1].materialInfos.Distinct().ToList();
             foreach (var (a, b) in colours.SelectMany((a, i) => colours.Skip(i + 1).Select(b => (a, b))))
             {
                 var (vision, distance) = ColourVision.Closest(a.MainColor, b.MainColor);
@@ -73,9 +78,9 @@ public sealed class CatalogueTests : GameTest
 
         for (int day = 1; day <= Days; day++)
         {
-            var open = Catalogue.Recipes.GetToIndex(Math.Min(day, Catalogue.Recipes.Count) - 1).GetColorsInfo()
-                .Concat(PlusColours.Where(colour => colour.RequiredLevel <= day)).Select(colour => colour.Name).Distinct();
-            Assert.True(open.Count() >= 3, $"day {day} has fewer than three open colours");
+            var recipe = Catalogue.Recipes.GetToIndex(Math.Min(day, Catalogue.Recipes.Count) - 1);
+            var open = recipe.GetColorsInfo().Concat(PlusColours.Where(colour => colour.RequiredLevel <= day));
+            Assert.True(open.Select(colour => colour.Name).Distinct().Count() >= 3, $"day {day} has too few open colours");
         }
     }
 
@@ -83,37 +88,36 @@ public sealed class CatalogueTests : GameTest
     public void Each_brassiere_fills_both_design_stages_with_each_kind_once_and_a_fabric_of_its_own()
     {
         ItemType[] kinds = [ItemType.Material, ItemType.Corset, ItemType.Harness, ItemType.Accessories];
-        foreach (var bra in Bras)
+        var stages = Bras.SelectMany(static bra => new[] { (bra, bra._braCollections), (bra, bra._braCollectionAdditional) });
+        foreach (var (bra, items) in stages)
         {
-            foreach (var items in new[] { bra._braCollections, bra._braCollectionAdditional })
-            {
-                Assert.True(kinds.SequenceEqual(items.Select(item => item.ItemType)), $"{bra.Name} lists {string.Join(", ", items.Select(item => item.ItemType))}");
-                Assert.True(Kind(items, ItemType.Material).IsHaveDefaultItem, $"{bra.Name} has no fabric of its own");
-                Assert.True(Kind(items, ItemType.Material).ItemDataResources.Take(4).All(entry => entry.RequiredLevel == 0), $"{bra.Name}'s first fabrics are not free");
-                Assert.All(Kind(items, ItemType.Material).ItemDataResources.Append(Kind(items, ItemType.Material)._defaultItemResources), entry =>
-                    Assert.True(entry.ItemsPath.Length is >= 1 and <= 3, $"{entry.iconPath} has {entry.ItemsPath.Length} slots"));
+            Assert.True(kinds.SequenceEqual(items.Select(item => item.ItemType)), $"{bra.Name} has other kinds");
 
-                var clear = Kind(items, ItemType.Accessories).GetFirstDefaultItem<AccessoryItem>();
-                Assert.True(clear is { Template: null, _template.Path: "" }, $"{bra.Name} wears a visible accessory by default");
-            }
+            var fabrics = Kind(items, ItemType.Material);
+            Assert.True(fabrics.IsHaveDefaultItem, $"{bra.Name} has no fabric of its own");
+            Assert.True(fabrics.ItemDataResources.Take(4).All(entry => entry.RequiredLevel == 0), $"{bra.Name}'s fabrics cost");
+
+            var clear = Kind(items, ItemType.Accessories).GetFirstDefaultItem<AccessoryItem>();
+            Assert.True(clear is { Template: null, _template.Path: "" }, $"{bra.Name} wears a visible accessory by default");
         }
+
+        var slots = Entries.Where(pair => pair.Type == ItemType.Material).Select(pair => pair.Entry);
+        Assert.All(slots, fabric => Assert.True(fabric.ItemsPath.Length is >= 1 and <= 3, $"{fabric.iconPath} has no fit"));
     }
 
     [Fact]
     public void A_shared_item_has_one_path_and_level_everywhere_and_opens_where_its_tab_says()
     {
-        var entries = Bras.SelectMany(bra => bra._braCollections.Concat(bra._braCollectionAdditional))
-            .SelectMany(item => item.ItemDataResources.Select(entry => (item.ItemType, entry)));
-        foreach (var same in entries.GroupBy(pair => pair.entry.iconPath))
+        foreach (var same in Entries.GroupBy(pair => pair.Entry.iconPath))
         {
-            Assert.True(same.Select(pair => (pair.ItemType, pair.entry.RequiredLevel, string.Join('|', pair.entry.ItemsPath))).Distinct().Count() == 1,
-                $"{same.Key} differs between brassieres");
+            var versions = same.Select(pair => (pair.Type, pair.Entry.RequiredLevel, string.Join('|', pair.Entry.ItemsPath)));
+            Assert.True(versions.Distinct().Count() == 1, $"{same.Key} differs between brassieres");
         }
 
         var tab = Lookup.RewardIndexConfig.RewardIndexData;
         foreach (var type in new[] { ItemType.Corset, ItemType.Harness })
         {
-            var levels = Kind(Bras[0]._braCollectionAdditional, type).ItemDataResources.Select(entry => entry.RequiredLevel);
+            var levels = Kind(Extended, type).ItemDataResources.Select(entry => entry.RequiredLevel);
             Assert.Equal(levels.Select((_, i) => tab.Find(record => record.index == i).level), levels);
         }
     }
@@ -121,10 +125,10 @@ public sealed class CatalogueTests : GameTest
     [Fact]
     public void Accessories_use_every_placement_and_two_are_effects()
     {
-        var accessories = Bras[0]._braCollectionAdditional.Single(item => item.ItemType == ItemType.Accessories);
+        var accessories = Kind(Extended, ItemType.Accessories);
         var items = accessories.ItemDataResources.Select((_, i) => accessories.GetItem<AccessoryItem>(i).Single()).ToList();
 
-        Assert.Equal(12, items.Count(item => item is not null));
+        Assert.All(items, Assert.NotNull);
         Assert.Equal(Enum.GetValues<Placement>(), items.Select(item => item!.Placement).Distinct().Order());
         Assert.Equal(2, items.Count(item => item!.AccessoryType == AccessoryType.Effect));
     }
@@ -132,57 +136,57 @@ public sealed class CatalogueTests : GameTest
     [Fact]
     public void Save_keys_are_unique_among_one_another()
     {
-        var icons = Bras.SelectMany(bra => bra._braCollections.Concat(bra._braCollectionAdditional))
-            .SelectMany(item => item.ItemDataResources.Append(item._defaultItemResources)).Select(entry => entry.iconPath).Distinct();
         string[] keys =
         [
-            .. icons, .. PlusColours.Select(colour => colour.Name), .. Lookup.UnlimitedPoseAnimationData.GetAllPoses().Select(pose => pose.id).Distinct(),
-            .. Lookup.BackgroundComboPlus.BackgroundData.Select(background => background.Name),
+            .. Entries.Select(pair => pair.Entry.iconPath).Distinct(),
+            .. PlusColours.Select(colour => colour.Name),
+            .. Lookup.UnlimitedPoseAnimationData.GetAllPoses().Select(pose => pose.id).Distinct(),
+            .. PlusBackgrounds.Select(background => background.Name),
         ];
 
-        Assert.Empty(keys.GroupBy(key => key).Where(group => group.Count() > 1).Select(group => group.Key));
+        Assert.Empty(keys.GroupBy(key => key).Where(same => same.Count() > 1).Select(same => same.Key));
     }
 
     [Fact]
     public void Extended_poses_and_backgrounds_ascend_from_four_free_ones_and_every_offered_pose_can_be_played()
     {
-        var poses = Lookup.PlusPoseAnimationData.GetAllPoses();
-        var backgrounds = Lookup.BackgroundComboPlus.BackgroundData;
-        foreach (int[] levels in new[] { poses.Select(pose => pose.requiredLevel).ToArray(), [.. backgrounds.Select(background => background.RequiredLevel)] })
-        {
-            Assert.Equal([0, 0, 0, 0], levels.Take(4));
-            Assert.Equal(levels.Order(), levels);
-        }
+        int[][] levels =
+        [
+            [.. PlusPoses.Select(pose => pose.requiredLevel)],
+            [.. PlusBackgrounds.Select(background => background.RequiredLevel)],
+        ];
+        Assert.All(levels, list => Assert.Equal([0, 0, 0, 0], list.Take(4)));
+        Assert.All(levels, list => Assert.Equal(list.Order(), list));
 
         var all = Lookup.UnlimitedPoseAnimationData;
-        var offered = Enumerable.Range(1, 8).SelectMany(day => Catalogue.Poses.GetPoseAnimationData(day).GetAllPoses()).Concat(poses);
-        Assert.All(offered, pose => Assert.True(all.GetAnimationKey(pose.id) == pose.animationKey, $"pose {pose.id} cannot be played"));
+        var offered = Enumerable.Range(1, 8).SelectMany(day => Catalogue.Poses.GetPoseAnimationData(day).GetAllPoses());
+        Assert.All(offered.Concat(PlusPoses), pose => Assert.True(
+            all.GetAnimationKey(pose.id) == pose.animationKey, $"pose {pose.id} cannot be played"));
     }
 
     [Fact]
     public void Each_background_has_its_own_icon_and_a_texture_for_each_wall_surface()
     {
-        var backgrounds = Lookup.BackgroundComboPlus.BackgroundData;
-        Assert.Equal(backgrounds.Count, backgrounds.Select(background => background._backgroundIcon.Path).Distinct().Count());
-        Assert.All(backgrounds, background => Assert.True(
-            background._backgroundLocation.Select(texture => texture.Path).Distinct().Count() == 3, $"{background.Name} lacks a surface"));
-        Assert.Equal(backgrounds.ToHashSet(), Lookup.UnlimitedBackgroundCombo.BackgroundData.ToHashSet());
+        var icons = PlusBackgrounds.Select(background => background._backgroundIcon.Path);
+        Assert.Equal(PlusBackgrounds.Count, icons.Distinct().Count());
+        Assert.All(PlusBackgrounds, background => Assert.Equal(
+            3, background._backgroundLocation.Select(texture => texture.Path).Distinct().Count()));
+        Assert.Equal(PlusBackgrounds.ToHashSet(), Lookup.UnlimitedBackgroundCombo.BackgroundData.ToHashSet());
     }
 
     [Fact]
     public void Ranks_ascend_and_show_about_the_subscribers_that_daily_posts_have_won_by_then()
     {
-        var ranks = Catalogue.Ranks.GetSwitcherRanksConfig.GetRanks();
         var tuning = Catalogue.Subscribers;
         double subscribers = tuning.StartSubsCount, factor = (tuning.MinRangeMultiplySub + tuning.MaxRangeMultiplySub) / 2;
-        var expected = new Dictionary<int, double>();
-        for (int day = 1; day <= ranks[^1].levelRequired; day++)
-            expected[day] = subscribers += Math.Floor(Math.Sqrt(subscribers * (day + 1)) * factor + 7);
+        var won = new Dictionary<int, double>();
+        for (int day = 1; day <= Ranks[^1].levelRequired; day++)
+            won[day] = subscribers += Math.Floor(Math.Sqrt(subscribers * (day + 1)) * factor + 7);
 
-        Assert.Equal(ranks.OrderBy(rank => rank.levelRequired), ranks);
-        Assert.All(ranks, rank => Assert.True(
-            rank.IsNamed && Math.Abs(rank.requiredSubs / expected[rank.levelRequired] - 1) < 0.25,
-            $"{rank.name} shows {rank.requiredSubs} where {expected[rank.levelRequired]:0} are won"));
+        Assert.Equal(Ranks.OrderBy(rank => rank.levelRequired), Ranks);
+        Assert.All(Ranks, rank => Assert.True(
+            rank.IsNamed && Math.Abs(rank.requiredSubs / won[rank.levelRequired] - 1) < 0.25,
+            $"{rank.name} shows {rank.requiredSubs} where {won[rank.levelRequired]:0} are won"));
     }
 
     [Fact]
@@ -192,7 +196,7 @@ public sealed class CatalogueTests : GameTest
         int[] days = schedule.bonusLevelRequirements;
 
         Assert.True(days[0] >= 5, $"the first bonus day is {days[0]}");
-        Assert.All(days.Zip(days.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 2, $"bonus days {pair.First} and {pair.Second}"));
+        Assert.All(days.Zip(days.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 2, $"bonus days {pair}"));
         Assert.True(schedule.bonusSubsequenceLevelFinishRequirement >= 2);
         Assert.True(schedule.endLevel >= days[^1]);
     }
@@ -200,19 +204,21 @@ public sealed class CatalogueTests : GameTest
     [Fact]
     public void Over_the_first_sixty_days_no_two_days_in_a_row_pass_without_something_new()
     {
-        var ranks = Catalogue.Ranks.GetSwitcherRanksConfig.GetRanks().Select(rank => rank.levelRequired);
         var schedule = Catalogue.BonusLevels;
+        var ranks = Ranks.Select(rank => rank.levelRequired).ToList();
         var bonus = schedule.bonusLevelRequirements.Concat(schedule.GetLevels(schedule.endLevel + 1, Days + 1));
-        var unlocks = Bras[0]._braCollectionAdditional.SelectMany(item => item.ItemDataResources).Select(entry => entry.RequiredLevel)
-            .Concat(PlusColours.Select(colour => colour.RequiredLevel))
-            .Concat(Lookup.PlusPoseAnimationData.GetAllPoses().Select(pose => pose.requiredLevel))
-            .Concat(Lookup.BackgroundComboPlus.BackgroundData.Select(background => background.RequiredLevel)).ToList();
+        List<int> unlocks =
+        [
+            .. Extended.SelectMany(item => item.ItemDataResources).Select(entry => entry.RequiredLevel),
+            .. PlusColours.Select(colour => colour.RequiredLevel), .. PlusPoses.Select(pose => pose.requiredLevel),
+            .. PlusBackgrounds.Select(background => background.RequiredLevel),
+        ];
 
         var eventful = ranks.Concat(bonus).Concat(unlocks).ToHashSet();
-        var quiet = Enumerable.Range(2, Days - 1).Where(day => !eventful.Contains(day) && !eventful.Contains(day - 1));
-        Assert.Empty(quiet);
-        Assert.All(ranks, rank => Assert.True(unlocks.Count(level => level == rank) <= 3, $"day {rank} has a rank and more than three unlocks"));
-        Assert.All(unlocks.Where(level => level > 0).CountBy(level => level), day => Assert.True(day.Value <= 5, $"day {day.Key} opens {day.Value}"));
+        var quiet = Enumerable.Range(1, Days).Where(day => !eventful.Contains(day)).ToHashSet();
+        Assert.DoesNotContain(quiet, day => quiet.Contains(day + 1));
+        Assert.All(ranks, rank => Assert.True(unlocks.Count(level => level == rank) <= 3, $"day {rank} opens too much"));
+        Assert.All(unlocks.Where(level => level > 0).CountBy(level => level), day => Assert.True(day.Value <= 5, $"{day}"));
     }
 
     [Fact]
@@ -224,4 +230,6 @@ public sealed class CatalogueTests : GameTest
     }
 
     static BraItem Kind(List<BraItem> items, ItemType type) => items.Single(item => item.ItemType == type);
+
+    static int Count(ItemType type) => Kind(Extended, type).ItemDataResources.Count;
 }

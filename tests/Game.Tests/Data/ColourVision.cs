@@ -13,7 +13,8 @@ static class ColourVision
 
     /// <summary>The vision to which two colours look closest, and their distance in it (CIE76, where 2 is barely seen).</summary>
     public static (string Vision, float Distance) Closest(Color a, Color b) =>
-        Visions.Select(vision => (vision.Name, Vector3.Distance(Lab(a, vision.Matrix), Lab(b, vision.Matrix)))).MinBy(pair => pair.Item2);
+        Visions.Select(vision => (vision.Name, Vector3.Distance(Lab(a, vision.Matrix), Lab(b, vision.Matrix))))
+            .MinBy(pair => pair.Item2);
 
     static Vector3 Lab(Color colour, float[] m)
     {

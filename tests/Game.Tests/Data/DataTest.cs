@@ -7,7 +7,11 @@ namespace Velmora.Game.Tests;
 /// <summary>A game with saved progress and the remote flags of a test's choosing, for the tests of config assets.</summary>
 public abstract class DataTest : GameTest
 {
-    protected DataTest() => new SceneObject("SaveData").With(new SaveData { subsConfig = new() { _startSubsCount = 0, _startLikesCount = 0 } }).Spawn();
+    protected DataTest()
+    {
+        var save = new SaveData { subsConfig = new() { _startSubsCount = 0, _startLikesCount = 0 } };
+        new SceneObject("SaveData").With(save).Spawn();
+    }
 
     internal static SaveData Save => SaveData.Instance;
 

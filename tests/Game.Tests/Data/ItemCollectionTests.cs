@@ -146,7 +146,10 @@ public sealed class ItemCollectionTests : DataTest
     static ComboMaterialCollection Recipes(params (string Name, int Level)[] colours) => new()
     {
         comboMaterials = [],
-        _comboMaterialsInfoPlus = new() { _combos = [.. colours.Select(colour => new ComboMaterialsInfoPlus.Combo(new(colour.Name), colour.Level))] },
+        _comboMaterialsInfoPlus = new()
+        {
+            _combos = [.. colours.Select(colour => new ComboMaterialsInfoPlus.Combo(new(colour.Name), colour.Level))],
+        },
     };
 
     static CollectionsController Lookup() => new()

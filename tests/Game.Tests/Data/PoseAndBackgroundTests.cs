@@ -97,8 +97,9 @@ public sealed class PoseAndBackgroundTests : DataTest
     {
         Save.Level = maxLevel;
         SaveData.SetCurrentSelectedBackground(selected);
-        BackgroundData[] all = [new("Studio") { _backgroundIcon = new() }, new("Loft") { _backgroundIcon = new(), _requiredLevel = 5 }];
-        var backgrounds = new BackgroundCollection { _combos = [], _plusCombo = new() { _backgroundData = [.. all] } };
+        BackgroundData studio = new("Studio") { _backgroundIcon = new() };
+        BackgroundData loft = new("Loft") { _backgroundIcon = new(), _requiredLevel = 5 };
+        var backgrounds = new BackgroundCollection { _combos = [], _plusCombo = new() { _backgroundData = [studio, loft] } };
 
         Assert.Equal(shown, backgrounds.GetBackgroundComboDataPlus().Name);
     }

@@ -24,7 +24,8 @@ public sealed class RankAndTuningTests : DataTest
         Assert.Equal([A, B, null], [ranks.GetNextRank(null), ranks.GetNextRank(A), ranks.GetNextRank(B)]);
         Assert.Same(A, ranks.GetNextRank(new Rank("Stranger", 99, 0)));
         Assert.Same(B, ranks.GetNextRank(A with { }));
-        Assert.Equal((true, false, true), (ranks.NeedToShowNewRank(10), ranks.NeedToShowNewRank(11), ranks.IsLastRank(B with { })));
+        Assert.Equal((true, false), (ranks.NeedToShowNewRank(10), ranks.NeedToShowNewRank(11)));
+        Assert.True(ranks.IsLastRank(B with { }));
     }
 
     [Fact]
@@ -47,7 +48,7 @@ public sealed class RankAndTuningTests : DataTest
     [InlineData(2, 4, false), InlineData(2, 5, true), InlineData(3, 99, false), InlineData(7, 99, false)]
     public void A_design_entry_opens_by_advert_from_its_level_but_never_at_level_zero(int index, int maxLevel, bool opens)
     {
-        var config = new RewardIndexConfig { _rewardIndexData = [new(level: 5, index: 2), new(level: 0, index: 3), new(level: 1, index: 3)] };
+        var config = new RewardIndexConfig { _rewardIndexData = [new(level: 5, index: 2), new(level: 0, index: 3), new(1, 3)] };
         Assert.Equal(opens, config.CanBeIndexOpened(index, maxLevel));
     }
 
@@ -55,7 +56,8 @@ public sealed class RankAndTuningTests : DataTest
     [InlineData(9, 2), InlineData(10, 6), InlineData(40, 6), InlineData(0, 0)]
     public void Fans_grow_along_the_curve_over_the_first_ten_levels(int level, int fans)
     {
-        var config = new FanConfig { _amount = 6, _moveTime = 1, _spawnRate = 1, _amountCurve = new((0, 0), (0.9f, 2.9f), (1, 100)) };
+        var curve = new Curve((0, 0), (0.9f, 2.9f), (1, 99));
+        var config = new FanConfig { _amount = 6, _moveTime = 1, _spawnRate = 1, _amountCurve = curve };
         Assert.Equal(fans, config.Amount(level));
     }
 
@@ -77,15 +79,19 @@ public sealed class RankAndTuningTests : DataTest
     {
         var config = new FanConfig
         {
-            _names = ["a", "b", "c", "d"], _phrases = ["x", "y"], _amount = 3, _moveTime = 1, _spawnRate = 1, _amountCurve = Curve.Linear,
+            _names = ["a", "b", "c", "d"], _phrases = ["x", "y"], _amount = 3,
+            _moveTime = 1, _spawnRate = 1, _amountCurve = Curve.Linear,
         };
         Assert.Equal((3, 2), (config.GetNames().Count, config.GetPhrases().Count));
     }
 
     [Theory]
     [InlineData(2, 8f), InlineData(4, 0f)]
-    public void An_outline_width_is_found_by_the_number_of_items(int count, float width) =>
-        Assert.Equal(new Vector2(width), new RewardItemConfig { _rewardData = [new(1, new(9)), new(2, new(8)), new(2, new(1))] }.GetOutlineWidth(count));
+    public void An_outline_width_is_found_by_the_number_of_items(int count, float width)
+    {
+        var config = new RewardItemConfig { _rewardData = [new(1, new(9)), new(2, new(8)), new(2, new(1))] };
+        Assert.Equal(new Vector2(width), config.GetOutlineWidth(count));
+    }
 
     [Fact]
     public void A_packs_reward_is_its_element_only_as_the_type_asked_for()
