@@ -34,6 +34,8 @@ static class Tuning
 
     public static UiParametersConfig ShowPanel() => new("ShowPanel")
     {
+        // The size slider starts in the middle, inside the band in which it snaps back there.
+        _defaultBoobsSize = 0.5f,
         _progressInitialisationOrder =
         [
             ProgressIconType.Rank, ProgressIconType.Girl, ProgressIconType.BonusLevel, ProgressIconType.Items,

@@ -46,6 +46,16 @@ public sealed class CatalogueTests : GameTest
     }
 
     [Fact]
+    public void The_item_lookup_outlives_start_up_and_answers_for_the_brassiere_of_a_level()
+    {
+        Assert.True(Lookup.Exists());
+        Lookup.PreloadIconsCollection(Bras[0].BraItemsCollections);
+
+        Assert.Equal(Count(ItemType.Material), Lookup.GetPreloadedData(ItemType.Material).Count);
+        Assert.Equal("Pearls", Lookup.GetItem<AccessoryItem>(ItemType.Accessories, 1)?.Single()?.Name);
+    }
+
+    [Fact]
     public void Recipes_grow_from_two_different_pieces_to_seven_and_hold_no_colours_that_look_alike()
     {
         var recipes = Enumerable.Range(0, Catalogue.Recipes.Count).Select(Catalogue.Recipes.GetToIndex).ToList();
@@ -162,6 +172,14 @@ public sealed class CatalogueTests : GameTest
         var offered = Enumerable.Range(1, 8).SelectMany(day => Catalogue.Poses.GetPoseAnimationData(day).GetAllPoses());
         Assert.All(offered.Concat(PlusPoses), pose => Assert.True(
             all.GetAnimationKey(pose.id) == pose.animationKey, $"pose {pose.id} cannot be played"));
+    }
+
+    [Fact]
+    public void The_size_slider_starts_in_the_middle_of_the_band_that_it_snaps_back_to()
+    {
+        var sliders = Catalogue.ShowPanel;
+        Assert.Equal(0.5f, sliders.DefaultBoobsSize);
+        Assert.InRange(sliders.DefaultBoobsSize, sliders.MinCorrectToCenter, sliders.MaxCorrectToCenter);
     }
 
     [Fact]

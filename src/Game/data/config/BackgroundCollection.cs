@@ -20,7 +20,7 @@ sealed class BackgroundCollection(string name = "") : Config(name), IResourcesLo
     }
 
     /// <summary>Unlike poses, backgrounds count levels from 0.</summary>
-    public BackgroundCombo GetBackgroundComboData(int level) => _combos[Levels.Wrap(level, _combos.Count)];
+    public BackgroundCombo GetBackgroundComboData(int level) => _combos[Indexes.Wrap(level, _combos.Count)];
 
     public List<BackgroundData> GetAllBackgrounds() => _unlimitedCombos.BackgroundData;
 

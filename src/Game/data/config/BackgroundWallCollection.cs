@@ -9,7 +9,7 @@ sealed class BackgroundWallCollection(string name = "") : Config(name), IResourc
 
     /// <summary>The texture at an index; past the end, any of them.</summary>
     public Texture? GetToIndex(int index) =>
-        _itemResources[BrassiereConfigCollection.RandomPastEnd(index, _itemResources.Length)].GetItem<Texture>();
+        _itemResources[Indexes.RandomPastEnd(index, _itemResources.Length)].GetItem<Texture>();
 
     public void Load()
     {

@@ -8,8 +8,6 @@ sealed class BrassiereConfigCollection(string name = "") : Config(name)
     public int Count => braConfig.Length;
     public BraConfig[] Config => braConfig;
 
-    /// <summary>The brassiere at an index; past the end, any of them, so a save from a longer list still plays.</summary>
-    public BraConfig GetToIndex(int index) => braConfig[RandomPastEnd(index, braConfig.Length)];
-
-    internal static int RandomPastEnd(int index, int count) => index >= count ? World.Random.Range(0, count) : index;
+    /// <inheritdoc cref="Indexes.RandomPastEnd"/>
+    public BraConfig GetToIndex(int index) => braConfig[Indexes.RandomPastEnd(index, braConfig.Length)];
 }

@@ -11,9 +11,9 @@ sealed class ComboMaterialCollection(string name = "") : Config(name)
 
     public int Count => comboMaterials.Length;
 
-    /// <inheritdoc cref="BrassiereConfigCollection.GetToIndex"/>
+    /// <inheritdoc cref="Indexes.RandomPastEnd"/>
     public ComboMaterialsInfo GetToIndex(int index) =>
-        comboMaterials[BrassiereConfigCollection.RandomPastEnd(index, comboMaterials.Length)];
+        comboMaterials[Indexes.RandomPastEnd(index, comboMaterials.Length)];
 
     /// <summary>The colours that open by level, last listed first; none without the colour module.</summary>
     public List<ColorsInfo> GetComboPlusColors()

@@ -14,7 +14,7 @@ sealed class PoseCollection(string name = "") : Config(name), IResourcesLoader
     public PoseAnimationData PlusAnimationData => _posePlusAnimationData;
 
     /// <summary>Unlike backgrounds, poses count levels from 1.</summary>
-    public PoseAnimationData GetPoseAnimationData(int level) => _poseAnimations[Levels.Wrap(level - 1, _poseAnimations.Count)];
+    public PoseAnimationData GetPoseAnimationData(int level) => _poseAnimations[Indexes.Wrap(level - 1, _poseAnimations.Count)];
 
     public List<PoseData> GetAllPoses() => _posePlusAnimationData.GetAllPoses();
 
