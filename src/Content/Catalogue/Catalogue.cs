@@ -17,7 +17,8 @@ static class Catalogue
     public const string SubscribersPath = "Configs/Subscribers";
     public const string ShowPanelPath = "Configs/ShowPanel";
     public const string FansPath = "Configs/Fans";
-    public const string BonusLevelsPath = "Configs/BonusLevels";
+    public const string ShopBonusLevelsPath = "Configs/BonusLevels/Shop";
+    public const string GirlBonusLevelsPath = "Configs/BonusLevels/Girls";
 
     /// <summary>The missing-photo picture's path.</summary>
     public const string NoSpacePath = "Icons/NoSpace";
@@ -34,7 +35,8 @@ static class Catalogue
     public static SubsConfig Subscribers => Get<SubsConfig>(SubscribersPath);
     public static UiParametersConfig ShowPanel => Get<UiParametersConfig>(ShowPanelPath);
     public static FanConfig Fans => Get<FanConfig>(FansPath);
-    public static BonusLevelConfig BonusLevels => Get<BonusLevelConfig>(BonusLevelsPath);
+    public static BonusLevelConfig ShopBonusLevels => Get<BonusLevelConfig>(ShopBonusLevelsPath);
+    public static BonusLevelConfig GirlBonusLevels => Get<BonusLevelConfig>(GirlBonusLevelsPath);
 
     /// <summary>The template of the item lookup, which the services make once a run.</summary>
     public static Template<CollectionsController> Lookup => new("CollectionsController", static () =>
@@ -64,7 +66,8 @@ static class Catalogue
         World.Resources.Register(SubscribersPath, Tuning.Subscribers);
         World.Resources.Register(ShowPanelPath, Tuning.ShowPanel);
         World.Resources.Register(FansPath, Content.Fans.Build);
-        World.Resources.Register(BonusLevelsPath, Content.BonusLevels.Build);
+        World.Resources.Register(ShopBonusLevelsPath, BonusLevels.Shop);
+        World.Resources.Register(GirlBonusLevelsPath, BonusLevels.Girls);
     }
 
     public static T Get<T>(string path) where T : Asset =>

@@ -207,10 +207,11 @@ public sealed class CatalogueTests : GameTest
             $"{rank.name} shows {rank.requiredSubs} where {won[rank.levelRequired]:0} are won"));
     }
 
-    [Fact]
-    public void Bonus_days_start_on_day_five_never_follow_one_another_and_recur_at_least_every_other_day()
+    [Theory]
+    [InlineData(Catalogue.ShopBonusLevelsPath), InlineData(Catalogue.GirlBonusLevelsPath)]
+    public void Bonus_days_start_on_day_five_never_follow_one_another_and_recur_at_least_every_other_day(string path)
     {
-        var schedule = Catalogue.BonusLevels;
+        var schedule = Catalogue.Get<BonusLevelConfig>(path);
         int[] days = schedule.bonusLevelRequirements;
 
         Assert.True(days[0] >= 5, $"the first bonus day is {days[0]}");
@@ -219,10 +220,11 @@ public sealed class CatalogueTests : GameTest
         Assert.True(schedule.endLevel >= days[^1]);
     }
 
-    [Fact]
-    public void Over_the_first_sixty_days_no_two_days_in_a_row_pass_without_something_new()
+    [Theory]
+    [InlineData(Catalogue.ShopBonusLevelsPath), InlineData(Catalogue.GirlBonusLevelsPath)]
+    public void Over_the_first_sixty_days_no_two_days_in_a_row_pass_without_something_new(string path)
     {
-        var schedule = Catalogue.BonusLevels;
+        var schedule = Catalogue.Get<BonusLevelConfig>(path);
         var ranks = Ranks.Select(rank => rank.levelRequired).ToList();
         var bonus = schedule.bonusLevelRequirements.Concat(schedule.GetLevels(schedule.endLevel + 1, Days + 1));
         List<int> unlocks =

@@ -40,6 +40,18 @@ public sealed class ItemCollectionTests : DataTest
     }
 
     [Fact]
+    public void A_recipes_colours_are_each_listed_once_from_the_top_of_the_stack_down()
+    {
+        MaterialInfo a = new("A"), b = new("B"), c = new("C");
+        var recipe = new ComboMaterialsInfo { materialInfos = [a, b, a, c], additionalMaterials = [b, c, b] };
+
+        Assert.Equal(["C", "A", "B"], recipe.GetColorsInfo().Select(colour => colour.Name));
+        Assert.Equal(["C", "B"], recipe.GetAdditionalColors().Select(colour => colour.Name));
+        Assert.Empty(new ComboMaterialsInfo { materialInfos = [a] }.GetAdditionalColors());
+        Assert.False(recipe.GetColorsInfo(0).IsReward());
+    }
+
+    [Fact]
     public void A_colours_tests_are_asked_when_they_are_called()
     {
         var colour = Recipes(("Coral", 3)).GetComboPlusColors()[0];
