@@ -22,12 +22,12 @@ public sealed class PoseAndBackgroundTests : DataTest
     [Fact]
     public void Reward_poses_are_shown_in_turn_across_restarts()
     {
-        var rewards = Set("Wave", "Turn", "Walk");
-        var collection = new PoseCollection { _rewardAnimations = rewards, _posePlusAnimationData = new() };
-
-        Assert.Equal(["Wave", "Turn"], [collection.GetRewardAnimation().id, collection.GetRewardAnimation().id]);
+        var before = new PoseCollection { _rewardAnimations = Set("Wave", "Turn", "Walk"), _posePlusAnimationData = new() };
+        Assert.Equal(["Wave", "Turn"], [before.GetRewardAnimation().id, before.GetRewardAnimation().id]);
         Assert.Equal(1, Save.SavedPoseRewardIndex);
-        Assert.Equal(["Walk", "Wave"], [collection.GetRewardAnimation().id, collection.GetRewardAnimation().id]);
+
+        var after = new PoseCollection { _rewardAnimations = Set("Wave", "Turn", "Walk"), _posePlusAnimationData = new() };
+        Assert.Equal(["Walk", "Wave"], [after.GetRewardAnimation().id, after.GetRewardAnimation().id]);
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public sealed class ShowCatalogueTests : CatalogueTest
 
         Assert.Equal(Ranks.OrderBy(rank => rank.levelRequired), Ranks);
         Assert.All(Ranks, rank => Assert.True(
-            rank.IsNamed && Math.Abs(rank.requiredSubs / won[rank.levelRequired] - 1) < 0.25,
+            rank.IsNamed && Math.Abs(rank.requiredSubs / won[rank.levelRequired] - 1) < 0.1,
             $"{rank.name} shows {rank.requiredSubs} where {won[rank.levelRequired]:0} are won"));
     }
 
