@@ -17,6 +17,7 @@ public static class Atelier
     public static void Start(INuvexService publisher, string appKey)
     {
         RegisterScenes();
+        Catalogue.Register();
         World.Resources.Register(Constants.APP_MANAGER, BuildAppManager);
         EffectCatalogue.Register();
         Startup.Run(publisher, appKey);

@@ -1,5 +1,6 @@
 using Data;
 using Game;
+using Installers;
 using Velmora.Core;
 using Velmora.Core.Effects;
 
@@ -16,12 +17,14 @@ static class PreLoaderScene
         return
         [
             new SceneObject("Services").With(new Installation(
-                new UiInstaller(), new EffectInstaller { effects = EffectCatalogue.Catalogue })),
+                new UiInstaller(),
+                new EffectInstaller { effects = EffectCatalogue.Catalogue },
+                new CollectionInstaller(Catalogue.Lookup))),
             new SceneObject("Warm-up").With(warmUp),
 
             // This object outlives the scene, and so carries what the whole run needs.
             new SceneObject("Preloader").With(
-                new SaveData { subsConfig = new SubsConfig { _startSubsCount = 100, _startLikesCount = 80 } },
+                new SaveData { subsConfig = Catalogue.Subscribers },
                 new Preloader
                 {
                     _dataPreloader = warmUp,

@@ -1,7 +1,7 @@
 namespace Data;
 
 /// <summary>The start values and the random ranges of a post's subscribers and likes.</summary>
-sealed class SubsConfig : Config
+sealed class SubsConfig(string name = "") : Config(name)
 {
     internal required int _startSubsCount;
     internal required int _startLikesCount;

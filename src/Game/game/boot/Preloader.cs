@@ -45,6 +45,9 @@ sealed class Preloader : Component
     [AllowNull]
     public static EffectManager EffectManager { get; internal set; }
 
+    /// <summary>The item lookup, made with the run's services.</summary>
+    public static CollectionsController CollectionsController => World.Container.Resolve<CollectionsController>();
+
     static UiManager uiManager => World.Container.Resolve<UiManager>();
     static EffectManager effectManager => World.Container.Resolve<EffectManager>();
 
