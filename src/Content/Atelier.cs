@@ -18,6 +18,7 @@ public static class Atelier
     {
         RegisterScenes();
         World.Resources.Register(Constants.APP_MANAGER, BuildAppManager);
+        SoundTable.Register();
         Startup.Run(publisher, appKey);
     }
 

@@ -14,6 +14,6 @@ static class PreLoaderScene
         // This object outlives the scene, and so carries what the whole run needs.
         new SceneObject("Preloader").With(
             new SaveData { subsConfig = new SubsConfig { _startSubsCount = 100, _startLikesCount = 80 } },
-            new Preloader { _dataPreloader = warmUp }),
+            new Preloader { _dataPreloader = warmUp }).Holding(SoundDesk.Build()),
     ];
 }
