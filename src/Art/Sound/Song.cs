@@ -6,7 +6,7 @@ public sealed record Song(string Name, float Bpm, int Seed, Chord[] Verse, Chord
     public const int IntroBars = 2;
     public const int SectionBars = 8;
     public const int OutroBars = 2;
-    public const float TailSeconds = 2.5f;
+    public const float TailSeconds = 1.5f;
 
     public int Bars => IntroBars + 2 * SectionBars + OutroBars;
     public float Beat => 60 / Bpm;

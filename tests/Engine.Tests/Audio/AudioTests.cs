@@ -66,7 +66,7 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
-    public async Task Where_a_device_listens_a_clip_starts_its_time_when_its_samples_are_ready()
+    public async Task A_clip_starts_its_time_when_its_samples_are_ready()
     {
         using var mayFinish = new ManualResetEventSlim();
         World.Mixer.IsConnected = true;

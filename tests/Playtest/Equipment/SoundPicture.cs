@@ -73,7 +73,7 @@ static class SoundPicture
             {
                 int bin = (int)((SpectrumHeight - 1 - y) / (float)SpectrumHeight * TopHz / SoundClip.SampleRate * Window);
                 double db = 20 * Math.Log10(bins[bin].Magnitude / (Window / 4.0) + 1e-9);
-                float level = Math.Clamp((float)(db + 90) / 90, 0, 1);
+                float level = Math.Clamp((float)(db + 80) / 70, 0, 1);
                 int pixel = (y * Width + x) * 4;
                 (pixels[pixel], pixels[pixel + 1], pixels[pixel + 2], pixels[pixel + 3]) =
                     ((byte)(255 * level), (byte)(200 * level * level), (byte)(80 + 120 * level), byte.MaxValue);
