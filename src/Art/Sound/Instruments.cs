@@ -59,27 +59,26 @@ public static class Instruments
     static Func<float, float> Partials(float hz, float decay, (float Ratio, float Level, float Decay)[] partials, float gain)
     {
         var audible = partials.Where(partial => partial.Ratio * hz < 9000).ToArray();
-        float[] phases = new float[audible.Length], steps = new float[audible.Length];
-        float[] levels = new float[audible.Length], fades = new float[audible.Length];
+        var turns = new Complex[audible.Length];
+        var waves = new Complex[audible.Length];
         for (int i = 0; i < audible.Length; i++)
         {
-            steps[i] = TwoPi * audible[i].Ratio * hz / Tape.Rate;
-            levels[i] = gain * audible[i].Level;
-            fades[i] = MathF.Exp(-1 / (decay * audible[i].Decay * Tape.Rate));
+            double fade = Math.Exp(-1 / (decay * audible[i].Decay * Tape.Rate));
+            turns[i] = Complex.FromPolarCoordinates(fade, 2 * Math.PI * audible[i].Ratio * hz / Tape.Rate);
+            waves[i] = new Complex(0, gain * audible[i].Level);
         }
 
-        // Each call is the next sample, so the partials run on rather than being worked out afresh.
+        // Each call is the next sample, so every partial turns on by one step, and dies a little, rather than being worked out afresh.
         return t =>
         {
-            float sum = 0;
-            for (int i = 0; i < phases.Length; i++)
+            double sum = 0;
+            for (int i = 0; i < waves.Length; i++)
             {
-                sum += MathF.Sin(phases[i]) * levels[i];
-                phases[i] = (phases[i] + steps[i]) % TwoPi;
-                levels[i] *= fades[i];
+                sum += waves[i].Real;
+                waves[i] *= turns[i];
             }
 
-            return sum * Math.Min(1, t / 0.002f);
+            return (float)sum * Math.Min(1, t / 0.002f);
         };
     }
 }
