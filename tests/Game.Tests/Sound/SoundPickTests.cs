@@ -1,3 +1,6 @@
+using Data;
+using Velmora.Core;
+
 namespace Velmora.Game.Tests.Sound;
 
 public sealed class SoundPickTests : GameTest
@@ -29,5 +32,18 @@ public sealed class SoundPickTests : GameTest
         var config = SoundDesk.Table(tracks: 4);
         int[] order = [.. Enumerable.Range(0, 9).Select(_ => Array.IndexOf(config.backgroundMusic, config.SoundBackgroundMusic))];
         Assert.All(order.Zip(order.Skip(1)), static pair => Assert.Equal((pair.First + 1) % 4, pair.Second));
+    }
+
+    [Fact]
+    public void An_entry_kept_by_path_loads_its_clip_from_there_and_holds_none_itself()
+    {
+        var chime = new SoundClip("Chime", 0.1f, static _ => { });
+        World.Resources.Register("Sounds/Chime", () => chime);
+        var entry = new SoundConfig { isAlwaysInMemory = false, itemsSound = new ItemResources("Sounds/Chime"), sound = chime };
+
+        Assert.Same(chime, entry.GetSound());
+        Assert.False(entry.IsAlwaysMemory());
+        Assert.Null(entry.sound);
+        Assert.Null(SoundDesk.Missing("Sounds/Lost").GetSound());
     }
 }
