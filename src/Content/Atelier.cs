@@ -20,6 +20,7 @@ public static class Atelier
         Catalogue.Register();
         World.Resources.Register(Constants.APP_MANAGER, BuildAppManager);
         EffectCatalogue.Register();
+        SoundTable.Register();
         Startup.Run(publisher, appKey);
     }
 

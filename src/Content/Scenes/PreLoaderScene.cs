@@ -32,7 +32,7 @@ static class PreLoaderScene
                     _backgroundPool = backgrounds,
                     _instagramPool = days,
                     _pageIconsPool = dots,
-                }),
+                }).Holding(SoundDesk.Build()),
             new SceneObject("Pose buttons").With(poses),
             new SceneObject("Background buttons").With(backgrounds),
             new SceneObject("Feed days").With(days),

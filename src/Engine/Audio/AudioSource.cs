@@ -19,7 +19,7 @@ public sealed class AudioSource : Component
     /// <summary>A muted source plays on, unheard.</summary>
     public bool Mute { get; set; }
 
-    /// <summary>Whether the clip is under way; one-shot sounds do not count.</summary>
+    /// <summary>Whether the clip is under way, or waits for its samples to be made; one-shot sounds do not count.</summary>
     public bool IsPlaying => playing is not null;
 
     // Not IsRunning: a component that wakes before this one may already want a sound.
@@ -52,6 +52,10 @@ public sealed class AudioSource : Component
     {
         if (playing is null)
             return;
+
+        // A clip is heard from its start once its samples are ready, and its time starts with it.
+        if (playing.IsBeingMade)
+            lastAdvanced = World.Clock.Now;
 
         position += (World.Clock.Now - lastAdvanced) * Pitch;
         lastAdvanced = World.Clock.Now;

@@ -29,6 +29,9 @@ public sealed class SoundClip : Asset
     /// <summary>Null until they have been made.</summary>
     internal float[]? Samples => samples;
 
+    /// <summary>Whether the samples are being made at this moment.</summary>
+    internal bool IsBeingMade => making is { IsCompleted: false };
+
     /// <summary>Has the samples made ahead of the first play. Where nothing can be heard, they are not made.</summary>
     public Task Prepare() => World.Mixer.IsConnected ? making ??= Task.Run(Make) : Task.CompletedTask;
 

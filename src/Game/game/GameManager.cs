@@ -12,5 +12,9 @@ sealed class GameManager : Component
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnStart() => UiManager.ShowUiPanel(GameScenes.Menu, true);
+    protected override void OnStart()
+    {
+        UiManager.ShowUiPanel(GameScenes.Menu, true);
+        Velmora.Core.SoundManager.Instance?.SoundBackgroundMusic();
+    }
 }

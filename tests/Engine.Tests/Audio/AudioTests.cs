@@ -9,10 +9,11 @@ public sealed class AudioTests : WorldTest
     [Theory]
     [InlineData(false, false, 1f, 1f), InlineData(true, false, 1f, 1f)]
     [InlineData(true, true, 1f, 1f), InlineData(false, false, 2f, 0.5f)]
-    public void A_clip_plays_for_its_length_on_the_clock_heard_or_not(bool connected, bool muted, float pitch, float lasts)
+    public async Task A_clip_plays_for_its_length_on_the_clock_heard_or_not(bool connected, bool muted, float pitch, float lasts)
     {
         World.Mixer.IsConnected = connected;
         (source.Clip, source.Mute, source.Pitch) = (new SoundClip("Hush", 1, static _ => { }), muted, pitch);
+        await source.Clip.Prepare();
 
         source.Play();
         Game.Run(lasts - 0.05f);
@@ -62,6 +63,26 @@ public sealed class AudioTests : WorldTest
         await source.Clip.Prepare();
         Assert.Equal(0.5f, Mix(0.1f)[^1], 1e-4f);
         Assert.Equal(1, makings);
+    }
+
+    [Fact]
+    public async Task A_clip_starts_its_time_when_its_samples_are_ready()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        World.Mixer.IsConnected = true;
+        source.Clip = new SoundClip("Slow", 0.5f, _ => mayFinish.Wait());
+
+        source.Play();
+        Game.Run(1);
+        Assert.True(source.IsPlaying);
+
+        mayFinish.Set();
+        await source.Clip.Prepare();
+        Game.Run(0.45f);
+        Assert.True(source.IsPlaying);
+
+        Game.Run(0.1f);
+        Assert.False(source.IsPlaying);
     }
 
     [Fact]
