@@ -8,7 +8,7 @@ static class Backgrounds
     static readonly (string Name, int Level)[] All =
     [
         ("Studio", 0), ("Rooftop", 0), ("Garden", 0), ("Beach", 0), ("Loft", 6), ("Runway", 10), ("Cafe", 16),
-        ("Library", 22), ("Neon", 28), ("Greenhouse", 33), ("Pier", 42), ("Gallery", 53),
+        ("Library", 22), ("Neon", 28), ("Greenhouse", 33), ("Pier", 42), ("Gallery", 54),
     ];
 
     /// <summary>The wall's surfaces, each of which shows one texture of a background.</summary>

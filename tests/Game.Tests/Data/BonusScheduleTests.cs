@@ -61,7 +61,14 @@ public sealed class BonusScheduleTests : DataTest
     public void The_next_bonus_days_are_the_unopened_packs_and_then_the_periodic_ones(int level, int[] days)
     {
         Save.Level = level;
-        Assert.Equal(days, schedule.GetRangeLevelsToCurrentLevel(2, [(8, false), (12, true), (14, false), (20, false)]));
+        RequirementShopCollection[] packs = [.. new[] { 8, 12, 14, 20 }.Select(static day => new RequirementShopCollection
+        {
+            requirementDay = day,
+            elements = [],
+        })];
+        packs[1].IsOpen = true;
+
+        Assert.Equal(days, schedule.GetRangeLevelsToCurrentLevel(2, packs));
     }
 
     [Fact]

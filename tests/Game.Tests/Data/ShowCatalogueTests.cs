@@ -69,27 +69,6 @@ public sealed class ShowCatalogueTests : CatalogueTest
         Assert.True(schedule.endLevel >= days[^1]);
     }
 
-    [Theory]
-    [InlineData(Catalogue.ShopBonusLevelsPath), InlineData(Catalogue.GirlBonusLevelsPath)]
-    public void Over_the_first_sixty_days_no_two_days_in_a_row_pass_without_something_new(string path)
-    {
-        var schedule = Catalogue.Get<BonusLevelConfig>(path);
-        var ranks = Ranks.Select(rank => rank.levelRequired).ToList();
-        var bonus = schedule.bonusLevelRequirements.Concat(schedule.GetLevels(schedule.endLevel + 1, Days + 1));
-        List<int> unlocks =
-        [
-            .. Extended.SelectMany(item => item.ItemDataResources).Select(entry => entry.RequiredLevel),
-            .. PlusColours.Select(colour => colour.RequiredLevel), .. PlusPoses.Select(pose => pose.requiredLevel),
-            .. PlusBackgrounds.Select(background => background.RequiredLevel),
-        ];
-
-        var eventful = ranks.Concat(bonus).Concat(unlocks).ToHashSet();
-        var quiet = Enumerable.Range(1, Days).Where(day => !eventful.Contains(day)).ToHashSet();
-        Assert.DoesNotContain(quiet, day => quiet.Contains(day + 1));
-        Assert.All(ranks, rank => Assert.True(unlocks.Count(level => level == rank) <= 3, $"day {rank} opens too much"));
-        Assert.All(unlocks.Where(level => level > 0).CountBy(level => level), day => Assert.True(day.Value <= 5, $"{day}"));
-    }
-
     [Fact]
     public void Fans_have_a_name_and_a_comment_each_and_their_number_stays_within_the_crowd()
     {

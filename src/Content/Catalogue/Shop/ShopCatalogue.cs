@@ -7,9 +7,9 @@ namespace Velmora.Content;
 static class ShopCatalogue
 {
     /// <summary>The days whose pack is a bonus level, where the player dresses a model for a photo of her own.</summary>
-    static readonly int[] BonusDays = [6, 14, 20, 30, 34, 41, 48, 56];
+    public static readonly int[] BonusDays = [6, 14, 20, 30, 34, 41, 48, 56];
 
-    static readonly ShopElementCollection BonusLevel = new("bonus_level") { iconResources = new("Shop/BonusLevel/Icon") };
+    public static readonly ShopElementCollection BonusLevel = new("bonus_level") { iconResources = new("Shop/BonusLevel/Icon") };
 
     public static ShopCollections Build()
     {
@@ -28,6 +28,8 @@ static class ShopCatalogue
             shopCollections = sections,
             requirementShopCollections = Packs(sections),
             requirementGirlCollections = Packs(sections),
+            shopBonusLevelConfig = Catalogue.ShopBonusLevels,
+            girlBonusLevelConfig = Catalogue.GirlBonusLevels,
         };
     }
 

@@ -3,7 +3,7 @@ namespace Data;
 /// <summary>
 /// The bonus levels: a fixed list up to the shop's last pack, then one every <c>N</c> levels from that pack's day.
 /// </summary>
-sealed class BonusLevelConfig(string name = "") : Config(name)
+sealed class BonusLevelConfig(string name = "") : Config(name), IBonusLevelSchedule
 {
     public const string CONST_SEQUENCE_BONUS_LEVEL = "Sequence_bonus_level";
 
@@ -12,13 +12,13 @@ sealed class BonusLevelConfig(string name = "") : Config(name)
 
     /// <summary>The period after <see cref="endLevel"/>.</summary>
     internal required int bonusSubsequenceLevelFinishRequirement;
-    internal Entity? bonusLevelElement;
+    internal ShopElementCollection? bonusLevelElement;
 
     /// <summary>The day of the shop's last pack, from which the periodic rule counts.</summary>
     internal int endLevel;
 
     public int Count => bonusLevelRequirements.Length;
-    public Entity? BonusLevelElement => bonusLevelElement;
+    public ShopElementCollection? BonusLevelElement => bonusLevelElement;
 
     /// <summary>Whether the current level is a periodic bonus level; the answer is also saved.</summary>
     public bool IsWillBonusLevel
@@ -64,12 +64,16 @@ sealed class BonusLevelConfig(string name = "") : Config(name)
         Level < bonusLevelRequirements[^1] ? GetLevelsToRangeLevel(start, end) : GetLevels(start, end);
 
     /// <summary>
-    /// The next bonus days: the unopened packs' days from the current level on, or periodic ones once the packs are behind.
+    /// The next bonus days: the unopened bonus packs' days of the shop catalogue from the current level on, or periodic ones
+    /// once the packs are behind.
     /// </summary>
-    public List<int> GetRangeLevelsToCurrentLevel(int length, IReadOnlyList<(int RequirementDay, bool IsOpen)> bonusPacks) =>
+    public List<int> GetRangeLevelsToCurrentLevel(int length) =>
+        GetRangeLevelsToCurrentLevel(length, ShopCustomization.Instance.shopCollections.GetAllBonusLevels());
+
+    internal List<int> GetRangeLevelsToCurrentLevel(int length, IReadOnlyList<RequirementShopCollection> bonusPacks) =>
         Level >= bonusPacks[^1].RequirementDay
             ? GetLevelsToLength(Level + 1, length)
-            : [.. bonusPacks.Where(static pack => !pack.IsOpen && pack.RequirementDay >= Level)
+            : [.. bonusPacks.Where(pack => !pack.IsOpen && pack.RequirementDay >= Level)
                 .Select(static pack => pack.RequirementDay).Take(length)];
 
     public List<int> GetIncludingRangeLevels(int length) =>
