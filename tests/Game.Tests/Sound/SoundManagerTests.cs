@@ -1,4 +1,5 @@
 using Data;
+using Velmora.Core;
 
 namespace Velmora.Game.Tests.Sound;
 
@@ -134,5 +135,20 @@ public sealed class SoundManagerTests : GameTest
         desk.Manager.SoundClickButton();
         desk.Manager.StopSound();
         Assert.Equal(0, SoundDesk.CountPlays());
+    }
+
+    [Fact]
+    public async Task A_button_with_a_vibration_activator_sounds_the_click_on_each_click()
+    {
+        var config = SoundDesk.Table();
+        _ = new SoundDesk(config);
+        await SoundDesk.Prepare(config);
+        var button = new Button();
+        new SceneObject("Button").With(button, new UIVibrationActivator()).Spawn();
+        Game.Step();
+
+        button.Click();
+        button.Click();
+        Assert.Equal(2, SoundDesk.CountPlays());
     }
 }
