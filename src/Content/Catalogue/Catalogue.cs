@@ -68,6 +68,7 @@ static class Catalogue
         World.Resources.Register(FansPath, Content.Fans.Build);
         World.Resources.Register(ShopBonusLevelsPath, BonusLevels.Shop);
         World.Resources.Register(GirlBonusLevelsPath, BonusLevels.Girls);
+        World.Resources.Register(NoSpacePath, MissingPhoto.Make);
     }
 
     public static T Get<T>(string path) where T : Asset =>

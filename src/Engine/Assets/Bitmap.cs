@@ -54,6 +54,14 @@ public sealed class Bitmap(string name, int width, int height) : Texture(name, w
         return SKImage.FromBitmap(upright);
     }
 
+    /// <summary>A copy drawn at another size, stretched to fill it, without mipmaps.</summary>
+    public Bitmap Resized(int width, int height)
+    {
+        using var image = ToImage();
+        return new Bitmap(Name, width, height) { HasMipmaps = false }.Paint(canvas =>
+            canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+    }
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);

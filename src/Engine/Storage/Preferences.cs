@@ -51,6 +51,12 @@ public sealed class Preferences
             Note(key, null);
     }
 
+    public void DeleteAll()
+    {
+        foreach (string key in values.Keys.ToArray())
+            Delete(key);
+    }
+
     /// <summary>
     /// Keeps every change from here on off the disk until <see cref="Commit"/>. A run that ends first loses them all.
     /// </summary>

@@ -112,5 +112,22 @@ public sealed class StartupTests : GameTest
         Assert.Equal("Day 7", day.Text);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Start_up_makes_the_photo_folders_and_goes_on_when_one_cannot_be_made(bool blocked)
+    {
+        string[] folders = ["Screenshots", "ScreenshotsPreview", "Screenshots/Bonus", "Screenshots/BonusPreview", "Screenshots/Customization"];
+        if (blocked)
+            File.WriteAllText(Path.Combine(Game.Folder, "Screenshots"), "");
+
+        Startup.Run(publisher, "key");
+        Game.Run(2);
+
+        Assert.Equal("Menu", Preloader.UiManager.PanelName);
+        Assert.Equal(blocked ? [false, true, false, false, false] : [true, true, true, true, true],
+            folders.Select(folder => Directory.Exists(Path.Combine(Game.Folder, folder))));
+        Assert.Equal(blocked ? 4 : 0, Game.Warnings.Count(warning => warning.StartsWith("The photo folder", StringComparison.Ordinal)));
+    }
+
     static SceneObject Holder(params Component[] components) => new SceneObject("Panel", new UiRect()).With(components);
 }

@@ -7,6 +7,7 @@ public sealed class Sprite : Asset
 {
     readonly Vector2? size;
     readonly Lazy<Texture> texture;
+    bool ownsTexture;
 
     /// <summary>A drawing, painted in screen units from its top left corner.</summary>
     public Sprite(string name, Vector2 size, Action<SKCanvas> paint) : base(name)
@@ -35,4 +36,13 @@ public sealed class Sprite : Asset
 
     /// <summary>A sprite whose texture is made when it is first needed.</summary>
     public static Sprite FromTexture(string name, Func<Texture> make) => new(name, make);
+
+    /// <summary>A sprite that takes over a texture made for it alone, and destroys it when it is destroyed.</summary>
+    public static Sprite Owning(string name, Texture texture) => new(name, () => texture) { ownsTexture = true };
+
+    protected override void OnDestroy()
+    {
+        if (ownsTexture)
+            texture.Value.DestroyNow();
+    }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Ads;
+using Character;
 using Data;
 using Velmora.Core;
 using Velmora.Core.Effects;
@@ -94,6 +95,7 @@ sealed class Preloader : Component
     {
         SetProgress(0);
         loadingState = LoadingState.Game;
+        Screenshot.Init();
         Velmora.Core.VibroManager.ChangeState(SaveData.Instance.Vibration);
         World.Application.TargetFrameRate = FrameRate;
         if (SaveData.MaxLevel < SaveData.Instance.Level)
