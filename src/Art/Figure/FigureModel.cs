@@ -9,8 +9,8 @@ public sealed class FigureModel
     static readonly Color SkinShadow = Color.Hex(0xE3B5B4);
     static readonly Color DeepSkinShadow = Color.Hex(0xCDAAB4);
 
-    FigureModel(SceneObject root, Transform skeleton, Transform[] bones, Mesh[] meshes, Material[] materials, Bitmap atlas)
-        => (Root, SkeletonRoot, Bones, Meshes, Materials, Atlas) = (root, skeleton, bones, meshes, materials, atlas);
+    FigureModel(SceneObject root, Transform skeleton, Transform[] bones, Mesh[] meshes, Material[] materials, Bitmap[] textures)
+        => (Root, SkeletonRoot, Bones, Meshes, Materials, Textures) = (root, skeleton, bones, meshes, materials, textures);
 
     public SceneObject Root { get; }
 
@@ -23,8 +23,10 @@ public sealed class FigureModel
     public IReadOnlyList<Mesh> Meshes { get; }
     public IReadOnlyList<Material> Materials { get; }
 
-    /// <summary>The body atlas, which the skin of the body and the face share.</summary>
-    public Bitmap Atlas { get; }
+    /// <summary>The body atlas, which the skin of the body and the face share, and the underwear's pattern.</summary>
+    public IReadOnlyList<Bitmap> Textures { get; }
+
+    public Bitmap Atlas => Textures[0];
 
     public SkinnedMesh Body => Part("Body");
     public SkinnedMesh Head => Part("Head");
@@ -41,7 +43,11 @@ public sealed class FigureModel
             MainTexture = atlas.Result,
             ShadowColor = face.Skin.R < 0.8f ? DeepSkinShadow : SkinShadow,
         };
-        var cloth = new Material("Underwear", Finish.Cloth) { Color = underwear, ShadowColor = underwear * Dye.ShadowTint };
+        var trim = Underwear.Trim();
+        var cloth = new Material("Underwear", Finish.Cloth with { Dyed = true })
+        {
+            Color = underwear, ShadowColor = underwear * Dye.ShadowTint, MainTexture = trim,
+        };
         var hair = new Material("Brows", Finish.Cloth with { OutlineWidth = 0 }) { Color = brows, ShadowColor = brows * Dye.ShadowTint };
         var leather = new Material("Shoes", Finish.Cloth with { Gloss = 0.5f }) { Color = shoes, ShadowColor = shoes * Dye.ShadowTint };
 
@@ -61,7 +67,7 @@ public sealed class FigureModel
             part.Transform.SetParent(root.Transform, keepWorldPlacement: false);
         }
 
-        return new FigureModel(root, skeleton, bones, meshes, [skin, cloth, hair, leather], atlas.Result);
+        return new FigureModel(root, skeleton, bones, meshes, [skin, cloth, hair, leather], [atlas.Result, trim]);
     }
 
     /// <summary>Destroys the model's objects, meshes, materials and atlas.</summary>
@@ -72,7 +78,8 @@ public sealed class FigureModel
             mesh.Destroy();
         foreach (var material in Materials)
             material.Destroy();
-        Atlas.Destroy();
+        foreach (var texture in Textures)
+            texture.Destroy();
     }
 
     SkinnedMesh Part(string name) => Root.Transform.Children.First(child => child.Name == name).SceneObject.Find<SkinnedMesh>()!;

@@ -11,7 +11,7 @@ static class Underwear
     const float Lift = 0.0022f;
 
     // The leg line by angle from the front, in degrees and millimetres: low at the middle, cut high over the hip.
-    static readonly Curve LegLine = new(0, 893, 30, 906, 70, 975, 95, 1000, 125, 968, 160, 915, 180, 902);
+    static readonly Curve LegLine = new(0, 892, 14, 898, 32, 928, 65, 982, 95, 1002, 125, 965, 155, 912, 180, 897);
     static readonly Curve Waist = new(0, 1168, 90, 1160, 180, 1172);
 
     // The band's top: over the bust in front, lower under the arms and at the back.
@@ -21,9 +21,34 @@ static class Underwear
     public static Sketch Make()
     {
         var sketch = new Sketch();
-        sketch.Grid(56, 10, (u, w) => On(Anatomy.Hips, u, Level(LegLine, Waist, u, w)));
-        sketch.Grid(56, 8, (u, w) => On(Band, u, Level(_ => BandHem, d => BandTop[d], u, w)));
+        sketch.Grid(56, 10, (u, w) => On(Briefs, u, w, d => LegLine[d], d => Waist[d]));
+        sketch.Grid(56, 8, (u, w) => On(Band, u, w, _ => BandHem, d => BandTop[d]));
         return sketch;
+    }
+
+    /// <summary>
+    /// The pattern of the underwear, dyed to its colour: an elastic edge in a contrasting thread, and a line of stitches beside
+    /// it, a texture millimetre from the nearer edge being 4 pixels.
+    /// </summary>
+    public static Bitmap Trim()
+    {
+        const int Side = 96;
+        var trim = new Bitmap("Underwear trim", Side, Side);
+        for (int y = 0; y < Side; y++)
+        {
+            for (int x = 0; x < Side; x++)
+            {
+                float edge = Math.Min(x, y) + 0.5f;
+                float thread = Math.Clamp(16.5f - edge, 0, 1), stitch = 1 - 0.2f * Math.Clamp(1.5f - MathF.Abs(edge - 23), 0, 1);
+                trim.Pixels.AsSpan((y * Side + x) * 4, 4).Fill(0);
+                trim.Pixels[(y * Side + x) * 4] = (byte)(255 * stitch);
+                trim.Pixels[(y * Side + x) * 4 + 1] = (byte)(255 * thread);
+                trim.Pixels[(y * Side + x) * 4 + 3] = 255;
+            }
+        }
+
+        trim.MarkChanged();
+        return trim;
     }
 
     /// <summary>Whether a point of bare skin lies well under the briefs or the band, and need not be drawn.</summary>
@@ -40,21 +65,19 @@ static class Underwear
     static float Band(Vector3 point) =>
         SmoothMin(Anatomy.Trunk(point, 0.04f), Cone(point, Mm(-50, 1318, 72), Mm(50, 1318, 72), 0.044f, 0.044f), 0.03f);
 
-    static float Level(Func<float, float> bottom, Func<float, float> top, float u, float w)
+    /// <summary>The hips with the cleft between the legs filled, as cloth bridges it.</summary>
+    static float Briefs(Vector3 point) => SmoothMin(Anatomy.Trunk(point), Anatomy.Leg.Distance(OnRight(point)), 0.1f);
+
+    /// <summary>A vertex of a grid between two edges given in millimetres by angle; its UVs are millimetres from each edge.</summary>
+    static Vertex On(Func<Vector3, float> body, float u, float w, Func<float, float> bottom, Func<float, float> top)
     {
         float degrees = MathF.Abs(u * 360 - 180);
-        return float.Lerp(bottom(degrees), top(degrees), w) / 1000;
-    }
-
-    static float Level(Curve bottom, Curve top, float u, float w) => Level(d => bottom[d], d => top[d], u, w);
-
-    static Vertex On(Func<Vector3, float> body, float u, float y)
-    {
-        float azimuth = (u * 2 - 1) * MathF.PI;
-        var surface = Cast(body, azimuth, y);
+        var (low, high) = (bottom(degrees), top(degrees));
+        float mm = float.Lerp(low, high, w);
+        var surface = Cast(body, (u * 2 - 1) * MathF.PI, mm / 1000);
         var normal = Gradient(body, surface, 0.005f);
-        var position = surface + normal * Lift;
-        return Sketch.Plain(position, normal, new Vector2(u * 4, y * 8)) with { Bones = SkinWeights.At(surface) };
+        var uv = new Vector2(mm - low, high - mm) / 24;
+        return Sketch.Plain(surface + normal * Lift, normal, uv) with { Bones = SkinWeights.At(surface) };
     }
 
     /// <summary>The last point inside the body on a level ray out from the trunk's middle.</summary>

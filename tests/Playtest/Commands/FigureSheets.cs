@@ -12,7 +12,7 @@ partial class Playthrough
 {
     const int ViewWidth = 600, ViewHeight = 1000;
 
-    static readonly Vector3 StandingAt = new(0, 0.93f, 0);
+    static readonly Vector3 StandingAt = new(0, 0.9f, 0);
 
     /// <summary>Writes figure.png (front, side and back) and face.png into a folder, making it if need be.</summary>
     public FigureCosts FigureSheets(string folder)
@@ -28,7 +28,8 @@ partial class Playthrough
         try
         {
             Vector3[] sides = [Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitZ];
-            var views = sides.Select(side => Picture(model.Root, Viewpoint.Looking(StandingAt + side * 5.6f + Vector3.UnitY * 0.3f, StandingAt), ViewWidth, ViewHeight));
+            var views = sides.Select(side =>
+                Picture(model.Root, Viewpoint.Looking(StandingAt + side * 5.6f + Vector3.UnitY * 0.35f, StandingAt) with { FieldOfView = 21 }, ViewWidth, ViewHeight));
             Save(Path.Combine(folder, "figure.png"), Sheet([.. views]));
 
             var face = new Vector3(0.0f, 1.62f, 0.01f);
@@ -54,7 +55,7 @@ partial class Playthrough
         var drawn = Snapshot.Take(tree, view, width, height);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;
-        float floorLine = view.Project(new Vector3(0, 0, 0)).Y is var y && y > 0 ? (1 - y) * height : height;
+        float floorLine = (1 - view.Project(view.Position with { Y = 0 } + Flat(view.Forward) * 6.5f).Y) * height;
         canvas.Fill(Ink.Vertical(0, height, Palette.Blush, Palette.Rose));
         float arch = width * 0.36f;
         canvas.Box(width / 2f - arch - 12, height * 0.05f - 12, 2 * arch + 24, height * 2, arch + 12, new Ink(Color.White.WithAlpha(0.7f)).Line(3));
@@ -85,11 +86,28 @@ partial class Playthrough
             File.WriteAllBytes(path, png.ToArray());
     }
 
-    /// <summary>An unseen floor that takes her shadow.</summary>
+    static Vector3 Flat(Vector3 direction) => Vector3.Normalize(direction with { Y = 0 });
+
+    /// <summary>An unseen floor round her feet that takes her shadow, fading out towards its edge.</summary>
     static SceneObject Floor()
     {
-        Vector3[] corners = [new(-3, 0, -3), new(-3, 0, 3), new(3, 0, 3), new(3, 0, -3)];
-        var mesh = new Mesh("Floor", [.. corners.Select(static corner => new Vertex(corner, Vector3.UnitY))], [0, 1, 2, 0, 2, 3]);
+        const int Rings = 8, Spokes = 32;
+        var vertices = new List<Vertex> { new(Vector3.Zero, Vector3.UnitY) };
+        var triangles = new List<int>();
+        for (int ring = 1; ring <= Rings; ring++)
+        {
+            float radius = 1.5f * ring / Rings, fade = 1 - MathF.Pow((float)ring / Rings, 2);
+            for (int spoke = 0; spoke < Spokes; spoke++)
+            {
+                float angle = spoke * MathF.Tau / Spokes;
+                vertices.Add(new Vertex(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius, Vector3.UnitY) { Color = Color.White.WithAlpha(fade) });
+                int at = vertices.Count - 1, next = 1 + (ring - 1) * Spokes + (spoke + 1) % Spokes;
+                int inner = ring == 1 ? 0 : at - Spokes, innerNext = ring == 1 ? 0 : next - Spokes;
+                triangles.AddRange(ring == 1 ? [0, next, at] : [inner, innerNext, next, inner, next, at]);
+            }
+        }
+
+        var mesh = new Mesh("Floor", [.. vertices], [.. triangles]);
         var shadow = new Material("Floor", Finish.Floor) { Color = Color.Hex(0x6D4466).WithAlpha(0.45f) };
         return new SceneObject("Floor").With(new MeshRenderer { Mesh = mesh, SharedMaterial = shadow, CastsShadow = false });
     }
