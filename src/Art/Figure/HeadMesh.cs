@@ -6,7 +6,7 @@ namespace Velmora.Art.Figure;
 static class HeadMesh
 {
     // Rings are closer where the features are, from the chin (0) to the crown (1), in millimetres.
-    static readonly Curve Rings = new(0, -106, 0.07f, -102.5f, 0.2f, -84, 0.36f, -57, 0.56f, -30, 0.74f, 12, 0.88f, 70, 0.96f, 103, 1, 111);
+    static readonly Curve Rings = new(0, -106, 0.07f, -102.5f, 0.2f, -84, 0.36f, -57, 0.55f, -30, 0.72f, 12, 0.85f, 65, 0.93f, 95, 0.975f, 106.5f, 1, 111);
 
     static readonly Curve BrowWidth = new(0, 0.7f, 0.08f, 1.9f, 0.4f, 2f, 0.68f, 1.55f, 1, 0.1f);
     static readonly Vector3[] BrowLine = [Mm(13.5f, 18, 0), Mm(27, 21.8f, 0), Mm(43, 24, 0), Mm(58, 18, 0)];

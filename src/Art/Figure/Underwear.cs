@@ -11,7 +11,7 @@ static class Underwear
     const float Lift = 0.0022f;
 
     // The leg line by angle from the front, in degrees and millimetres: low at the middle, cut high over the hip.
-    static readonly Curve LegLine = new(0, 892, 14, 898, 32, 928, 65, 982, 95, 1002, 125, 965, 155, 912, 180, 897);
+    static readonly Curve LegLine = new(0, 898, 12, 903, 32, 932, 65, 982, 95, 1002, 125, 968, 155, 918, 180, 905);
     static readonly Curve Waist = new(0, 1168, 90, 1160, 180, 1172);
 
     // The band's top: over the bust in front, lower under the arms and at the back.
@@ -66,7 +66,7 @@ static class Underwear
         SmoothMin(Anatomy.Trunk(point, 0.04f), Cone(point, Mm(-50, 1318, 72), Mm(50, 1318, 72), 0.044f, 0.044f), 0.03f);
 
     /// <summary>The hips with the cleft between the legs filled, as cloth bridges it.</summary>
-    static float Briefs(Vector3 point) => SmoothMin(Anatomy.Trunk(point), Anatomy.Leg.Distance(OnRight(point)), 0.1f);
+    static float Briefs(Vector3 point) => SmoothMin(Anatomy.Trunk(point), Anatomy.Leg.Distance(OnRight(point)), 0.055f);
 
     /// <summary>A vertex of a grid between two edges given in millimetres by angle; its UVs are millimetres from each edge.</summary>
     static Vertex On(Func<Vector3, float> body, float u, float w, Func<float, float> bottom, Func<float, float> top)

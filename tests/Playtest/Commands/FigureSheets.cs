@@ -14,7 +14,7 @@ partial class Playthrough
 
     static readonly Vector3 StandingAt = new(0, 0.9f, 0);
 
-    /// <summary>Writes figure.png (front, side and back) and face.png into a folder, making it if need be.</summary>
+    /// <summary>Writes figure.png (front, side and back), face.png and faces.png (three make-ups) into a folder, making it if need be.</summary>
     public FigureCosts FigureSheets(string folder)
     {
         Directory.CreateDirectory(folder);
@@ -32,9 +32,10 @@ partial class Playthrough
                 Picture(model.Root, Viewpoint.Looking(StandingAt + side * 5.6f + Vector3.UnitY * 0.35f, StandingAt) with { FieldOfView = 21 }, ViewWidth, ViewHeight));
             Save(Path.Combine(folder, "figure.png"), Sheet([.. views]));
 
-            var face = new Vector3(0.0f, 1.62f, 0.01f);
+            var face = model.Bones[Skeleton.Head].ToWorld(new Vector3(0, 0.035f, 0.03f));
             var close = Viewpoint.Looking(face + new Vector3(0.06f, 0.05f, 1.6f), face) with { FieldOfView = 15 };
             Save(Path.Combine(folder, "face.png"), Picture(model.Root, close, 900, 1000));
+            Save(Path.Combine(folder, "faces.png"), Sheet([.. new[] { MakeUp.Cocoa, MakeUp.Rose, MakeUp.Honey }.Select(look => Portrait(look, close))]));
         }
         finally
         {
@@ -48,6 +49,20 @@ partial class Playthrough
     }
 
     static FigureModel MakeModel() => FigureModel.Make(MakeUp.Rose, Color.Hex(0xFFF6EE), Color.Hex(0x7A3A28), Palette.Berry);
+
+    /// <summary>A close view of a model wearing some make-up.</summary>
+    static SKImage Portrait(MakeUp look, Viewpoint view)
+    {
+        var model = FigureModel.Make(look, Color.Hex(0xFFF6EE), Color.Hex(0x4A2A22), Palette.Berry);
+        try
+        {
+            return Picture(model.Root, view with { FieldOfView = 12.5f }, ViewWidth, ViewHeight);
+        }
+        finally
+        {
+            model.Destroy();
+        }
+    }
 
     /// <summary>The figure drawn over the blush room with its mint arch.</summary>
     static SKImage Picture(SceneObject tree, Viewpoint view, int width, int height)
