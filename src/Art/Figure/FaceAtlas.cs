@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmora.Art.Figure;
 
 /// <summary>
@@ -15,8 +17,8 @@ public static class FaceAtlas
     /// <summary>The rectangles of the make-up layers, in atlas pixels from the bottom left, as millimetres of the face.</summary>
     public static readonly AtlasArea[] Layers =
     [
-        Around("Eyes", -66, -17, 66, 20),
-        Around("Blush", -74, -48, 74, -8),
+        Around("Eyes", -70, -18, 70, 27),
+        Around("Blush", -92, -64, 92, 8),
         Around("Lips", -30, -84, 30, -50),
     ];
 
@@ -28,42 +30,48 @@ public static class FaceAtlas
         0.002f + 0.19f * Math.Clamp((MathF.Abs(point.X) + Math.Max(0, -point.Z) * 4) / 0.16f, 0, 1),
         1 - (0.84f + 0.155f * Math.Clamp((1.52f - point.Y) / 0.13f, 0, 1)));
 
-    /// <summary>A new atlas for a face: its skin, then each make-up layer laid over it.</summary>
-    public static Bitmap Paint(MakeUp face)
+    /// <summary>A new atlas for a face: its skin, with all its make-up painted over it.</summary>
+    public static Bitmap Paint(MakeUp face) => Skin(face).Paint(canvas =>
     {
-        var atlas = SkinPaint.Paint(face);
-        foreach (var overlay in Layers.AsParallel().AsOrdered().Select(area => (Area: area, Picture: Layer(area, face))).ToArray())
-        {
-            Lay(atlas, overlay.Picture, overlay.Area);
-            overlay.Picture.Destroy();
-        }
+        InFace(canvas, 0, 0);
+        foreach (var area in Layers)
+            MakeUpOf(canvas, area.Name, face);
+    });
 
-        atlas.MarkChanged();
-
-        return atlas;
-    }
+    /// <summary>The skin alone, for make-up layers to be laid over.</summary>
+    public static Bitmap Skin(MakeUp face) => SkinPaint.Paint(face);
 
     /// <summary>One make-up layer by itself, transparent round its paint, the size of its rectangle.</summary>
-    public static Bitmap Layer(AtlasArea area, MakeUp face)
+    public static Bitmap Layer(AtlasArea area, MakeUp face) => new Bitmap(area.Name, area.Width, area.Height).Paint(canvas =>
     {
-        var layer = new Bitmap(area.Name, area.Width, area.Height) { HasMipmaps = false };
-        return layer.Paint(canvas =>
+        InFace(canvas, area.X, Side - area.Y - area.Height);
+        MakeUpOf(canvas, area.Name, face);
+    });
+
+    /// <summary>Sets a canvas whose top left is at a pixel of the atlas to draw in millimetres of the face, Y up.</summary>
+    static void InFace(SKCanvas canvas, float left, float top)
+    {
+        canvas.Translate(Side / 2f - left, Side / 2f - top);
+        canvas.Scale(PixelsPerMetre / 1000, -PixelsPerMetre / 1000);
+    }
+
+    static void MakeUpOf(SKCanvas canvas, string layer, MakeUp face)
+    {
+        canvas.Save();
+        switch (layer)
         {
-            canvas.Translate(Side / 2f - area.X, Side / 2f - (Side - area.Y - area.Height));
-            canvas.Scale(PixelsPerMetre / 1000, -PixelsPerMetre / 1000);
-            switch (area.Name)
-            {
-                case "Eyes":
-                    EyePaint.Paint(canvas, face);
-                    break;
-                case "Blush":
-                    canvas.Mirrored(0, () => canvas.Oval(46, -28, 18, 10, new Ink(face.SkinTimes(1, 0.62f, 0.68f, 0.42f)).Blurred(8)));
-                    break;
-                default:
-                    LipPaint.Paint(canvas, face);
-                    break;
-            }
-        });
+            case "Eyes":
+                EyePaint.Paint(canvas, face);
+                break;
+            case "Blush":
+                canvas.Mirrored(0, () => canvas.Oval(46, -28, 18, 10, new Ink(face.SkinTimes(1, 0.62f, 0.68f, 0.42f)).Blurred(8)));
+                break;
+            default:
+                LipPaint.Paint(canvas, face);
+                break;
+        }
+
+        canvas.Restore();
     }
 
     /// <summary>A rectangle of the atlas round part of the face, given in millimetres from the face's middle.</summary>
@@ -71,21 +79,5 @@ public static class FaceAtlas
     {
         int x = (int)MathF.Floor(Side / 2f + left * 8), y = (int)MathF.Floor(Side / 2f + bottom * 8);
         return new AtlasArea(name, x, y, (int)MathF.Ceiling(Side / 2f + right * 8) - x, (int)MathF.Ceiling(Side / 2f + top * 8) - y);
-    }
-
-    /// <summary>Lays a picture over the atlas at its rectangle, as paint over paint.</summary>
-    static void Lay(Bitmap atlas, Bitmap picture, AtlasArea area)
-    {
-        Parallel.For(0, area.Height, row =>
-        {
-            var from = picture.Pixels.AsSpan(row * area.Width * 4, area.Width * 4);
-            var to = atlas.Pixels.AsSpan(((area.Y + row) * Side + area.X) * 4, area.Width * 4);
-            for (int i = 0; i < from.Length; i += 4)
-            {
-                int cover = 255 - from[i + 3];
-                for (int c = 0; c < 4; c++)
-                    to[i + c] = (byte)(from[i + c] + (to[i + c] * cover + 127) / 255);
-            }
-        });
     }
 }
