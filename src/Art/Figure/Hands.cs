@@ -38,7 +38,7 @@ static class Hands
         return Mirror(Anatomy.FromArm(Anatomy.Arm.Surface(u * MathF.Tau, y, inset)), side);
     }, (_, w, vertex) => vertex with
     {
-        Normal = Gradient(Anatomy.Body, vertex.Position, 0.004f),
+        Normal = Shading(vertex.Position, side),
         GeometricNormal = Gradient(Anatomy.Body, vertex.Position, 0.004f),
         Bones = SkinWeights.At(vertex.Position),
         Uv = skinUv,
@@ -74,9 +74,19 @@ static class Hands
                 Bones = SkinWeights.Heaviest(w),
                 Uv = skinUv,
                 OutlineWidth = 0.7f * free,
-                Normal = Unit(Vector3.Lerp(Gradient(Anatomy.Body, vertex.Position), vertex.GeometricNormal, free)),
+                Normal = Unit(Vector3.Lerp(Shading(vertex.Position, side), vertex.GeometricNormal, free)),
             };
         });
+    }
+
+    /// <summary>
+    /// The palm's shading normal: that of its sides, even on its rounded end, so that the webs between the fingers shade
+    /// like the back of the hand and not like a cap facing along the arm.
+    /// </summary>
+    static Vector3 Shading(Vector3 point, float side)
+    {
+        var l = Anatomy.ToArm(OnRight(point));
+        return Gradient(Anatomy.Body, Mirror(Anatomy.FromArm(l with { Y = Math.Min(l.Y, 0.556f) }), side), 0.004f);
     }
 
     static Vector3[] Knuckles(int finger)
