@@ -16,6 +16,7 @@ static class BodyMesh
         var underwear = Task.Run(Underwear.Make);
         var hands = Task.Run(() => Hands.Make(FaceAtlas.SkinUv));
         var skin = Skin()
+            .SmoothShading(2)
             .Each(static vertex => vertex with { Bones = SkinWeights.At(vertex.Position), Uv = FaceAtlas.BodyUv(vertex.Position) })
             .Drop(static point => point.Y < 0.03f || point.Y > 1.6f || IsPalm(point) || Underwear.Covers(point) || Shoes.Covers(point));
         return (skin.Add(hands.Result), underwear.Result);

@@ -97,6 +97,30 @@ sealed class Sketch
         return this;
     }
 
+    /// <summary>Evens out the shading normals, each pass mixing every one with those of its neighbours by triangle.</summary>
+    public Sketch SmoothShading(int passes)
+    {
+        var vertices = CollectionsMarshal.AsSpan(Vertices);
+        var sums = new Vector3[vertices.Length];
+        for (int pass = 0; pass < passes; pass++)
+        {
+            for (int i = 0; i < vertices.Length; i++)
+                sums[i] = vertices[i].Normal * 2;
+            for (int i = 0; i < Triangles.Count; i += 3)
+            {
+                var (a, b, c) = (Triangles[i], Triangles[i + 1], Triangles[i + 2]);
+                sums[a] += vertices[b].Normal + vertices[c].Normal;
+                sums[b] += vertices[c].Normal + vertices[a].Normal;
+                sums[c] += vertices[a].Normal + vertices[b].Normal;
+            }
+
+            for (int i = 0; i < vertices.Length; i++)
+                vertices[i].Normal = Shape.Unit(sums[i]);
+        }
+
+        return this;
+    }
+
     /// <summary>Takes in another sketch's vertices and triangles.</summary>
     public Sketch Add(Sketch other)
     {
