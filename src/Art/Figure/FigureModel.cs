@@ -43,7 +43,7 @@ public sealed class FigureModel
             MainTexture = atlas.Result,
             ShadowColor = face.Skin.R < 0.8f ? DeepSkinShadow : SkinShadow,
         };
-        var trim = Underwear.Trim();
+        var trim = TrimPattern.Make();
         var cloth = new Material("Underwear", Finish.Cloth with { Dyed = true })
         {
             Color = underwear, ShadowColor = underwear * Dye.ShadowTint, MainTexture = trim,

@@ -59,12 +59,12 @@ static class Hands
         {
             var l = Anatomy.ToArm(OnRight(vertex.Position));
             Span<float> w = stackalloc float[Count];
-            w[Of(side, Part.ForearmTwist)] = 1;
-            SkinWeights.Mix(w, Of(side, Part.Hand), Smoothstep(0.48f, 0.53f, l.Y));
+            w[Of(side, Bone.ForearmTwist)] = 1;
+            SkinWeights.Mix(w, Of(side, Bone.Hand), Smoothstep(0.48f, 0.53f, l.Y));
             if (finger < 4)
             {
-                SkinWeights.Mix(w, Of(side, Part.Fingers), Smoothstep(0.578f, 0.6f, l.Y));
-                SkinWeights.Mix(w, Of(side, Part.FingerTips), Smoothstep(0.612f, 0.636f, l.Y));
+                SkinWeights.Mix(w, Of(side, Bone.Fingers), Smoothstep(0.578f, 0.6f, l.Y));
+                SkinWeights.Mix(w, Of(side, Bone.FingerTips), Smoothstep(0.612f, 0.636f, l.Y));
             }
 
             // The root sinks into the palm: it borrows the palm's normal and loses its outline.

@@ -25,8 +25,8 @@ sealed class Posing
         Set(Head, head);
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
-            Set(Of(side, Part.Breast), chest);
-            Set(Of(side, Part.Clavicle), chest);
+            Set(Of(side, Bone.Breast), chest);
+            Set(Of(side, Bone.Clavicle), chest);
         }
 
         return this;
@@ -35,32 +35,32 @@ sealed class Posing
     /// <summary>A foot put down at a place, turned by yaw, pitch and roll, its knee swung out by degrees.</summary>
     public Posing Leg(float side, Vector3 ankle, float yaw, float knee, float pitch = 0, float roll = 0)
     {
-        Reach(Of(side, Part.Thigh), Of(side, Part.Shin), Of(side, Part.Foot), ankle, Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(0, knee, 0)), Vector3.UnitZ);
-        Set(Of(side, Part.Foot), Angles.FromEuler(pitch, yaw, roll));
+        Reach(Of(side, Bone.Thigh), Of(side, Bone.Shin), Of(side, Bone.Foot), ankle, Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(0, knee, 0)), Vector3.UnitZ);
+        Set(Of(side, Bone.Foot), Angles.FromEuler(pitch, yaw, roll));
         return this;
     }
 
     /// <summary>A wrist put at a place with the elbow towards a pole, the hand along a direction with its back another way.</summary>
     public Posing Arm(float side, Vector3 wrist, Vector3 pole, Vector3 along, Vector3 back, float curl, float tipCurl, float shrug = 0)
     {
-        int Bone(Part part) => Of(side, part);
-        Set(Bone(Part.Clavicle), turns[Chest] * Angles.FromEuler(0, 0, shrug * side));
-        Reach(Bone(Part.UpperArm), Bone(Part.Forearm), Bone(Part.Hand), wrist, pole, -Vector3.UnitZ);
-        Set(Bone(Part.Elbow), Quaternion.Slerp(turns[Bone(Part.UpperArm)], turns[Bone(Part.Forearm)], 0.5f));
+        int Own(Bone bone) => Of(side, bone);
+        Set(Own(Bone.Clavicle), turns[Chest] * Angles.FromEuler(0, 0, shrug * side));
+        Reach(Own(Bone.UpperArm), Own(Bone.Forearm), Own(Bone.Hand), wrist, pole, -Vector3.UnitZ);
+        Set(Own(Bone.Elbow), Quaternion.Slerp(turns[Own(Bone.UpperArm)], turns[Own(Bone.Forearm)], 0.5f));
 
         // The shoulder takes a quarter of the upper arm's twist, and a lump does not rise where it turns.
         var down = Mirror(Anatomy.ArmDown, side);
-        var (clavicleDown, armDown) = (Vector3.Transform(down, turns[Bone(Part.Clavicle)]), Vector3.Transform(down, turns[Bone(Part.UpperArm)]));
+        var (clavicleDown, armDown) = (Vector3.Transform(down, turns[Own(Bone.Clavicle)]), Vector3.Transform(down, turns[Own(Bone.UpperArm)]));
         var swing = Quaternion.Normalize(new Quaternion(Vector3.Cross(clavicleDown, armDown), 1 + Vector3.Dot(clavicleDown, armDown)));
-        Set(Bone(Part.Shoulder), Quaternion.Slerp(swing * turns[Bone(Part.Clavicle)], turns[Bone(Part.UpperArm)], 0.25f));
+        Set(Own(Bone.Shoulder), Quaternion.Slerp(swing * turns[Own(Bone.Clavicle)], turns[Own(Bone.UpperArm)], 0.25f));
 
         var hand = Aim(down, Mirror(Anatomy.ArmAcross, side), along, back);
-        Set(Bone(Part.Hand), hand);
-        var twist = Quaternion.Conjugate(turns[Bone(Part.Forearm)]) * hand;
+        Set(Own(Bone.Hand), hand);
+        var twist = Quaternion.Conjugate(turns[Own(Bone.Forearm)]) * hand;
         var aboutArm = down * Vector3.Dot(new Vector3(twist.X, twist.Y, twist.Z), down);
-        Set(Bone(Part.ForearmTwist), turns[Bone(Part.Forearm)] * Quaternion.Slerp(Quaternion.Identity, Quaternion.Normalize(new Quaternion(aboutArm, twist.W)), 0.7f));
-        Set(Bone(Part.Fingers), hand * Angles.FromEuler(0, 0, -curl * side));
-        Set(Bone(Part.FingerTips), hand * Angles.FromEuler(0, 0, -(curl + tipCurl) * side));
+        Set(Own(Bone.ForearmTwist), turns[Own(Bone.Forearm)] * Quaternion.Slerp(Quaternion.Identity, Quaternion.Normalize(new Quaternion(aboutArm, twist.W)), 0.7f));
+        Set(Own(Bone.Fingers), hand * Angles.FromEuler(0, 0, -curl * side));
+        Set(Own(Bone.FingerTips), hand * Angles.FromEuler(0, 0, -(curl + tipCurl) * side));
         return this;
     }
 

@@ -26,7 +26,7 @@ static class Shoes
                     Position = position,
                     Normal = Mirror(vertex.Normal, side),
                     GeometricNormal = Mirror(vertex.GeometricNormal, side),
-                    Bones = position.Y > 0.14f ? SkinWeights.At(position) : BoneWeights.Only(Skeleton.Of(side, Skeleton.Part.Foot)),
+                    Bones = position.Y > 0.14f ? SkinWeights.At(position) : BoneWeights.Only(Skeleton.Of(side, Skeleton.Bone.Foot)),
                 };
             }, first);
         }

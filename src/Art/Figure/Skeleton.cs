@@ -37,20 +37,20 @@ public static class Skeleton
     {
         -1 => Chest,
         -2 => Pelvis,
-        var parent => Of(side, (Part)parent),
+        var parent => Of(side, (Bone)parent),
     }, [-1, 0, 1, 2, 3]);
 
     public static IReadOnlyList<Vector3> Rest { get; } = Build(static (side, k) => Mirror(SideRest[k], side),
         [Mm(0, 1020, -10), Mm(0, 1140, 5), Mm(0, 1260, 0), Mm(0, 1495, -18), Mm(0, 1602, -6)]);
 
     /// <summary>The two breast bones, whose scale the bust slider sets.</summary>
-    public static IReadOnlyList<int> Breasts { get; } = [Of(1, Part.Breast), Of(-1, Part.Breast)];
+    public static IReadOnlyList<int> Breasts { get; } = [Of(1, Bone.Breast), Of(-1, Bone.Breast)];
 
     /// <summary>The paired bones, in the order of their names.</summary>
-    public enum Part { Breast, UpperArm, Elbow, Forearm, ForearmTwist, Hand, Fingers, FingerTips, Thigh, Shin, Foot, Clavicle, Shoulder }
+    public enum Bone { Breast, UpperArm, Elbow, Forearm, ForearmTwist, Hand, Fingers, FingerTips, Thigh, Shin, Foot, Clavicle, Shoulder }
 
     /// <summary>A side bone: side is +1 for the right (+X) and −1 for the left.</summary>
-    public static int Of(float side, Part part) => 5 + (side > 0 ? 0 : 13) + (int)part;
+    public static int Of(float side, Bone bone) => 5 + (side > 0 ? 0 : 13) + (int)bone;
 
     /// <summary>Makes the bones as scene objects at rest under a root, and gives them by index.</summary>
     public static Transform[] Make(Transform root)

@@ -20,10 +20,10 @@ static class SkinWeights
         {
             // The bust moves where the surface stands off the bare trunk, fading out around it.
             float lift = Smoothstep(-0.006f, 0.042f, Anatomy.Torso.Distance(q));
-            Mix(w, Of(side, Part.Breast), lift * Smoothstep(0.105f, 0.07f, (q - Mm(60, 1325, 85)).Length()) * Smoothstep(0, 0.02f, q.X));
+            Mix(w, Of(side, Bone.Breast), lift * Smoothstep(0.105f, 0.07f, (q - Mm(60, 1325, 85)).Length()) * Smoothstep(0, 0.02f, q.X));
         }
 
-        Mix(w, Of(side, Part.Clavicle), Smoothstep(0.05f, 0.14f, q.X) * Smoothstep(1.37f, 1.44f, q.Y));
+        Mix(w, Of(side, Bone.Clavicle), Smoothstep(0.05f, 0.14f, q.X) * Smoothstep(1.37f, 1.44f, q.Y));
         Legs(w, q, side);
         Arm(w, q, side);
         return Heaviest(w);
@@ -59,10 +59,10 @@ static class SkinWeights
 
         Span<float> u = stackalloc float[Count];
         float right = q.Y < 0.86f ? (side + 1) / 2 : Smoothstep(-0.02f, 0.02f, q.X * side);
-        u[Of(1, Part.Thigh)] = right;
-        u[Of(-1, Part.Thigh)] = 1 - right;
-        Mix(u, Of(side, Part.Shin), Smoothstep(0.60f, 0.51f, q.Y));
-        Mix(u, Of(side, Part.Foot), Smoothstep(0.18f, 0.125f, q.Y));
+        u[Of(1, Bone.Thigh)] = right;
+        u[Of(-1, Bone.Thigh)] = 1 - right;
+        Mix(u, Of(side, Bone.Shin), Smoothstep(0.60f, 0.51f, q.Y));
+        Mix(u, Of(side, Bone.Foot), Smoothstep(0.18f, 0.125f, q.Y));
         Blend(w, u, leg);
     }
 
@@ -78,16 +78,16 @@ static class SkinWeights
             return;
 
         Span<float> u = stackalloc float[Count];
-        u[Of(side, Part.Shoulder)] = 1;
-        Mix(u, Of(side, Part.UpperArm), Smoothstep(0.03f, 0.23f, l.Y));
+        u[Of(side, Bone.Shoulder)] = 1;
+        Mix(u, Of(side, Bone.UpperArm), Smoothstep(0.03f, 0.23f, l.Y));
 
         // The inside of the elbow hands over quickly, and its outside slowly, through the bone that takes half the bend.
         float inside = Smoothstep(-0.015f, 0.02f, l.Z), reach = float.Lerp(0.038f, 0.017f, inside);
         float elbow = Smoothstep(0.27f - reach, 0.27f + reach, l.Y);
-        Mix(u, Of(side, Part.Forearm), elbow);
-        Mix(u, Of(side, Part.Elbow), 4 * elbow * (1 - elbow) * (1 - inside) * 0.85f);
-        Mix(u, Of(side, Part.ForearmTwist), Smoothstep(0.32f, 0.47f, l.Y));
-        Mix(u, Of(side, Part.Hand), Smoothstep(0.48f, 0.53f, l.Y));
+        Mix(u, Of(side, Bone.Forearm), elbow);
+        Mix(u, Of(side, Bone.Elbow), 4 * elbow * (1 - elbow) * (1 - inside) * 0.85f);
+        Mix(u, Of(side, Bone.ForearmTwist), Smoothstep(0.32f, 0.47f, l.Y));
+        Mix(u, Of(side, Bone.Hand), Smoothstep(0.48f, 0.53f, l.Y));
         Blend(w, u, arm);
     }
 

@@ -51,6 +51,21 @@ public sealed class FigureTests : GameTest
     }
 
     [Theory]
+    [InlineData(58, 1320, 130), InlineData(-58, 1320, 130), InlineData(0, 1290, 120), InlineData(0, 1050, 120)]
+    [InlineData(0, 1000, -150), InlineData(70, 980, -150), InlineData(-150, 1050, 0), InlineData(0, 1270, -100)]
+    public void Underwear_covers_her_where_she_must_be_dressed(float x, float y, float z)
+    {
+        var bare = BodyMesh.Skin().Vertices.MinBy(vertex => Vector3.Distance(vertex.Position, new Vector3(x, y, z) / 1000)).Position;
+        var body = Built.Value.Single(static mesh => mesh.Name == "Body");
+        float Nearest(SubMesh part) => body.Indices.Slice(part.Start, part.Count).ToArray()
+            .Min(index => Vector3.Distance(body.Vertices[index].Position, bare));
+
+        // Across the cleft between the breasts the band stands further off.
+        Assert.InRange(Nearest(body.SubMeshes[1]), 0, 0.02f);
+        Assert.True(Nearest(body.SubMeshes[0]) > 0.006f, $"Skin is drawn at {bare}.");
+    }
+
+    [Theory]
     [InlineData("Pelvis", 0, 1020, -10), InlineData("Chest", 0, 1260, 0), InlineData("Head", 0, 1602, -6)]
     [InlineData("Clavicle_R", 20, 1450, 0), InlineData("Shoulder_L", -138, 1424, -18), InlineData("UpperArm_R", 138, 1424, -18)]
     [InlineData("Thigh_R", 82, 965, -8), InlineData("Shin_L", -90, 555, 4), InlineData("Foot_R", 92, 135, -20)]
