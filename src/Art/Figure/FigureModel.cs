@@ -48,7 +48,7 @@ public sealed class FigureModel
         {
             Color = underwear, ShadowColor = underwear * Dye.ShadowTint, MainTexture = trim,
         };
-        var hair = new Material("Brows", Finish.Cloth with { OutlineWidth = 0 }) { Color = brows, ShadowColor = brows * Dye.ShadowTint };
+        var brow = new Material("Brows", Finish.Cloth with { OutlineWidth = 0 }) { Color = brows, ShadowColor = brows * Dye.ShadowTint };
         var leather = new Material("Shoes", Finish.Cloth with { Gloss = 0.5f }) { Color = shoes, ShadowColor = shoes * Dye.ShadowTint };
 
         var root = new SceneObject("Figure");
@@ -57,7 +57,7 @@ public sealed class FigureModel
         var bones = Skeleton.Make(skeleton);
         Contrapposto.ApplyTo(bones);
 
-        Material[][] slots = [[skin, cloth], [skin], [hair], [leather]];
+        Material[][] slots = [[skin, cloth], [skin], [brow], [leather]];
         for (int i = 0; i < meshes.Length; i++)
         {
             var part = new SceneObject(meshes[i].Name).With(new SkinnedMesh
@@ -67,7 +67,7 @@ public sealed class FigureModel
             part.Transform.SetParent(root.Transform, keepWorldPlacement: false);
         }
 
-        return new FigureModel(root, skeleton, bones, meshes, [skin, cloth, hair, leather], [atlas.Result, trim]);
+        return new FigureModel(root, skeleton, bones, meshes, [skin, cloth, brow, leather], [atlas.Result, trim]);
     }
 
     /// <summary>Destroys the model's objects, meshes, materials and atlas.</summary>
