@@ -57,8 +57,12 @@ sealed class Sketch
             return finish(u, w, Plain(at(u, w), normal, new Vector2(u, w)));
         });
 
-    /// <summary>A tube along a path, of a radius that varies along it, with sides round its girth.</summary>
-    public Sketch Tube(Func<float, Vector3> path, Func<float, float> radius, int lengthwise, int sides, Func<float, Vertex, Vertex> finish)
+    /// <summary>
+    /// A tube along a path, of a radius that varies along it, with sides round its girth. A loop is turned by an up
+    /// direction, so that its two ends meet without a twist.
+    /// </summary>
+    public Sketch Tube(
+        Func<float, Vector3> path, Func<float, float> radius, int lengthwise, int sides, Func<float, Vertex, Vertex> finish, Vector3? loopUp = null)
     {
         var points = new Vector3[lengthwise + 1];
         var tangents = new Vector3[lengthwise + 1];
@@ -73,8 +77,10 @@ sealed class Sketch
 
         for (int i = 0; i <= lengthwise; i++)
         {
-            tangents[i] = Shape.Unit(points[Math.Min(lengthwise, i + 1)] - points[Math.Max(0, i - 1)]);
-            var previous = i == 0 ? new Vector3(0.31f, 0.2f, 0.9f) : across[i - 1];
+            tangents[i] = loopUp is null
+                ? Shape.Unit(points[Math.Min(lengthwise, i + 1)] - points[Math.Max(0, i - 1)])
+                : Shape.Unit(points[i == lengthwise ? 1 : i + 1] - points[i == 0 ? lengthwise - 1 : i - 1]);
+            var previous = loopUp ?? (i == 0 ? new Vector3(0.31f, 0.2f, 0.9f) : across[i - 1]);
             across[i] = Shape.Unit(previous - tangents[i] * Vector3.Dot(previous, tangents[i]));
         }
 
