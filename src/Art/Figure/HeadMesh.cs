@@ -57,18 +57,27 @@ static class HeadMesh
         return Placed(sketch);
     }
 
+    /// <summary>An ear: a flat ellipsoid whose outer face is dished into a bowl inside its rim.</summary>
     static void Ear(Sketch sketch, float side)
     {
         var centre = Mm(74 * side, -15, -1);
         var radii = Mm(5, 21, 12);
         var turn = Angles.FromEuler(-14, -28 * side, -10 * side);
-        sketch.Grid(10, 7, (u, w) =>
+        Vector3 At(float u, float w)
         {
             var d = new Vector3(MathF.Sin(w * MathF.PI) * MathF.Sin(u * MathF.Tau), MathF.Cos(w * MathF.PI), MathF.Sin(w * MathF.PI) * MathF.Cos(u * MathF.Tau));
-            var p = centre + Vector3.Transform(d * radii, turn);
-            var uv = FaceAtlas.HeadUv((0.1f + (p.Z + 0.001f) * 1.2f * 0.256f) * side, p.Y);
-            return Sketch.Plain(p, Vector3.Transform(Unit(d / radii), turn), uv);
-        });
+            float outer = d.X * side;
+            if (outer > 0)
+                d.X = side * outer * (1 - 1.5f * outer * outer);
+            return centre + Vector3.Transform(d * radii, turn);
+        }
+
+        // The grid's normals all face one way; the front of the rim tells which.
+        const float Step = 0.01f;
+        var rimNormal = Vector3.Cross(At(Step, 0.5f) - At(-Step, 0.5f), At(0, 0.5f + Step) - At(0, 0.5f - Step));
+        float outward = Vector3.Dot(rimNormal, At(0, 0.5f) - centre) < 0 ? -1 : 1;
+        sketch.Surface(12, 9, At, (_, _, vertex) => Sketch.Plain(vertex.Position, vertex.GeometricNormal * outward,
+            FaceAtlas.HeadUv((0.1f + (vertex.Position.Z + 0.001f) * 1.2f * 0.256f) * side, vertex.Position.Y)));
     }
 
     /// <summary>Moves a sketch from the head's space onto the body, drawn a little larger about the head's bone.</summary>

@@ -21,8 +21,8 @@ static class Underwear
     public static Sketch Make()
     {
         var sketch = new Sketch();
-        sketch.Grid(56, 10, (u, w) => On(Briefs, u, w, d => LegLine[d], d => Waist[d]));
-        sketch.Grid(56, 8, (u, w) => On(Band, u, w, _ => BandHem, d => BandTop[d]));
+        sketch.Grid(52, 10, (u, w) => On(Briefs, u, w, d => LegLine[d], d => Waist[d]));
+        sketch.Grid(52, 8, (u, w) => On(Band, u, w, _ => BandHem, d => BandTop[d]));
         return sketch;
     }
 
