@@ -20,6 +20,7 @@ static class Vocabulary
         Does("shot FILE", "writes what the window shows as a PNG", (game, a) => game.Shot(a[0])),
         Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),
         Does("sounds FOLDER", "writes a WAV and a picture of every sound", (_, a) => Playthrough.Sounds(a[0])),
+        Tells("figure FOLDER", "writes contact sheets of the model's figure into a folder", (game, a) => game.FigureSheets(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];
 

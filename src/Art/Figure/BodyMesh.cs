@@ -1,0 +1,26 @@
+using static Velmora.Art.Figure.Shape;
+
+namespace Velmora.Art.Figure;
+
+/// <summary>The body below the head: skin meshed by surface nets, the hands, and the underwear as a second sub-mesh.</summary>
+static class BodyMesh
+{
+    static readonly Vector3 Cell = new(0.0115f, 0.014f, 0.0115f);
+
+    /// <summary>The closed skin before anything is dropped from it, as surface nets make it.</summary>
+    public static Sketch Skin() =>
+        SurfaceNets.Mesh(Anatomy.Body, new Vector3(-49.5f * Cell.X, -0.02f, -0.15f), new Vector3(0.57f, 1.65f, 0.17f), Cell);
+
+    public static (Sketch Skin, Sketch Underwear) Make()
+    {
+        var underwear = Task.Run(Underwear.Make);
+        var hands = Task.Run(() => Hands.Make(FaceAtlas.SkinUv));
+        var skin = Skin()
+            .SmoothShading(2)
+            .Each(static vertex => vertex with { Bones = SkinWeights.At(vertex.Position), Uv = FaceAtlas.BodyUv(vertex.Position) })
+            .Drop(static point => point.Y < 0.03f || point.Y > 1.6f || IsPalm(point) || Underwear.Covers(point) || Shoes.Covers(point));
+        return (skin.Add(hands.Result), underwear.Result);
+    }
+
+    static bool IsPalm(Vector3 point) => MathF.Abs(point.X) > 0.3f && Anatomy.ToArm(OnRight(point)).Y > Hands.PalmStart;
+}

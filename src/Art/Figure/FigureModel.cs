@@ -1,0 +1,86 @@
+namespace Velmora.Art.Figure;
+
+/// <summary>
+/// A model, made from code: the skeleton under a root, the skinned body (skin, and underwear as its second slot), head, brows
+/// and shoes, and the materials and atlas that they wear, which this owns and destroys.
+/// </summary>
+public sealed class FigureModel
+{
+    static readonly Color SkinShadow = Color.Hex(0xE3B5B4);
+    static readonly Color DeepSkinShadow = Color.Hex(0xCDAAB4);
+
+    FigureModel(SceneObject root, Transform skeleton, Transform[] bones, Mesh[] meshes, Material[] materials, Bitmap[] textures)
+        => (Root, SkeletonRoot, Bones, Meshes, Materials, Textures) = (root, skeleton, bones, meshes, materials, textures);
+
+    public SceneObject Root { get; }
+
+    /// <summary>The top of the skeleton, whose bones the body's meshes follow.</summary>
+    public Transform SkeletonRoot { get; }
+
+    /// <summary>The bones by index, as <see cref="Skeleton"/> names them.</summary>
+    public Transform[] Bones { get; }
+
+    public IReadOnlyList<Mesh> Meshes { get; }
+    public IReadOnlyList<Material> Materials { get; }
+
+    /// <summary>The body atlas, which the skin of the body and the face share, and the underwear's pattern.</summary>
+    public IReadOnlyList<Bitmap> Textures { get; }
+
+    public Bitmap Atlas => Textures[0];
+
+    public SkinnedMesh Body => Part("Body");
+    public SkinnedMesh Head => Part("Head");
+    public SkinnedMesh Brows => Part("Brows");
+    public SkinnedMesh Shoes => Part("Shoes");
+
+    /// <summary>Builds a model with a face, standing in the catalogue's pose.</summary>
+    public static FigureModel Make(MakeUp face, Color underwear, Color brows, Color shoes)
+    {
+        var atlas = Task.Run(() => FaceAtlas.Paint(face));
+        var meshes = FigureMeshes.Make();
+        var skin = new Material("Skin", Finish.Skin)
+        {
+            MainTexture = atlas.Result,
+            ShadowColor = face.Skin.R < 0.8f ? DeepSkinShadow : SkinShadow,
+        };
+        var trim = TrimPattern.Make();
+        var cloth = new Material("Underwear", Finish.Cloth with { Dyed = true })
+        {
+            Color = underwear, ShadowColor = underwear * Dye.ShadowTint, MainTexture = trim,
+        };
+        var brow = new Material("Brows", Finish.Cloth with { OutlineWidth = 0 }) { Color = brows, ShadowColor = brows * Dye.ShadowTint };
+        var leather = new Material("Shoes", Finish.Cloth with { Gloss = 0.5f }) { Color = shoes, ShadowColor = shoes * Dye.ShadowTint };
+
+        var root = new SceneObject("Figure");
+        var skeleton = new SceneObject("Skeleton").Transform;
+        skeleton.SetParent(root.Transform, keepWorldPlacement: false);
+        var bones = Skeleton.Make(skeleton);
+        Contrapposto.ApplyTo(bones);
+
+        Material[][] slots = [[skin, cloth], [skin], [brow], [leather]];
+        for (int i = 0; i < meshes.Length; i++)
+        {
+            var part = new SceneObject(meshes[i].Name).With(new SkinnedMesh
+            {
+                Mesh = meshes[i], SharedMaterials = slots[i], Bones = bones, RootBone = bones[Skeleton.Pelvis],
+            });
+            part.Transform.SetParent(root.Transform, keepWorldPlacement: false);
+        }
+
+        return new FigureModel(root, skeleton, bones, meshes, [skin, cloth, brow, leather], [atlas.Result, trim]);
+    }
+
+    /// <summary>Destroys the model's objects, meshes, materials and atlas.</summary>
+    public void Destroy()
+    {
+        Root.Destroy();
+        foreach (var mesh in Meshes)
+            mesh.Destroy();
+        foreach (var material in Materials)
+            material.Destroy();
+        foreach (var texture in Textures)
+            texture.Destroy();
+    }
+
+    SkinnedMesh Part(string name) => Root.Transform.Children.First(child => child.Name == name).SceneObject.Find<SkinnedMesh>()!;
+}
