@@ -21,7 +21,7 @@ static class CameraRig
     static PointCamera Mannequin => Frame(centre: 1.25f, height: 1.0f, pitch: 5, time: 0.8f);
     static PointCamera Presentation => Frame(centre: 1.33f, height: 1.2f, time: 0.8f);
     static PointCamera WholeFigure => Frame(centre: 0.95f, height: 2.1f, time: 0.4f);
-    static PointCamera HeadAndShoulders => Frame(centre: 1.6f, height: 0.5f, lens: 16, time: 0.4f, light: 1.05f);
+    static PointCamera HeadAndShoulders => Frame(centre: 1.57f, height: 0.6f, lens: 16, time: 0.4f, light: 1.05f);
 
     public static SceneObject[] Build()
     {
