@@ -38,6 +38,7 @@ static class CameraRig
             Rendered("Spare shop view", WholeFigure, new(1080, 1400)),
             Rendered("Bonus view", WholeFigure, new(1080, 1400)));
 
+        var lookedAt = new SceneObject("Show camera's aim", new Transform { LocalPosition = new(0, 1.33f, 0) });
         var main = new SceneObject("Main camera").With(
             new Camera { IsMain = true, FieldOfView = Lens, FarClip = 40, Background = Palette.Blush },
             new CameraManager
@@ -59,7 +60,15 @@ static class CameraRig
                 bonusCamera = bonus.Get<RenderTextureCamera>(),
                 cameraCustomization = shop.Get<Camera>(),
             });
-        return [main, sun, brassiereLight, wall, photo, reward, shop, modelPhoto, spare, bonus];
+
+        // The show panel's slider swings the camera from the front a third of the way round her, rising a little.
+        var path = new SceneObject("Show camera's path").With(new SplineManager
+        {
+            _spline = new Spline(Presentation.Position, new(1.16f, 1.42f, 3.19f), new(2.19f, 1.52f, 2.6f)),
+            _objectToMove = main.Transform,
+            _pointToLook = lookedAt.Transform,
+        });
+        return [main, sun, brassiereLight, wall, photo, reward, shop, modelPhoto, spare, bonus, lookedAt, path];
     }
 
     static PointCamera Frame(

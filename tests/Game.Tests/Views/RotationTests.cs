@@ -37,13 +37,14 @@ public sealed class RotationTests : RigTest
         Assert.Equal(-20, Turn, 3);
     }
 
-    [Fact]
-    public void A_drag_begun_on_the_interface_does_not_turn_her_even_off_it_and_the_next_one_does()
+    [Theory]
+    [InlineData(60), InlineData(120), InlineData(30)]
+    public void A_drag_begun_on_the_interface_does_not_turn_her_even_off_it_and_the_next_one_does(int framesPerSecond)
     {
-        Drag(Screen.Middle, Screen.Middle + new Vector2(400, 0));
+        Drag(Screen.Middle, Screen.Middle + new Vector2(400, 0), framesPerSecond);
         Assert.Equal(0, Turn, 3);
 
-        Drag(new Vector2(200, 400), new Vector2(232, 400));
+        Drag(new Vector2(200, 400), new Vector2(232, 400), framesPerSecond);
         Assert.Equal(-10, Turn, 3);
     }
 
@@ -78,15 +79,15 @@ public sealed class RotationTests : RigTest
 
     void Step(int framesPerSecond) => Game.World.Step(1f / framesPerSecond);
 
-    void Drag(Vector2 from, Vector2 to)
+    void Drag(Vector2 from, Vector2 to, int framesPerSecond = 60)
     {
         World.Input.Move(from);
-        Game.Step();
+        Step(framesPerSecond);
         World.Input.Press();
-        Game.Step();
+        Step(framesPerSecond);
         World.Input.Move(to);
-        Game.Step();
+        Step(framesPerSecond);
         World.Input.Release();
-        Game.Step();
+        Step(framesPerSecond);
     }
 }
