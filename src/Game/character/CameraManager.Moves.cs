@@ -6,12 +6,13 @@ sealed partial class CameraManager
     Camera MainCamera => field ??= SceneObject.Get<Camera>();
 
     /// <summary>Takes the main camera to a stage's point, first finishing any move under way.</summary>
-    public void MoveTo(int index, Action? OnComplete, bool isSkip) => MoveTo(MainCamera, pointsCamera[index], OnComplete, isSkip, true);
+    public void MoveTo(int index, Action? OnComplete, bool isSkip) =>
+        MoveTo(MainCamera, pointsCamera[index], OnComplete, isSkip, true);
 
     /// <summary>Takes the main camera back to the menu's point, first finishing any move under way.</summary>
     public void MoveToMenu(Action? OnComplete, bool isSkip) => MoveTo(MainCamera, menu, OnComplete, isSkip, true);
 
-    /// <summary>Takes the shop's camera to a framing, stopping any move where it stands, and zooms it to the framing's lens.</summary>
+    /// <summary>Takes the shop's camera to a framing, stopping any move where it stands, and zooms to its lens.</summary>
     public void MoveToCustomization(int index) => MoveAndZoom(cameraCustomization, pointCamerasShopCustomization[index]);
 
     /// <summary>Takes the bonus view's camera to a framing, as the shop's does; when instant, it is there at once.</summary>
@@ -25,7 +26,7 @@ sealed partial class CameraManager
         }
     }
 
-    /// <summary>Takes a camera, the lights and the wall to a point together; a move already under way is finished or stopped.</summary>
+    /// <summary>Takes a camera, the lights and the wall to a point together; a move under way is finished or stopped.</summary>
     public void MoveTo(Camera camera, PointCamera point, Action? OnComplete, bool isSkip, bool isKillComplete)
     {
         seqCustomization?.Kill(complete: true);

@@ -4,7 +4,7 @@ using UI;
 
 namespace Character;
 
-/// <summary>The rig of the main camera: its waypoints, the lights and the wall that follow it, and the views shown in panels.</summary>
+/// <summary>The main camera's rig: its waypoints, the lights and wall that go with them, and the views shown in panels.</summary>
 sealed partial class CameraManager : Component
 {
     /// <summary>Set when the component wakes.</summary>
@@ -76,7 +76,8 @@ sealed partial class CameraManager : Component
     /// <summary>Puts the shop's camera on the point from which a section opens.</summary>
     public void ResetToCustomization(TypeShopCollection type)
     {
-        var point = pointCamerasShopCustomization[type is TypeShopCollection.Upper_Clothes or TypeShopCollection.Button_Clothes ? 0 : 1];
+        bool clothes = type is TypeShopCollection.Upper_Clothes or TypeShopCollection.Button_Clothes;
+        var point = pointCamerasShopCustomization[clothes ? 0 : 1];
         var view = shopCustomizationCamera.Transform;
         (view.Position, view.Euler) = (point.position, point.rotation);
         if (DirectionLight is { } sun)
@@ -87,7 +88,8 @@ sealed partial class CameraManager : Component
     }
 
     /// <summary>Puts the rig where a new model is shown off, and changes nothing else.</summary>
-    public void MoveToPreview() => (Transform.Position, Transform.Euler) = (previewNewCharacter.position, previewNewCharacter.rotation);
+    public void MoveToPreview() =>
+        (Transform.Position, Transform.Euler) = (previewNewCharacter.position, previewNewCharacter.rotation);
 
     protected override void OnWake() => Instance = this;
 

@@ -34,7 +34,7 @@ sealed class RenderTextureCamera : Component
 
     protected override void OnStart() => SetState(false);
 
-    /// <summary>Follows the window: a texture of the old size is replaced, and so is its picture in any image that shows it.</summary>
+    /// <summary>Follows the window: a texture of the old size is replaced, also in any image that shows it.</summary>
     protected override void OnLateUpdate()
     {
         if (renderTexture is null || (renderTexture.Width, renderTexture.Height) == PixelSize)

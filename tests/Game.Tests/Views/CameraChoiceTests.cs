@@ -32,11 +32,38 @@ public sealed class CameraChoiceTests : RigTest
         Assert.Equal("typeShopCollection", fault.ParamName);
     }
 
+    [Theory]
+    [InlineData(TypeShopCollection.Necklaces, 0, 1), InlineData(TypeShopCollection.Necklaces, 1, 0)]
+    [InlineData(TypeShopCollection.Necklaces, 3, 3), InlineData(TypeShopCollection.Necklaces, -1, -1)]
+    [InlineData(TypeShopCollection.Models, 1, 1)]
+    internal void A_choice_shown_again_frames_its_section_and_is_given_in_the_grid_order(
+        TypeShopCollection section, int stored, int shown)
+    {
+        ShopElementCollection[] necklaces =
+            [Element("pearls", 2), Element("locket", 3), Element("chains", 4), Element("ribbon", 9)];
+        Spawn(Catalogue(
+        [
+            Section(TypeShopCollection.Models, false, Model("own", 0), Model("second", 0)),
+            Section(TypeShopCollection.Necklaces, true, necklaces),
+        ]));
+        Save.Level = 4;
+        SaveService.SaveIntValue(section == TypeShopCollection.Models ? "MODEL_CHARACTER" : "NECKLACES", stored);
+
+        Assert.Equal(shown, choice.GetReActiveElement(section));
+        Assert.True(Rig.IsMoveCamera);
+        Assert.Equal(CharacterCustomization.CameraPosition.Face, UIParameters.CurrentCameraPosition);
+    }
+
     [Fact]
     public void A_newer_path_keeper_replaces_the_older_and_carries_the_camera_only_while_enabled()
     {
         var look = new SceneObject("Look", new Transform { LocalPosition = new Vector3(0, 0, 5) }).Spawn();
-        SplineManager Keeper() => new() { _spline = new Spline(Vector3.Zero, new Vector3(10, 0, 0)), _objectToMove = Main.Transform, _pointToLook = look.Transform };
+        SplineManager Keeper() => new()
+        {
+            _spline = new Spline(Vector3.Zero, new Vector3(10, 0, 0)),
+            _objectToMove = Main.Transform,
+            _pointToLook = look.Transform,
+        };
         var older = Keeper();
         new SceneObject("Older path").With(older).Spawn();
         var newer = Keeper();

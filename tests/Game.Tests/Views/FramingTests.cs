@@ -3,7 +3,7 @@ using static Character.CameraManager;
 
 namespace Velmora.Game.Tests.Views;
 
-/// <summary>The shipped waypoints, loaded through the running game, against a model 1.773 m tall standing at the origin.</summary>
+/// <summary>The shipped waypoints, loaded through the running game, against a model 1.773 m tall at the origin.</summary>
 public sealed class FramingTests : CatalogueTest
 {
     const float Crown = 1.773f;
@@ -65,7 +65,8 @@ public sealed class FramingTests : CatalogueTest
         path.SetState(true);
         path.SetSplineValue(0);
         Assert.Equal(Rig.pointsCamera[2].position, Rig.Transform.Position);
-        Assert.Equal(0, Vector3.Distance(Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(Rig.pointsCamera[2].rotation)), Rig.Transform.Forward), 3);
+        var ahead = Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(Rig.pointsCamera[2].rotation));
+        Assert.Equal(0, Vector3.Distance(ahead, Rig.Transform.Forward), 3);
 
         path.SetSplineValue(1);
         var view = new Viewpoint(Rig.Transform.Position, Rig.Transform.Rotation) { Aspect = Display.Size.X / Display.Size.Y };
@@ -73,8 +74,11 @@ public sealed class FramingTests : CatalogueTest
         Assert.True(Rig.Transform.Position.X > 1.5f);
     }
 
-    /// <summary>Where a point appears in the portrait screen through a waypoint, from (0, 0) at the bottom left to (1, 1).</summary>
+    /// <summary>Where a point appears on the screen through a waypoint, from (0, 0) at the bottom left to (1, 1).</summary>
     static Vector2 Seen(PointCamera point, Vector3 place) =>
-        new Viewpoint(point.position, Angles.FromEuler(point.rotation)) { FieldOfView = point.size, Aspect = Display.Size.X / Display.Size.Y }
-            .Project(place);
+        new Viewpoint(point.position, Angles.FromEuler(point.rotation))
+        {
+            FieldOfView = point.size,
+            Aspect = Display.Size.X / Display.Size.Y,
+        }.Project(place);
 }

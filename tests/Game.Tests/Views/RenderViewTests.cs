@@ -7,7 +7,8 @@ public sealed class RenderViewTests : RigTest
     RenderTextureCamera Reward => Rig.RewardCamera;
 
     [Theory]
-    [InlineData(540, 960, 540, 675), InlineData(1080, 1920, 1080, 1350), InlineData(1600, 960, 540, 675), InlineData(360, 1920, 360, 450)]
+    [InlineData(540, 960, 540, 675), InlineData(1080, 1920, 1080, 1350)]
+    [InlineData(1600, 960, 540, 675), InlineData(360, 1920, 360, 450)]
     public void A_view_starts_off_and_films_into_a_texture_of_the_pixels_that_the_window_gives_its_panel(
         int windowWidth, int windowHeight, int width, int height)
     {
@@ -45,7 +46,8 @@ public sealed class RenderViewTests : RigTest
         Reward.SetState(true);
         var first = Reward.RenderTexture;
         var image = new RawImage { Texture = first };
-        new SceneObject("Panel", new UiRect()).With(new Canvas()).Holding(new SceneObject("Girl", new UiRect()).With(image)).Spawn();
+        new SceneObject("Panel", new UiRect()).With(new Canvas())
+            .Holding(new SceneObject("Girl", new UiRect()).With(image)).Spawn();
 
         World.Display.Resize(1080, 1920);
         Game.Step();

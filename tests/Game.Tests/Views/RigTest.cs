@@ -4,7 +4,7 @@ using static Character.CameraManager;
 namespace Velmora.Game.Tests.Views;
 
 /// <summary>A live camera rig whose every point is told apart by its number: it stands at (n, n, 10 + n).</summary>
-public abstract class RigTest : GameTest
+public abstract class RigTest : Shop.ShopTest
 {
     internal readonly SceneObject Wall = new("Wall");
     internal readonly SceneObject BraLight = new("Brassiere light");
@@ -38,14 +38,15 @@ public abstract class RigTest : GameTest
 
         SceneObject[] views = [.. new[] { Rig.RewardCamera, Rig.ShopCustomizationCamera, Rig.ShopCustomizationScreenshotCamera,
             Rig.ShopCustomizationNotMainCamera, Rig.BonusCamera }.Select(static view => view.SceneObject)];
-        foreach (var placed in views.Concat([sun, BraLight, Wall, new SceneObject("Photo").With(Photo), new SceneObject("Main").With(Main, Rig)]))
+        SceneObject[] stage = [sun, BraLight, Wall, new SceneObject("Photo").With(Photo)];
+        foreach (var placed in views.Concat(stage).Append(new SceneObject("Main").With(Main, Rig)))
             placed.Spawn();
 
         Game.Step();
     }
 
-    /// <summary>Point n: the camera at (n, n, 10 + n) turned (0, n, 0), lights turned n and 2n about Y, the wall tilted n.</summary>
-    internal static PointCamera Point(int n, float time = 0.5f) => new()
+    /// <summary>Point n: the camera at (n, n, 10 + n) turned n about Y, the lights n and 2n, the wall tilted n.</summary>
+    internal static PointCamera Point(int n) => new()
     {
         position = new(n, n, 10 + n),
         rotation = new(0, n, 0),
@@ -55,7 +56,7 @@ public abstract class RigTest : GameTest
         braRotationLight = new(0, 2 * n, 0),
         itensity = 1 + n / 100f,
         size = 20 + n,
-        time = time,
+
     };
 
     internal static RenderTextureCamera View(string name) => View(name, out _);
