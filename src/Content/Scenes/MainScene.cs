@@ -10,5 +10,6 @@ static class MainScene
         new SceneObject("Game").With(new GameManager()),
         new SceneObject("Shop").With(new ShopCustomization { shopCollections = ShopCatalogue.Build() }),
         new SceneObject("Characters").With(new CharacterCustomization { itemPodium = new("Shop/Podium") }),
+        .. CameraRig.Build(),
     ];
 }

@@ -1,3 +1,6 @@
+using Character;
+using UI;
+
 namespace Data;
 
 /// <summary>The player's saved choice in each shop section for her own model, and the framing that each section wants.</summary>
@@ -24,6 +27,45 @@ sealed partial class CharacterCustomization : Component
             => CameraPosition.FullBody,
         _ => throw new ArgumentOutOfRangeException(nameof(typeShopCollection), typeShopCollection, null),
     };
+
+    /// <summary>Frames a section in the shop's view, and tells the breast animation which framing it is.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The value names no section.</exception>
+    public void MoveCustomizationCamera(TypeShopCollection type)
+    {
+        var framing = GetCameraPosition(type);
+        CameraManager.Instance.MoveToCustomization((int)framing);
+        UIParameters.CurrentCameraPosition = framing;
+    }
+
+    /// <summary>Frames a section in the bonus level's view, at once when asked, and tells the breast animation.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The value names no section.</exception>
+    public void MoveBonusCamera(TypeShopCollection type, bool instant)
+    {
+        var framing = GetCameraPosition(type);
+        CameraManager.Instance.MoveToBonus((int)framing, instant);
+        UIParameters.CurrentCameraPosition = framing;
+    }
+
+    /// <summary>Frames the section for the view in use, and gives its saved choice as a place in the grid's order.</summary>
+    public int GetReActiveElement(TypeShopCollection type)
+    {
+        var shop = ShopCustomization.Instance.ShopCollections;
+        if (shop.IsCurrentBonusLevel)
+            MoveBonusCamera(type, false);
+        else
+            MoveCustomizationCamera(type);
+
+        int stored = GetIndexSaveElements(type);
+        if (type == TypeShopCollection.Models || stored < 0)
+            return stored;
+
+        var shown = ShopCustomization.Instance.GetShopCollection(type)?.ShopElementsOneSectionCollections ?? [];
+        if (stored >= shown.Length)
+            return stored;
+
+        int sorted = Array.FindIndex(shop.GetSortShopElementCollections(type), element => element.Name == shown[stored].Name);
+        return sorted >= 0 ? sorted : stored;
+    }
 
     /// <summary>The saved choice, made safe to show: -1 or 0 when it is out of the section, and never locked.</summary>
     public int GetActiveElement(TypeShopCollection type)
