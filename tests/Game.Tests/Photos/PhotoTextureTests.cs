@@ -30,6 +30,24 @@ public sealed class PhotoTextureTests : PhotoTest
         Assert.Equal("TargetTexture", camera.Target?.Name);
     }
 
+    [Fact]
+    public void The_photo_panel_shows_each_photo_it_takes_and_lets_the_last_one_go()
+    {
+        var image = new Image();
+        var panel = new ScreenshotPanel { camera = PhotoCamera(), image = image };
+        new SceneObject("Panel", new UiRect()).With(image, panel).Spawn();
+
+        panel.TakeScreenshot();
+        var first = image.Sprite;
+        panel.TakeScreenshot();
+        Game.Step();
+
+        Assert.True(File.Exists(PhotoOf(7)));
+        Assert.NotSame(NoSpace, image.Sprite);
+        Assert.True(image.Sprite.Exists());
+        Assert.False(first.Exists());
+    }
+
     // Every caller destroys the sprites that it loaded; the photo taken stays the store's.
     void Cycle(Camera camera)
     {
