@@ -38,7 +38,7 @@ static class Bottoms
     /// <summary>A seat from the crotch to the waist round the hull, and two legs down to a hem.</summary>
     static void Trousers(Tailor tailor, float waist, float hem, Func<float, float> offset)
     {
-        tailor.Panel(40, 8, (u, w) => new Place(u * 360, float.Lerp(880, waist, w), offset(880) + 1), Fits.Hull, Edges.Top);
+        tailor.Panel(40, 8, (u, w) => new Place(u * 360, float.Lerp(905, waist, w), offset(905) + 4), Fits.Hull, Edges.Top);
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
             tailor.Panel(16, 16, Leg(hem, offset), Fits.Leg(side), Edges.Hem);
     }

@@ -36,7 +36,7 @@ static class Cuts
     /// <summary>A trouser leg all round from its hem to the crotch, its offset by height.</summary>
     public static Func<float, float, Place> Leg(float hem, Func<float, float> offset) => (u, w) =>
     {
-        float y = float.Lerp(hem, 912, w);
+        float y = float.Lerp(hem, 935, w);
         return new Place(u * 360, y, offset(y));
     };
 
