@@ -1,0 +1,57 @@
+using Velmora.Art.Figure;
+
+namespace Velmora.Art.Wear;
+
+/// <summary>
+/// A top or a bottom worn by a model: one skinned mesh under her root that follows her bones, with its material and weave,
+/// which this owns and destroys.
+/// </summary>
+public sealed class Garment
+{
+    Garment(SceneObject root, Mesh mesh, Material material, Bitmap weave) => (Root, Mesh, Material, Weave) = (root, mesh, material, weave);
+
+    public SceneObject Root { get; }
+    public Mesh Mesh { get; }
+
+    /// <summary>The cloth, dyed to the colours it was made in; a bottom that follows the brassiere may have it replaced.</summary>
+    public Material Material { get; }
+
+    public Bitmap Weave { get; }
+
+    /// <summary>The ids of the tops and of the bottoms, as the shop's rows name them.</summary>
+    public static IEnumerable<string> Ids => Tops.All.Keys.Concat(Bottoms.All.Keys);
+
+    /// <summary>Dresses a model in the top or bottom of an id, in a main and a shaded colour.</summary>
+    public static Garment Make(string id, FigureModel figure, Color main, Color shadow)
+    {
+        var mesh = Cut(id);
+        var weave = Weaving.Make(PatternOf(id).Weave);
+        var material = new Material(id, Finish.Cloth with { Dyed = true, Softness = 0.22f }) { Color = main, ShadowColor = shadow, MainTexture = weave };
+        var root = new SceneObject(id).With(new SkinnedMesh
+        {
+            Mesh = mesh, SharedMaterials = [material], Bones = figure.Bones, RootBone = figure.Bones[Skeleton.Pelvis],
+        });
+        root.Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
+        return new Garment(root, mesh, material, weave);
+    }
+
+    /// <summary>The mesh of a top or bottom, bound to the skeleton at rest.</summary>
+    public static Mesh Cut(string id)
+    {
+        var tailor = new Tailor();
+        PatternOf(id).Make(tailor);
+        var sketch = tailor.Sketch.SmoothShading(1);
+        return new Mesh(id, [.. sketch.Vertices], [.. sketch.Triangles]) { BindPoses = Skeleton.BindPoses() };
+    }
+
+    public void Destroy()
+    {
+        Root.Destroy();
+        Mesh.Destroy();
+        Material.Destroy();
+        Weave.Destroy();
+    }
+
+    static Pattern PatternOf(string id) =>
+        Tops.All.GetValueOrDefault(id) ?? Bottoms.All.GetValueOrDefault(id) ?? throw new ArgumentException($"No garment is called {id}.", nameof(id));
+}

@@ -1,0 +1,99 @@
+using Velmora.Art.Figure;
+using Velmora.Art.Wear;
+
+namespace Velmora.Game.Tests;
+
+public sealed class GarmentTests : GameTest
+{
+    static readonly Lazy<Dictionary<string, Mesh>> Cut = new(() => Garment.Ids.ToDictionary(static id => id, Garment.Cut));
+
+    public static TheoryData<string> Ids => [.. Garment.Ids];
+
+    [Fact]
+    public void The_wardrobe_has_the_eight_tops_and_eight_bottoms_of_the_shop()
+    {
+        Assert.Equal(8, Garment.Ids.Count(static id => id.StartsWith("top_", StringComparison.Ordinal)));
+        Assert.Equal(8, Garment.Ids.Count(static id => id.StartsWith("bottom_", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Every_vertex_is_finite_and_pulled_by_bones_that_add_up_to_one(string id)
+    {
+        var mesh = Cut.Value[id];
+        Assert.Equal(Skeleton.Count, mesh.BindPoses.Length);
+        foreach (var vertex in mesh.Vertices)
+        {
+            Assert.True(float.IsFinite(vertex.Position.X + vertex.Position.Y + vertex.Position.Z + vertex.Normal.X + vertex.Normal.Y + vertex.Normal.Z));
+            var pulls = Enumerable.Range(0, BoneWeights.Slots).Select(slot => vertex.Bones[slot]).Where(static pull => pull.Weight > 0).ToArray();
+            Assert.InRange(pulls.Sum(static pull => pull.Weight), 0.999f, 1.001f);
+            Assert.All(pulls, static pull => Assert.InRange(pull.Bone, 0, Skeleton.Count - 1));
+        }
+    }
+
+    [Fact]
+    public void The_heaviest_top_and_bottom_together_keep_her_within_the_budget()
+    {
+        int Heaviest(string kind) => Cut.Value.Where(pair => pair.Key.StartsWith(kind, StringComparison.Ordinal)).Max(static pair => pair.Value.TriangleCount);
+        Assert.InRange(Heaviest("top_") + Heaviest("bottom_"), 1, 6_000);
+    }
+
+    [Fact]
+    public void Cutting_twice_gives_the_same_mesh()
+    {
+        foreach (var (id, mesh) in Cut.Value)
+        {
+            var again = Garment.Cut(id);
+            Assert.Equal(mesh.Indices.ToArray(), again.Indices.ToArray());
+            Assert.True(mesh.Vertices.SequenceEqual(again.Vertices), $"{id} differs");
+        }
+    }
+
+    [Theory]
+    [InlineData(0.65f), InlineData(1f), InlineData(1.25f)]
+    public void Cloth_stands_off_the_skin_with_the_bust_at_any_scale(float bust)
+    {
+        var bones = Skeleton.Make(new SceneObject("Root").Transform);
+        Contrapposto.ApplyTo(bones);
+        foreach (float side in (ReadOnlySpan<float>)[1, -1])
+            bones[Skeleton.Of(side, Skeleton.Bone.Breast)].LocalScale = new Vector3(bust);
+
+        var body = FigureMeshes.Make().Single(static mesh => mesh.Name == "Body");
+        var skin = Posed(body, bones).Where((_, i) => i % 7 == 0).ToArray();
+        foreach (var (id, mesh) in Cut.Value)
+        {
+            var cloth = Posed(mesh, bones).Where((_, i) => i % 5 == 0).ToArray();
+            float nearest = cloth.Min(point => skin.Min(other => Vector3.DistanceSquared(point, other)));
+            Assert.True(MathF.Sqrt(nearest) > 0.0015f, $"{id} comes within {MathF.Sqrt(nearest) * 1000:F1} mm of the skin.");
+        }
+    }
+
+    [Fact]
+    public void Destroying_a_garment_leaves_as_many_meshes_materials_and_textures_as_before()
+    {
+        var model = FigureModel.Make(MakeUp.Cocoa, Color.White, Color.Black, Color.White);
+        Game.Step();
+        int[] before = Live();
+        var worn = Garment.Make("top_02_denim_jacket", model, Color.White, Color.Black);
+        Assert.NotEqual(before, Live());
+
+        worn.Destroy();
+        Game.Step();
+        Assert.Equal(before, Live());
+        model.Destroy();
+    }
+
+    [Fact]
+    public void An_unknown_id_is_refused()
+    {
+        Assert.Throws<ArgumentException>(static () => Garment.Cut("top_99_none"));
+    }
+
+    /// <summary>The vertices moved by their bones from the bind pose into the skeleton's pose.</summary>
+    static IEnumerable<Vector3> Posed(Mesh mesh, Transform[] bones) => mesh.Vertices.ToArray().Select(vertex =>
+        Enumerable.Range(0, BoneWeights.Slots).Select(slot => vertex.Bones[slot]).Where(static pull => pull.Weight > 0)
+            .Aggregate(Vector3.Zero, (sum, pull) =>
+                sum + pull.Weight * Vector3.Transform(vertex.Position, mesh.BindPoses[pull.Bone] * bones[pull.Bone].LocalToWorld)));
+
+    static int[] Live() => [Asset.CountLive<Mesh>(), Asset.CountLive<Material>(), Asset.CountLive<Texture>()];
+}
