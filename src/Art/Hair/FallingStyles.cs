@@ -51,16 +51,16 @@ static class FallingStyles
         var crown = new Fall(55, 2) { Fullness = 4 };
         var fall = new Fall(380, 10) { Fullness = 10 };
         var sketch = new Sketch().Cap().Swept(crown, 0, 10, static (_, _) => 1, 0.8f);
-        for (int i = 0; i < 16; i++)
+        for (int i = 0; i < 14; i++)
         {
-            float azimuth = Crown.Wrap(78 + i * 204 / 15f), polar = 86 + 8 * MathF.Abs(MathF.Sin(i * 1.7f));
-            bool front = i is 0 or 15;
+            float azimuth = Crown.Wrap(78 + i * 204 / 13f), polar = 86 + 8 * MathF.Abs(MathF.Sin(i * 1.7f));
+            bool front = i is 0 or 13;
             float length = front ? 0.72f : 0.9f + 0.1f * Crown.Jitter(i, 1);
             var keys = fall.From([Guide.At(azimuth, polar - 22, 2), Guide.At(azimuth, polar, 5)], azimuth, 6 + i % 3 * 4, 0, front, length);
-            sketch.Lock(new Strand(keys, 6, 28)
+            sketch.Lock(new Strand(keys, 6.5f, 36)
             {
                 Seed = i, Root = 0.9f, Thickness = 0.85f, Tip = 0.93f, ClearsBody = true,
-                Swell = t => 0.82f + 0.22f * MathF.Abs(MathF.Sin(t * 34 * MathF.PI)),
+                Knots = 12,
             });
         }
 

@@ -28,9 +28,9 @@ static class GatheredStyles
         var sketch = new Sketch().Cap();
         for (int i = 0; i < 15; i++)
         {
-            float azimuth = Crown.Wrap(80 + i * 190 / 14f), polar = 40 + 15 * MathF.Abs(MathF.Sin(i * 0.9f)), back = float.DegreesToRadians(50 - i * 6);
+            float around = 80 + i * 190 / 14f, azimuth = Crown.Wrap(around), polar = 40 + 15 * MathF.Abs(MathF.Sin(i * 0.9f)), back = float.DegreesToRadians(50 - i * 6);
             var root = Guide.Centre + Unit(new Vector3(0.24f, MathF.Cos(back), MathF.Sin(back))) * Guide.Radii;
-            float towards = float.Lerp(azimuth, -150, 0.55f), lift = 6 + i % 3 * 3;
+            float towards = Crown.Wrap(float.Lerp(around, 210, 0.55f)), lift = 6 + i % 3 * 3;
             Vector3[] keys = [root, Guide.At(azimuth, polar + 28, lift), Guide.At(towards, 92, lift + 2), gather];
             sketch.Lock(new Strand(keys, 22, 18) { Seed = i, Lift = lift / 100, Root = 0.6f, Tip = 0.92f });
         }

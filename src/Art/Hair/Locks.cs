@@ -24,7 +24,9 @@ static class Locks
             var outward = Out(strand, p);
             var across = Unit(Vector3.Cross(along, outward));
             var up = Vector3.Cross(across, along);
-            float w = strand.Width / 1000 * float.Lerp(strand.Root, 1, Smoothstep(0, 0.3f, t)) * Ending(strand.Tip, t) * (strand.Swell?.Invoke(t) ?? 1);
+            float knot = strand.Knots > 0 ? MathF.Sqrt(MathF.Abs(MathF.Sin(t * strand.Knots * MathF.PI))) : 1;
+            float w = strand.Width / 1000 * float.Lerp(strand.Root, 1, Smoothstep(0, 0.3f, t)) * Ending(strand.Tip, t) * (strand.Swell?.Invoke(t) ?? 1)
+                * (strand.Knots > 0 ? float.Lerp(0.72f, 1.04f, knot) : 1);
             var (s, c) = MathF.SinCos(u * MathF.Tau);
             var position = p + across * (c * w) + up * (s * w * strand.Thickness - c * c * w * w * 5);
             var geometric = Unit(across * (c * 0.6f) + up * s);
@@ -37,7 +39,7 @@ static class Locks
             {
                 GeometricNormal = geometric,
                 Occlusion = Math.Max(under, root * 0.8f),
-                Color = Shade(float.Lerp(0.8f, 1, Smoothstep(0, 0.15f, t))),
+                Color = Shade(float.Lerp(0.8f, 1, Smoothstep(0, 0.15f, t)) * float.Lerp(0.7f, 1, knot)),
                 OutlineWidth = 0.9f * Smoothstep(0.03f, 0.3f, t),
             };
         });

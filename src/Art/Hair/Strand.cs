@@ -27,6 +27,9 @@ sealed record Strand(Vector3[] Keys, float Width, int Segments)
     /// <summary>The point that the lock's sections face away from, as on a bun; by default the middle of the head.</summary>
     public Vector3? Axis { get; init; }
 
-    /// <summary>Multiplies the width along the lock, as the knots of a braid do.</summary>
+    /// <summary>Multiplies the width along the lock, as the plaits of a braid narrow towards its end.</summary>
     public Func<float, float>? Swell { get; init; }
+
+    /// <summary>How many times a thin braid is pinched along its length, each pinch shaded, as box braids are; none by default.</summary>
+    public int Knots { get; init; }
 }

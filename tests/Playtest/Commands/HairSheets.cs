@@ -12,7 +12,7 @@ sealed record HairCosts(Dictionary<string, double> Milliseconds, Dictionary<stri
 // Contact sheets of the shop's hairstyles on the model. They take no game time.
 partial class Playthrough
 {
-    const int CellWidth = 300, CellHeight = 500;
+    const int CellWidth = 300, CellHeight = 500, FaceWidth = 450, FaceHeight = 540;
 
     /// <summary>Writes hair.png (every style from the front, the side and the back) and hair-faces.png (each framing the face).</summary>
     public HairCosts HairSheets(string folder)
@@ -25,7 +25,7 @@ partial class Playthrough
         var (times, triangles, dressed) = (new Dictionary<string, double>(), new Dictionary<string, int>(), new Dictionary<string, int>());
         int body = model.Meshes.Sum(static mesh => mesh.TriangleCount);
         using var sheet = SKSurface.Create(new SKImageInfo(CellWidth * HairModel.Ids.Count, CellHeight * 3));
-        using var faces = SKSurface.Create(new SKImageInfo(CellWidth * HairModel.Ids.Count / 2, 360 * 2));
+        using var faces = SKSurface.Create(new SKImageInfo(FaceWidth * HairModel.Ids.Count / 2, FaceHeight * 2));
         try
         {
             var face = model.Bones[Skeleton.Head].ToWorld(new Vector3(0, 0.01f, 0.03f));
@@ -44,7 +44,7 @@ partial class Playthrough
                 }
 
                 var close = Viewpoint.Looking(face + new Vector3(0.25f, 0.05f, 1.6f), face) with { FieldOfView = 14 };
-                Place(faces, Picture(model.Root, close, CellWidth, 360), i % 4 * CellWidth, i / 4 * 360);
+                Place(faces, Picture(model.Root, close, FaceWidth, FaceHeight), i % 4 * FaceWidth, i / 4 * FaceHeight);
                 hair.Root.SetActive(false);
                 hair.Destroy();
             }
