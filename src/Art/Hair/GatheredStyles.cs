@@ -43,7 +43,7 @@ static class GatheredStyles
         }
 
         Vector3[] spine = [gather, Mm(-88, -120, -34), Mm(-112, -205, 26), Mm(-116, -300, 62), Mm(-108, -410, 70)];
-        return sketch.Braid(spine, 24, 380, 44, clearsBody: true)
+        return sketch.Braid(spine, 24, 380, 56, clearsBody: true)
             .Lock(new Strand([gather + Mm(-6, 8, -4), gather + Mm(-16, -10, 6), gather + Mm(-20, -30, 10)], 14, 6) { Seed = 9, Thickness = 0.9f, Axis = gather, Tip = 0.5f });
     }
 
@@ -65,7 +65,7 @@ static class GatheredStyles
                 + Unit((Vector3.Lerp(root, end, t) - Guide.Centre + Guide.Direction(azimuth, 90) * (0.02f * MathF.Sin(t * MathF.PI))) / Guide.Radii)
                 * (Guide.Radii + new Vector3(lift));
             Vector3[] keys = [root - Unit(root - Guide.Centre) * 0.002f, Between(0.25f, bulge * 0.6f - 0.004f), Between(0.55f, bulge), Between(0.8f, bulge * 0.4f), end];
-            sketch.Lock(new Strand(keys, 19, 16) { Seed = i, Lift = -0.03f, Root = 0.8f, Thickness = 0.13f, Axis = Guide.Centre, Tip = 0.8f });
+            sketch.Lock(new Strand(keys, 23, 16) { Seed = i, Lift = -0.03f, Root = 0.8f, Thickness = 0.13f, Axis = Guide.Centre, Tip = 0.8f });
         }
 
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])

@@ -16,15 +16,16 @@ static class Locks
         for (int i = 1; i <= n; i++)
             length += (path[i] - path[i - 1]).Length();
 
-        return sketch.Grid(6, n, (u, t) =>
+        return sketch.Grid(6, n, (u, ring) =>
         {
-            int i = (int)MathF.Round(t * n);
+            int i = (int)MathF.Round(ring * n);
+            float t = Along(ring);
             var p = path[i];
             var along = Unit(path[Math.Min(n, i + 1)] - path[Math.Max(0, i - 1)]);
             var outward = Out(strand, p);
             var across = Unit(Vector3.Cross(along, outward));
             var up = Vector3.Cross(across, along);
-            float knot = strand.Knots > 0 ? MathF.Sqrt(MathF.Abs(MathF.Sin(t * strand.Knots * MathF.PI))) : 1;
+            float knot = strand.Knots > 0 ? MathF.Sqrt(MathF.Abs(MathF.Sin(ring * strand.Knots * MathF.PI))) : 1;
             float w = strand.Width / 1000 * float.Lerp(strand.Root, 1, Smoothstep(0, 0.3f, t)) * Ending(strand.Tip, t) * (strand.Swell?.Invoke(t) ?? 1)
                 * (strand.Knots > 0 ? float.Lerp(0.72f, 1.04f, knot) : 1);
             var (s, c) = MathF.SinCos(u * MathF.Tau);
@@ -53,7 +54,7 @@ static class Locks
         var path = new Vector3[n + 1];
         for (int i = 0; i <= n; i++)
         {
-            float t = i / (float)n;
+            float t = Along(i / (float)n);
             var p = Spline(keys, t * (0.6f + 0.4f * t));
             if (strand.Axis is null)
             {
@@ -99,6 +100,9 @@ static class Locks
     static Vector3 Out(Strand strand, Vector3 p) => strand.Axis is { } axis
         ? Unit(p - axis)
         : Unit(p - new Vector3(0, Math.Min(p.Y - 0.008f, Guide.Centre.Y), Guide.Centre.Z));
+
+    /// <summary>Where a ring lies along the lock: closer together towards the end, so that it can be rounded off.</summary>
+    static float Along(float ring) => 1 - MathF.Pow(1 - ring, 1.5f);
 
     /// <summary>The width towards the end: narrowing, then rounded off, so that no end is a spike.</summary>
     static float Ending(float tip, float t)
