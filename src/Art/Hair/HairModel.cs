@@ -1,0 +1,62 @@
+using Velmora.Art.Figure;
+
+namespace Velmora.Art.Hair;
+
+/// <summary>
+/// A hairstyle worn by a model: its mesh skinned to her bones and to spring bones of its own under her head, which swing and
+/// keep clear of her head, neck, shoulders and chest. It owns its mesh, material and texture, and destroys them.
+/// </summary>
+public sealed class HairModel
+{
+    HairModel(SceneObject root, Mesh mesh, Material material, Bitmap strands, SceneObject[] rig)
+        => (Root, Mesh, Material, Strands, this.rig) = (root, mesh, material, strands, rig);
+
+    readonly SceneObject[] rig;
+
+    public SceneObject Root { get; }
+    public Mesh Mesh { get; }
+    public Material Material { get; }
+    public Bitmap Strands { get; }
+
+    /// <summary>The ids of the shop's hairstyles, in the order of its rows.</summary>
+    public static IReadOnlyList<string> Ids { get; } = [.. HairStyles.All.Select(static style => style.Id)];
+
+    /// <summary>Draws a hairstyle of a colour, with its tone in shadow, onto a model.</summary>
+    public static HairModel Make(string id, FigureModel figure, Color colour, Color shadow)
+    {
+        var mesh = MakeMesh(id, out var chains);
+        var strands = StrandTexture.Make();
+        var material = new Material(id, Finish.Hair with { Softness = 0.22f }) { Color = colour, ShadowColor = shadow, MainTexture = strands };
+        var springs = HairSprings.Hang(figure.Bones, chains);
+        var root = new SceneObject("Hair").With(new SkinnedMesh
+        {
+            Mesh = mesh, SharedMaterials = [material], Bones = [.. figure.Bones, .. springs.Bones], RootBone = figure.Bones[Skeleton.Head],
+        });
+        root.Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
+        foreach (var spring in springs.Springs)
+            root.With(spring);
+
+        return new HairModel(root, mesh, material, strands, springs.Rig);
+    }
+
+    /// <summary>Builds a hairstyle's mesh, bound to the figure's bones and then to its spring bones, with the chains they hang in.</summary>
+    internal static Mesh MakeMesh(string id, out SpringChain[] chains)
+    {
+        var style = HairStyles.Of(id);
+        var sketch = style.Draw();
+        chains = HairRig.Bind(sketch, style.Springs);
+        var bindPoses = chains.SelectMany(static chain => chain.Joints).Select(static joint => Matrix4x4.CreateTranslation(-joint));
+        return new Mesh(id, [.. sketch.Vertices], [.. sketch.Triangles]) { BindPoses = [.. Skeleton.BindPoses(), .. bindPoses] };
+    }
+
+    /// <summary>Destroys the hair's objects, its spring bones and colliders, its mesh, material and texture.</summary>
+    public void Destroy()
+    {
+        Root.Destroy();
+        foreach (var part in rig)
+            part.Destroy();
+        Mesh.Destroy();
+        Material.Destroy();
+        Strands.Destroy();
+    }
+}
