@@ -21,6 +21,7 @@ static class Vocabulary
         Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),
         Does("sounds FOLDER", "writes a WAV and a picture of every sound", (_, a) => Playthrough.Sounds(a[0])),
         Tells("figure FOLDER", "writes contact sheets of the model's figure into a folder", (game, a) => game.FigureSheets(a[0])),
+        Tells("poses FOLDER", "writes contact sheets of the model's poses into a folder", (game, a) => game.PoseSheets(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];
 
