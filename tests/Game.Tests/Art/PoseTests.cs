@@ -99,6 +99,30 @@ public sealed class PoseTests : GameTest
         }
     }
 
+    [Fact]
+    public void The_lids_close_for_a_blink_now_and_then_and_go_with_the_model()
+    {
+        int before = Asset.CountLive<Mesh>();
+        var model = FigureModel.Make(MakeUp.Rose, Color.White, Color.Black, Color.White);
+        var lids = Eyelids.AddTo(model);
+        var shown = model.Root.Transform.Children.Single(static child => child.Name == "Eyelids").SceneObject.Find<SkinnedMesh>()!;
+        var pose = new SkeletonPose(model.Bones);
+        int closed = 0, blinks = 0;
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            bool wasClosed = shown.Enabled;
+            lids.Blink(frame / 60f, pose);
+            (closed, blinks) = (closed + (shown.Enabled ? 1 : 0), blinks + (shown.Enabled && !wasClosed ? 1 : 0));
+        }
+
+        Assert.InRange(blinks, 8, 24);
+        Assert.InRange(closed, blinks * 5, blinks * 9);
+        lids.Destroy();
+        model.Destroy();
+        Game.Step();
+        Assert.Equal(before, Asset.CountLive<Mesh>());
+    }
+
     static Transform[] Standing()
     {
         var bones = Skeleton.Make(new SceneObject("Skeleton").Transform);

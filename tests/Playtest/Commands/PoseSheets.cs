@@ -8,13 +8,14 @@ partial class Playthrough
 {
     const int PoseWidth = 300, PoseHeight = 500;
 
-    /// <summary>Writes poses.png (each catalogue pose from the front and three-quarters), idle.png and shy.png (frames in time).</summary>
+    /// <summary>Writes poses.png (each catalogue pose from the front and three-quarters), idle.png and shy.png (frames in time), blink.png.</summary>
     public object PoseSheets(string folder)
     {
         Directory.CreateDirectory(folder);
         var model = MakeModel();
         var floor = Floor();
         floor.Transform.SetParent(model.Root.Transform, keepWorldPlacement: false);
+        var lids = Eyelids.AddTo(model);
         var pose = new SkeletonPose(model.Bones);
         try
         {
@@ -33,9 +34,20 @@ partial class Playthrough
             Save(Path.Combine(folder, "poses.png"), Grid([.. catalogue], 8));
             Save(Path.Combine(folder, "idle.png"), Grid([.. new[] { 0f, 1, 2, 3, 4, 5 }.Select(t => Shown(PoseAnimator.Idle, t, Vector3.UnitZ))], 6));
             Save(Path.Combine(folder, "shy.png"), Grid([.. new[] { 0f, 0.15f, 0.35f, 0.7f, 1.2f, 1.7f }.Select(t => Shown(PoseAnimator.Shy, t, threeQuarter))], 6));
+
+            var face = model.Bones[Art.Figure.Skeleton.Head].ToWorld(new Vector3(0, 0.035f, 0.03f));
+            var close = Viewpoint.Looking(face + new Vector3(0.06f, 0.05f, 1.6f), face) with { FieldOfView = 8 };
+            SKImage Face(float seconds)
+            {
+                lids.Blink(seconds, pose);
+                return Picture(model.Root, close, PoseWidth, PoseHeight);
+            }
+
+            Save(Path.Combine(folder, "blink.png"), Grid([Face(1), Face(3.45f)], 2));
         }
         finally
         {
+            lids.Destroy();
             model.Destroy();
             floor.Find<MeshRenderer>()!.Mesh!.Destroy();
             floor.Find<MeshRenderer>()!.SharedMaterial.Destroy();
