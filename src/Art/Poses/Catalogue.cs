@@ -27,7 +27,7 @@ static class Catalogue
     {
         var swing = new Stance(new(18, -30, 45), new(0, -8, 5), new(-2, 8, -3), new(2, 0, 2),
             new Foot(new(30, 135, 110), 8, 4), new Foot(new(-75, 138, -105), -12, 10, 4),
-            Down with { Wrist = new(212, 975, -60), Along = new(0.5f, -1, -0.2f) }, Down.Mirrored() with { Wrist = new(-185, 980, 105), Along = new(-0.5f, -1, 0.4f) });
+            Down with { Wrist = new(222, 985, -105), Along = new(0.45f, -1, -0.4f) }, Down.Mirrored() with { Wrist = new(-178, 1010, 140), Along = new(-0.4f, -0.9f, 0.6f) });
         var settle = swing with
         {
             Shift = new(-16, -33, -25), Pelvis = new(0, -4, -4), Chest = new(-2, 3, 3), Head = new(2, 2, -2),
@@ -79,7 +79,8 @@ static class Catalogue
     {
         var stride = new Stance(new(0, -45, 20), new(0, -10, 3), new(-3, 8, -2), new(2, 4, 3),
             new Foot(new(50, 135, 170), 6, 4), new Foot(new(-80, 139, -150), -10, 8, 3),
-            Down with { Wrist = new(225, 990, -105), Along = new(0.5f, -1, -0.3f) }, Down.Mirrored() with { Wrist = new(-175, 990, 150), Along = new(-0.4f, -1, 0.5f) });
+            Down with { Wrist = new(232, 1005, -150), Along = new(0.4f, -1, -0.6f), Pole = new(0.3f, 0, -1) },
+            Down.Mirrored() with { Wrist = new(-168, 1045, 175), Along = new(-0.3f, -0.8f, 0.7f), Pole = new(-0.2f, -0.3f, -1) });
         return PoseClip.Keyed("Stride", 0, (0, stride), (0.8f, stride with { Shift = new(0, -38, 24) }), (1.6f, stride));
     }
 
@@ -102,8 +103,8 @@ static class Catalogue
     {
         var skirt = new Hand(Hand.Free, new(300, 930, 55), new(1, 0, -1), new(0.3f, -1, 0.2f), new(1, 0, 0.2f), 40, 20, 2);
         var up = new Stance(new(10, -22, 0), new(0, 0, 2), new(-2, 0, -1), new(2, 0, 3),
-            new Foot(new(50, 135, 30), 10, 8), new Foot(new(-30, 139, -150), -20, -24, 2), skirt, skirt.Mirrored());
-        var down = up with { Shift = new(10, -95, -25), Chest = new(14, 0, -1), Head = new(18, 0, 4), Pelvis = new(4, 0, 2) };
+            new Foot(new(50, 135, 30), 10, 8), new Foot(new(-30, 139, -150), -20, -8, 2), skirt, skirt.Mirrored());
+        var down = up with { Shift = new(10, -72, -25), Chest = new(14, 0, -1), Head = new(18, 0, 4), Pelvis = new(4, 0, 2) };
         return PoseClip.Keyed("Curtsy", 0, (0, up), (1, down), (2.2f, down), (3.2f, up), (4.4f, up));
     }
 }

@@ -12,7 +12,7 @@ static class Holds
     public static readonly Hand Down = new(Hand.Free, new(200, 956, 30), new(0.4f, 0, -1), new(0.55f, -1, 0.1f), new(0.8f, 0.3f, 0.8f), 6, 12);
 
     /// <summary>Held a hand's width out from the thigh, the fingers soft.</summary>
-    public static readonly Hand Out = new(Hand.Free, new(262, 985, 45), new(0.5f, 0.2f, -1), new(0.5f, -1, 0.3f), new(0.9f, 0.3f, 0.4f), 10, 14);
+    public static readonly Hand Out = new(Hand.Free, new(236, 968, 55), new(0.5f, 0.2f, -1), new(0.35f, -1, 0.3f), new(0.9f, 0.3f, 0.4f), 12, 16);
 
     /// <summary>The standing foot, under the neck.</summary>
     public static readonly Foot Standing = new(new(38, 135, -25), 22, 10);
