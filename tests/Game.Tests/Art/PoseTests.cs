@@ -100,6 +100,14 @@ public sealed class PoseTests : GameTest
     }
 
     [Fact]
+    public void Every_pose_of_the_catalogue_is_a_state_and_the_integer_counts_in_its_order()
+    {
+        var poses = Velmora.Content.Poses.Build();
+        Assert.All(poses.GetAllPoses(), static pose => Assert.Contains(pose.animationKey, PoseAnimator.All.Keys));
+        Assert.All(PoseAnimator.Catalogue.Index(), pose => Assert.Equal(pose.Index, poses.GetIndexToName(PoseAnimator.Trigger(pose.Item))));
+    }
+
+    [Fact]
     public void The_lids_close_for_a_blink_now_and_then_and_go_with_the_model()
     {
         int before = Asset.CountLive<Mesh>();
