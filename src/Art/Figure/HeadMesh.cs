@@ -81,7 +81,7 @@ static class HeadMesh
     }
 
     /// <summary>Moves a sketch from the head's space onto the body, drawn a little larger about the head's bone.</summary>
-    static Sketch Placed(Sketch sketch)
+    internal static Sketch Placed(Sketch sketch)
     {
         var bone = Skeleton.Rest[Skeleton.Head];
         return sketch.Each(vertex => vertex with

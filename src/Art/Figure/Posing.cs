@@ -64,12 +64,15 @@ sealed class Posing
         return this;
     }
 
+    /// <summary>A bone's turn relative to its parent's.</summary>
+    public Quaternion Local(int bone) => Parents[bone] < 0 ? turns[bone] : Quaternion.Conjugate(turns[Parents[bone]]) * turns[bone];
+
     /// <summary>Gives each bone its turn relative to its parent's, and the pelvis its place.</summary>
     public void ApplyTo(IReadOnlyList<Transform> bones)
     {
         for (int i = 0; i < Count; i++)
         {
-            bones[i].LocalRotation = Parents[i] < 0 ? turns[i] : Quaternion.Conjugate(turns[Parents[i]]) * turns[i];
+            bones[i].LocalRotation = Local(i);
             if (Parents[i] < 0)
                 bones[i].LocalPosition = places[i];
         }
