@@ -120,11 +120,12 @@ sealed partial class CharacterInfo
         }
     }
 
-    /// <summary>An accessory made under the bone that its points name, or under nothing when she has no such bone.</summary>
+    /// <summary>An accessory made under the bone that its points name, or under her root when she has no such bone.</summary>
+    /// <remarks>Made anywhere else, it would outlive her and be left behind when she is made again.</remarks>
     SceneObject? HangAccessory(CharacterConfig.AccessoryInfo info)
     {
         string? boneName = info.pointConfig?.PlacementBones.FirstOrDefault()?.AccessoryBones.FirstOrDefault()?.NameBone;
-        return info.Accessory?.Instantiate(boneName is null ? null : FindDeepChild(Transform, boneName));
+        return info.Accessory?.Instantiate((boneName is null ? null : FindDeepChild(Transform, boneName)) ?? Transform);
     }
 
     /// <summary>The nearest object of a name under a root, level by level.</summary>
