@@ -26,7 +26,7 @@ static class StageSet
         List<int> triangles = [];
         for (int ring = 1; ring <= Rings; ring++)
         {
-            float radius = 1.2f * ring / Rings, fade = 1 - MathF.Pow((float)ring / Rings, 2);
+            float radius = 0.8f * ring / Rings, fade = 1 - MathF.Pow((float)ring / Rings, 2);
             for (int spoke = 0; spoke < Spokes; spoke++)
             {
                 float angle = spoke * MathF.Tau / Spokes;

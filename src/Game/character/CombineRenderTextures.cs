@@ -97,10 +97,11 @@ sealed partial class CombineRenderTextures
         Pass(addCacheTexture2D);
     }
 
-    // The overlay holds straight alpha; the result is opaque, so its premultiplied and straight forms agree.
+    // The overlay holds straight alpha; the result is opaque, so its premultiplied and straight forms agree. It keeps its
+    // smaller sizes: the body is mostly seen far smaller than its atlas, which is then both smoother and quicker to draw.
     void Pass(Bitmap blend)
     {
-        var result = new Bitmap("convert_render_texture_to_texture2d", main!.Width, main.Height) { HasMipmaps = false };
+        var result = new Bitmap("convert_render_texture_to_texture2d", main!.Width, main.Height);
         Overlay.LayOver(main.Pixels, blend.Pixels, result.Pixels, blend == main);
         result.MarkChanged();
         main.Destroy();
