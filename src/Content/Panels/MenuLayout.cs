@@ -9,14 +9,12 @@ static class MenuLayout
     {
         var start = new Button();
         var view = Group("View",
-            Backdrop(Backdrops.Boutique),
-            Picture(Emblem.Sprite).At(Anchor.Centre, y: 60).As(out var emblem),
             Raised("Play", Tone.Berry, 600, 196, start,
                     Title("Play", 88, Palette.White, width: 480).At(Anchor.Top, y: 2),
                     Text("", 42, Palette.White, width: 480).At(Anchor.Bottom, y: 12).Giving(out Label day))
                 .At(Anchor.Bottom, y: 56).As(out var play));
 
-        Entrance[] entrances = [Entrance.Pop(emblem, delay: 0.1f), Entrance.Slide(play, fromY: -300, delay: 0.15f)];
+        Entrance[] entrances = [Entrance.Slide(play, fromY: -300, delay: 0.15f)];
         return Panel(PanelDepth.Screen, view, Entrance.Show(entrances), Entrance.Hide(entrances), out var showHide)
             .With(new MenuPanel { m_dummy = view, m_showHide = showHide, _daysText = day, _startButton = start });
     }

@@ -59,7 +59,8 @@ static class CameraRig
                 shopCustomizationNotMainCamera = spare.Get<RenderTextureCamera>(),
                 bonusCamera = bonus.Get<RenderTextureCamera>(),
                 cameraCustomization = shop.Get<Camera>(),
-            });
+            })
+            .Holding(StageSet.Backdrop(Lens));
 
         // The show panel's slider swings the camera from the front a third of the way round her, rising a little.
         var path = new SceneObject("Show camera's path").With(new SplineManager

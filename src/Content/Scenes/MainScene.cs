@@ -1,3 +1,4 @@
+using Character;
 using Data;
 
 namespace Velmora.Content;
@@ -5,11 +6,32 @@ namespace Velmora.Content;
 /// <summary>The scene in which the game is played.</summary>
 static class MainScene
 {
-    public static SceneObject[] Build() =>
-    [
-        new SceneObject("Game").With(new GameManager()),
-        new SceneObject("Shop").With(new ShopCustomization { shopCollections = ShopCatalogue.Build() }),
-        new SceneObject("Characters").With(new CharacterCustomization { itemPodium = new("Shop/Podium") }),
-        .. CameraRig.Build(),
-    ];
+    public static SceneObject[] Build()
+    {
+        var characters = new SceneObject("Characters").With(new CharacterCustomization { itemPodium = new("Shop/Podium") }, out var saved);
+        return
+        [
+            new SceneObject("Game").With(new GameManager()),
+            new SceneObject("Shop").With(new ShopCustomization { shopCollections = ShopCatalogue.Build() }),
+            characters,
+            Stage(saved),
+            .. CameraRig.Build(),
+        ];
+    }
+
+    /// <summary>Where the model stands, and what turns her when the stage is dragged.</summary>
+    static SceneObject Stage(CharacterCustomization saved)
+    {
+        var anchor = new SceneObject("Girl");
+        return new SceneObject("Stage")
+            .With(new RotationObject(), out var rotation)
+            .With(new CharactersManager
+            {
+                characterCustomization = saved,
+                contentGirl = anchor.Transform,
+                _poseCollection = Catalogue.Poses,
+                rotationObject = rotation,
+            })
+            .Holding(anchor, StageSet.Floor());
+    }
 }

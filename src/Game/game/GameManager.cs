@@ -14,6 +14,7 @@ sealed class GameManager : Component
 
     protected override void OnStart()
     {
+        Character.CharactersManager.Instance?.InstanceCurrentCharacter();
         UiManager.ShowUiPanel(GameScenes.Menu, true);
         Velmora.Core.SoundManager.Instance?.SoundBackgroundMusic();
     }

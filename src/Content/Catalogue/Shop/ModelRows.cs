@@ -5,17 +5,16 @@ using static Data.TypeShopCollection;
 namespace Velmora.Content;
 
 /// <summary>The models. The first is the player's own, whom she names and dresses; each other comes in a pack on her day.</summary>
-static class ModelRows
+static partial class ModelRows
 {
     /// <summary>One model: her day, her skin's light and shaded tones, and the look she arrives in.</summary>
     sealed record Model(string Id, string Name, int Day, uint Skin, uint Shade);
 
-    /// <summary>Where every model's face sits on the body texture that they share.</summary>
+    /// <summary>Where every model's make-up sits on the body texture that they share.</summary>
     static readonly (string Part, Vector2 Min, Vector2 Max)[] Face =
     [
-        ("Eyes", new(1344, 1664), new(1728, 1856)),
-        ("Lips", new(1440, 1472), new(1632, 1568)),
-        ("Brows", new(1344, 1872), new(1728, 1936)),
+        .. Velmora.Art.Figure.FaceAtlas.Layers.Select(area =>
+            (area.Name, new Vector2(area.X, area.Y), new Vector2(area.X + area.Width, area.Y + area.Height))),
     ];
 
     // Append only: saves keep a model's place in this list, and her name keys whether she is open.
@@ -69,8 +68,8 @@ static class ModelRows
                     uvMaxCoordinate = face.Max,
                 }),
             ],
-            multiplyMainColorSkin = Color.Hex(model.Skin),
-            multiplyShadowColorSkin = Color.Hex(model.Shade),
+            multiplyMainColorSkin = Color.White,
+            multiplyShadowColorSkin = ShadeOf(model),
             hairConfig = (HairConfig)hair[row].GetObject()!,
             clothesUpConfig = (ClothesUpConfig)tops[row].GetObject()!,
             clothesDownConfig = (ClothesDownConfig)bottoms[row].GetObject()!,

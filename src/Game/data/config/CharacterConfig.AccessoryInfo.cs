@@ -9,6 +9,9 @@ sealed partial class CharacterConfig
     public sealed class AccessoryInfo
     {
         internal required ItemResources accessoryResources;
+
+        /// <summary>Where it hangs: under the first bone of its first placement.</summary>
+        internal AccessoryPointConfig? pointConfig;
         internal bool isPaint;
         internal Color mainColor = Color.White;
         internal Color shadowColor = Color.White;

@@ -33,6 +33,9 @@ sealed partial class CharacterCustomization
     /// <summary>The saved choice as stored; 0 for a value that names no section.</summary>
     public int GetIndexSaveElements(TypeShopCollection type) => Enum.IsDefined(type) ? Load(type) : 0;
 
+    /// <summary>Saves a section's choice as it stands, without looking it up.</summary>
+    public void SaveIndex(TypeShopCollection type, int index) => Save(type, index);
+
     static int Load(TypeShopCollection type)
     {
         var (key, missing) = Keys[(int)type];

@@ -1,0 +1,40 @@
+using Character;
+using Velmora.Art.Figure;
+
+namespace Velmora.Content;
+
+/// <summary>The body that every model is made from: the figure, with her parts named for the game and anchors for her clothes.</summary>
+static class ModelBody
+{
+    public const string Path = "Shop/Models/Body";
+
+    /// <summary>One figure a run, never brought to life; each model is a copy of it, sharing its meshes.</summary>
+    static readonly Lazy<SceneObject> Draft = new(Build);
+
+    public static void Register() => World.Resources.Register(Path, static () => new Template<CharacterInfo>("Body", static () => Draft.Value.Clone()));
+
+    static SceneObject Build()
+    {
+        var figure = FigureModel.Make(MakeUp.Rose, Palette.Cream, Color.Hex(0x4A2A22), Palette.Berry);
+        var head = figure.Bones[Skeleton.Head];
+        var hair = new SceneObject("Hair").Transform;
+        hair.SetParent(head, keepWorldPlacement: false);
+        var (upper, lower) = (new SceneObject("Clothes"), new SceneObject("Clothes static"));
+        foreach (var anchor in new[] { upper, lower })
+            anchor.Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
+
+        return figure.Root.With(
+            new CharacterInfo
+            {
+                objClothes = upper,
+                objClothesStatic = lower,
+                rootHair = hair,
+                rootBones = figure.Body.Transform,
+                skinnedMeshRendererBody = figure.Body,
+                skinnedMeshRendererBrows = figure.Brows,
+                skinnedMeshRendererEyes = figure.Head,
+                bonesTits = [.. Skeleton.Breasts.Select(bone => figure.Bones[bone])],
+            },
+            new AccessoryBones { _effectPosition = figure.Bones[Skeleton.Chest] });
+    }
+}

@@ -1,0 +1,43 @@
+namespace Velmora.Content;
+
+/// <summary>What the model stands in: the boutique's arch behind her, filling the view, and the floor that takes her shadow.</summary>
+static class StageSet
+{
+    /// <summary>How far behind the camera's focus the arch hangs, in metres from the camera.</summary>
+    const float Distance = 12;
+
+    /// <summary>The arch, as a child of a camera whose lens is at most this many degrees.</summary>
+    public static SceneObject Backdrop(float lens)
+    {
+        float height = 2 * Distance * MathF.Tan(float.DegreesToRadians(lens) / 2), width = height * Display.Size.X / Display.Size.Y;
+        var (x, y) = (width / 2, height / 2);
+        var forward = Vector3.UnitZ;
+        Vertex Corner(float cx, float cy, float u, float v) => new(new Vector3(cx, cy, Distance), -forward, new Vector2(u, v));
+        var mesh = new Mesh("Backdrop", [Corner(x, -y, 0, 0), Corner(-x, -y, 1, 0), Corner(-x, y, 1, 1), Corner(x, y, 0, 1)], [0, 1, 2, 0, 2, 3]);
+        var picture = new Material("Backdrop", Finish.Unlit) { MainTexture = Backdrops.Boutique.Texture };
+        return new SceneObject("Backdrop").With(new MeshRenderer { Mesh = mesh, SharedMaterial = picture, CastsShadow = false });
+    }
+
+    /// <summary>A disc of floor, fading at its rim, that shows only the shadows falling on it.</summary>
+    public static SceneObject Floor()
+    {
+        const int Rings = 8, Spokes = 32;
+        List<Vertex> vertices = [new(Vector3.Zero, Vector3.UnitY)];
+        List<int> triangles = [];
+        for (int ring = 1; ring <= Rings; ring++)
+        {
+            float radius = 0.8f * ring / Rings, fade = 1 - MathF.Pow((float)ring / Rings, 2);
+            for (int spoke = 0; spoke < Spokes; spoke++)
+            {
+                float angle = spoke * MathF.Tau / Spokes;
+                vertices.Add(new Vertex(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius, Vector3.UnitY) { Color = Color.White.WithAlpha(fade) });
+                int at = vertices.Count - 1, next = 1 + (ring - 1) * Spokes + (spoke + 1) % Spokes;
+                int inner = ring == 1 ? 0 : at - Spokes, innerNext = ring == 1 ? 0 : next - Spokes;
+                triangles.AddRange(ring == 1 ? [0, next, at] : [inner, innerNext, next, inner, next, at]);
+            }
+        }
+
+        var shadow = new Material("Floor", Finish.Floor) { Color = Color.Hex(0x6D4466).WithAlpha(0.45f) };
+        return new SceneObject("Floor").With(new MeshRenderer { Mesh = new Mesh("Floor", [.. vertices], [.. triangles]), SharedMaterial = shadow, CastsShadow = false });
+    }
+}

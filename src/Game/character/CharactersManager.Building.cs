@@ -1,0 +1,108 @@
+using Data;
+
+namespace Character;
+
+// Putting up the model of the day, or the player's own, and re-texturing her for another model.
+sealed partial class CharactersManager
+{
+    static bool IsManualFlag => Ads.Nuvex.gameConfig.IsEnableManualCustomCharacter;
+
+    /// <summary>Puts up the model of the day: the one on stage re-dressed when it is she, else a new one.</summary>
+    public void InstanceCurrentCharacter()
+    {
+        if (CurrentLevelCharacter() is not { } config)
+            return;
+
+        if (config == currentCharacterConfig && CurrentCharacter is { } girl)
+        {
+            EnableCharacter(true);
+            SetPosition(contentGirl);
+            girl.EnableClothesUp(true);
+            girl.EnableClothesDown(true);
+            if (IsManualFlag && config.IsManualCustomization)
+                LoadCustomizationClothes();
+            else
+                girl.InitClothes(config);
+
+            return;
+        }
+
+        if (IsManualFlag && config.IsManualCustomization)
+        {
+            LoadCustomizationCharacter(config);
+            return;
+        }
+
+        CreateCharacter(config, true);
+        CurrentCharacter?.InitClothes(config);
+        currentCharacterConfig = config;
+    }
+
+    /// <summary>Builds her from a model, or only gives the one on stage that model's skin when she is not to be re-made.</summary>
+    public void CreateCharacter(CharacterConfig config, bool isReCreateCharacter)
+    {
+        if (CurrentCharacter is { } old)
+        {
+            DestroyBodyTextures();
+            if (isReCreateCharacter)
+                old.SceneObject.Destroy();
+        }
+
+        if ((isReCreateCharacter || CurrentCharacter is null) && !MakeGirl(config))
+            return;
+
+        if (config.MainTexture is not { } main || CurrentCharacter is not { } girl)
+            return;
+
+        mainRenderTextureCharacter = new RenderTarget("main_render_texture", main.Width, main.Height);
+        mainTextureCharacter = combineRenderTextures.Combine(
+            mainRenderTextureCharacter, main, config.AddTextures(), config.AddUVOffsetsTextureBody(), isAlpha: false);
+        girl.InitCharacter(config, mainTextureCharacter);
+        World.Resources.Release(main);
+    }
+
+    /// <summary>Puts the player's own model in place of the one on stage, dressed as she saved it.</summary>
+    public void LoadCustomizationCharacter(CharacterConfig? config)
+    {
+        if (CurrentCharacter is { } old)
+        {
+            DestroyBodyTextures();
+            old.SceneObject.Destroy();
+            currentCharacter = null;
+        }
+
+        CustomizationCurrentCharacter(characterCustomization.ModelCharacter, TypeShopCollection.Models, true);
+        if (CurrentCharacter is { } girl)
+            girl.IsManualCustomization = config?.IsManualCustomization ?? true;
+
+        LoadCustomizationClothes();
+        currentCharacterConfig = config;
+    }
+
+    bool MakeGirl(CharacterConfig config)
+    {
+        currentCharacter = config.Body?.Instantiate(contentGirl).Find<CharacterInfo>();
+        if (CurrentCharacter is not { } girl)
+            return false;
+
+        rotationObject?.Init(girl.Transform);
+        girl.InitRenderCharacter();
+        (girl.Transform.LocalPosition, girl.Transform.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        return true;
+    }
+
+    void DestroyBodyTextures()
+    {
+        mainRenderTextureCharacter?.Destroy();
+        mainTextureCharacter?.Destroy();
+        combineRenderTextures.Clear();
+        (mainRenderTextureCharacter, mainTextureCharacter) = (null, null);
+    }
+
+    /// <summary>The model of the day; until there are levels, the last one won, else the first.</summary>
+    static CharacterConfig? CurrentLevelCharacter()
+    {
+        var shop = ShopCustomization.Instance?.ShopCollections;
+        return shop?.GetLastOpenedModel() ?? shop?.GetOnlyGirlCharacters()?.FirstOrDefault()?.GetObject() as CharacterConfig;
+    }
+}
