@@ -19,14 +19,14 @@ static class StageSet
     }
 
     /// <summary>A disc of floor, fading at its rim, that shows only the shadows falling on it.</summary>
-    public static SceneObject Floor()
+    public static SceneObject Floor(float reach = 0.8f)
     {
         const int Rings = 8, Spokes = 32;
         List<Vertex> vertices = [new(Vector3.Zero, Vector3.UnitY)];
         List<int> triangles = [];
         for (int ring = 1; ring <= Rings; ring++)
         {
-            float radius = 0.8f * ring / Rings, fade = 1 - MathF.Pow((float)ring / Rings, 2);
+            float radius = reach * ring / Rings, fade = 1 - MathF.Pow((float)ring / Rings, 2);
             for (int spoke = 0; spoke < Spokes; spoke++)
             {
                 float angle = spoke * MathF.Tau / Spokes;

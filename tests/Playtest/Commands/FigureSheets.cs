@@ -104,26 +104,5 @@ partial class Playthrough
     static Vector3 Flat(Vector3 direction) => Vector3.Normalize(direction with { Y = 0 });
 
     /// <summary>An unseen floor round her feet that takes her shadow, fading out towards its edge.</summary>
-    static SceneObject Floor()
-    {
-        const int Rings = 8, Spokes = 32;
-        var vertices = new List<Vertex> { new(Vector3.Zero, Vector3.UnitY) };
-        var triangles = new List<int>();
-        for (int ring = 1; ring <= Rings; ring++)
-        {
-            float radius = 1.5f * ring / Rings, fade = 1 - MathF.Pow((float)ring / Rings, 2);
-            for (int spoke = 0; spoke < Spokes; spoke++)
-            {
-                float angle = spoke * MathF.Tau / Spokes;
-                vertices.Add(new Vertex(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius, Vector3.UnitY) { Color = Color.White.WithAlpha(fade) });
-                int at = vertices.Count - 1, next = 1 + (ring - 1) * Spokes + (spoke + 1) % Spokes;
-                int inner = ring == 1 ? 0 : at - Spokes, innerNext = ring == 1 ? 0 : next - Spokes;
-                triangles.AddRange(ring == 1 ? [0, next, at] : [inner, innerNext, next, inner, next, at]);
-            }
-        }
-
-        var mesh = new Mesh("Floor", [.. vertices], [.. triangles]);
-        var shadow = new Material("Floor", Finish.Floor) { Color = Color.Hex(0x6D4466).WithAlpha(0.45f) };
-        return new SceneObject("Floor").With(new MeshRenderer { Mesh = mesh, SharedMaterial = shadow, CastsShadow = false });
-    }
+    static SceneObject Floor() => Content.StageSet.Floor(1.5f);
 }
