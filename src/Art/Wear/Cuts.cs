@@ -12,7 +12,7 @@ static class Cuts
     /// </summary>
     public static Func<float, float, Place> Bodice(float hem, Func<float, float> frontEdge, Func<float, float> offset)
     {
-        var shoulder = new Curve(0, 1442, 40, 1446, 90, 1450, 140, 1446, 180, 1440);
+        var shoulder = new Curve(0, 1442, 40, 1450, 90, 1458, 140, 1450, 180, 1440);
         return (u, w) =>
         {
             float edge = frontEdge(float.Lerp(hem, 1446, w));
