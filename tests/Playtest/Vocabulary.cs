@@ -21,7 +21,7 @@ static class Vocabulary
         Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),
         Does("sounds FOLDER", "writes a WAV and a picture of every sound", (_, a) => Playthrough.Sounds(a[0])),
         Tells("figure FOLDER", "writes contact sheets of the model's figure into a folder", (game, a) => game.FigureSheets(a[0])),
-        Tells("wardrobe FOLDER", "writes contact sheets of every top and bottom on the model into a folder", (game, a) => game.WardrobeSheets(a[0])),
+        Tells("wardrobe FOLDER", "writes contact sheets of every top and bottom on the model, and of each top over a bottom, into a folder", (game, a) => game.WardrobeSheets(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];
 
