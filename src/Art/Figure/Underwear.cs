@@ -36,12 +36,25 @@ static class Underwear
         return briefs || band;
     }
 
+    /// <summary>
+    /// How far a point lies outside the body dressed in its underwear, which swells over the body where it bridges the clefts.
+    /// </summary>
+    public static float Worn(Vector3 point)
+    {
+        float d = Anatomy.Body(point);
+        if (point.Y is > 0.86f and < 1.19f)
+            d = Math.Min(d, Briefs(point) - Lift);
+        if (point.Y is > 1.23f and < 1.40f)
+            d = Math.Min(d, Band(point) - Lift);
+        return d;
+    }
+
+    /// <summary>The hips with the cleft between the legs filled, as the briefs and the seat of trousers bridge it.</summary>
+    public static float Briefs(Vector3 point) => SmoothMin(Anatomy.Trunk(point), Anatomy.Leg.Distance(OnRight(point)), 0.055f);
+
     /// <summary>Fills the cleft between the breasts, as a band stretched across them would.</summary>
     static float Band(Vector3 point) =>
         SmoothMin(Anatomy.Trunk(point, 0.04f), Cone(point, Mm(-50, 1318, 72), Mm(50, 1318, 72), 0.044f, 0.044f), 0.03f);
-
-    /// <summary>The hips with the cleft between the legs filled, as cloth bridges it.</summary>
-    static float Briefs(Vector3 point) => SmoothMin(Anatomy.Trunk(point), Anatomy.Leg.Distance(OnRight(point)), 0.055f);
 
     /// <summary>A vertex of a grid between two edges given in millimetres by angle; its UVs are millimetres from each edge.</summary>
     static Vertex On(Func<Vector3, float> body, float u, float w, Func<float, float> bottom, Func<float, float> top)

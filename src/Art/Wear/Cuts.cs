@@ -12,7 +12,7 @@ static class Cuts
     /// </summary>
     public static Func<float, float, Place> Bodice(float hem, Func<float, float> frontEdge, Func<float, float> offset)
     {
-        var shoulder = new Curve(0, 1442, 40, 1446, 90, 1450, 140, 1446, 180, 1440);
+        var shoulder = new Curve(0, 1442, 40, 1450, 90, 1458, 140, 1450, 180, 1440);
         return (u, w) =>
         {
             float edge = frontEdge(float.Lerp(hem, 1446, w));
@@ -42,13 +42,13 @@ static class Cuts
 
     /// <summary>
     /// A skirt from its hem to the waist that flares below the hips, with folds of uneven width and depth whose valleys
-    /// are shaded.
+    /// are shaded; pressed pleats keep a share of their depth up to the waist.
     /// </summary>
-    public static Func<float, float, Place> Skirt(float hem, float waist, float flare, int folds, float depth) => (u, w) =>
+    public static Func<float, float, Place> Skirt(float hem, float waist, float flare, int folds, float depth, float pressed = 0) => (u, w) =>
     {
         float y = float.Lerp(hem, waist, w), drop = Math.Max(0, Hip - y), azimuth = u * 360, a = u * MathF.Tau;
         float wave = MathF.Sin(folds * a + 0.9f * MathF.Sin(3 * a + 1) + 0.5f * MathF.Sin(5 * a + 2));
-        float grows = Smoothstep(0, Hip - hem, drop) * (0.75f + 0.25f * MathF.Sin(2 * a + 0.5f));
+        float grows = float.Lerp(pressed, 1, Smoothstep(0, Hip - hem, drop)) * (0.75f + 0.25f * MathF.Sin(2 * a + 0.5f));
         return new Place(azimuth, y, 4 + flare * drop + depth * grows * (wave + 1) / 2, 0.8f * grows * (1 - wave) / 2);
     };
 

@@ -6,7 +6,7 @@ namespace Velmora.Art.Wear;
 /// <summary>Where a place of a cut lies on the body, and which way is out from it there.</summary>
 delegate (Vector3 Ground, Vector3 Out) Fit(Place place);
 
-/// <summary>The ways a cut is laid on the body: round the torso, round the hull of hips and legs, round a leg, round an arm.</summary>
+/// <summary>The ways a cut is laid on the body: round the torso, round the hull of hips and legs, round the seat, round a leg, round an arm.</summary>
 static class Fits
 {
     public static readonly Fit Torso = place =>
@@ -20,6 +20,13 @@ static class Fits
         var ground = Forms.OnHull(place.Azimuth, place.Height / 1000);
         var along = Forms.OnHull(place.Azimuth + 2, place.Height / 1000) - Forms.OnHull(place.Azimuth - 2, place.Height / 1000);
         return (ground, Unit(Vector3.Cross(along, Vector3.UnitY)));
+    };
+
+    /// <summary>Round the hips with the cleft between the legs bridged, as the seat of trousers runs into the legs.</summary>
+    public static readonly Fit Seat = place =>
+    {
+        var ground = Forms.OnSeat(place.Azimuth, place.Height / 1000);
+        return (ground, Gradient(Underwear.Briefs, ground, 0.005f));
     };
 
     /// <summary>Round the hull down to a height, and below it straight down, as a skirt hangs from the hips.</summary>

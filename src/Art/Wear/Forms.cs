@@ -3,22 +3,27 @@ using static Velmora.Art.Figure.Shape;
 
 namespace Velmora.Art.Wear;
 
-/// <summary>Where cloth lies on the body: level rays cast onto the armless torso, round the legs, and round their hull.</summary>
+/// <summary>Where cloth lies on the body: level rays cast onto the armless torso and the seat, round the legs, and round their hull.</summary>
 static class Forms
 {
     /// <summary>The trunk with the bust blend widened, as cloth bridges the cleft.</summary>
     public static float Torso(Vector3 point) => Anatomy.Trunk(point, 0.04f);
 
     /// <summary>The last point inside the torso on a level ray out from its middle, at an angle in degrees.</summary>
-    public static Vector3 OnTorso(float azimuth, float y)
+    public static Vector3 OnTorso(float azimuth, float y) => Cast(Torso, azimuth, y);
+
+    /// <summary>The last point inside the hips with the legs' cleft bridged, on a level ray out from the middle.</summary>
+    public static Vector3 OnSeat(float azimuth, float y) => Cast(Underwear.Briefs, azimuth, y);
+
+    static Vector3 Cast(Func<Vector3, float> form, float azimuth, float y)
     {
         var way = Level(azimuth);
-        var from = new Vector3(0, y, Anatomy.Torso.At(y).Z * 0.5f);
+        var from = new Vector3(0, y, Anatomy.Torso.At(Math.Max(y, Anatomy.Torso.Bottom)).Z * 0.5f);
         float inside = 0, outside = 0.26f;
         for (int i = 0; i < 16; i++)
         {
             float middle = (inside + outside) / 2;
-            if (Torso(from + way * middle) < 0)
+            if (form(from + way * middle) < 0)
                 inside = middle;
             else
                 outside = middle;

@@ -38,7 +38,7 @@ public sealed class Garment
     /// <summary>The mesh of a top or bottom, bound to the skeleton at rest.</summary>
     public static Mesh Cut(string id)
     {
-        var tailor = new Tailor();
+        var tailor = new Tailor(over: Tops.All.ContainsKey(id));
         PatternOf(id).Make(tailor);
         var sketch = tailor.Sketch.SmoothShading(1);
         return new Mesh(id, [.. sketch.Vertices], [.. sketch.Triangles]) { BindPoses = Skeleton.BindPoses() };

@@ -4,10 +4,11 @@ using static Velmora.Art.Figure.Shape;
 namespace Velmora.Art.Wear;
 
 /// <summary>
-/// Makes a garment: panels cut in (angle, height), laid on the body by a fit, lifted off it and skinned from the body
+/// Makes a garment: panels cut in (angle, height), laid on the body by a fit, lifted off it clear of the underwear and skinned from the body
 /// point under them; piping on their edges, and straps smoothed taut over the body.
 /// </summary>
-sealed class Tailor
+/// <param name="over">Whether the garment is a top, worn over the waist of a bottom.</param>
+sealed class Tailor(bool over = false)
 {
     /// <summary>Millimetres of cloth to one repeat of its pattern.</summary>
     public const float Repeat = 42;
@@ -29,7 +30,7 @@ sealed class Tailor
         {
             var place = cut(u, w);
             var (ground, outward) = fit(place);
-            return ground + outward * (place.Offset / 1000);
+            return Room.Clear(ground + outward * (place.Offset / 1000), over);
         }
 
         Sketch.Surface(columns, rows, At, (u, w, vertex) =>

@@ -68,6 +68,17 @@ public sealed class GarmentTests : GameTest
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Cloth_stands_clear_of_the_skin_and_the_briefs_everywhere_but_under_the_resting_hand(string id)
+    {
+        var near = Cut.Value[id].Vertices.ToArray()
+            .Where(static vertex => Room.Pressed(vertex.Position) == 0)
+            .Select(static vertex => (vertex.Position, Gap: Underwear.Worn(vertex.Position)))
+            .MinBy(static pair => pair.Gap);
+        Assert.True(near.Gap > 0.002f, $"{id} comes within {near.Gap * 1000:F1} mm of the body at {near.Position * 1000:F0} mm.");
+    }
+
     [Fact]
     public void Destroying_a_garment_leaves_as_many_meshes_materials_and_textures_as_before()
     {

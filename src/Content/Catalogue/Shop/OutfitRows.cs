@@ -71,6 +71,10 @@ static class OutfitRows
         paintColorSettings = [new() { isUseConfigColor = !look.FollowsBrassiere, isPaintColorLevel = look.FollowsBrassiere }],
     });
 
+    /// <summary>The main and shaded colours each top and bottom is sold in by id, and whether it takes the brassiere's instead.</summary>
+    public static IReadOnlyDictionary<string, (Color Main, Color Shadow, bool FollowsBrassiere)> ClothesColours() => Tops.Concat(Bottoms)
+        .ToDictionary(static look => look.Id, static look => (Color.Hex(look.Main), Color.Hex(look.Shadow), look.FollowsBrassiere));
+
     static ShopElementCollection[] Build(Look[] looks, TypeShopCollection section, Func<Look, Asset> config) =>
         [.. looks.Select((look, row) => ShopRow.Element(section, look.Id, ModelRows.DayOf(row), config(look)))];
 }
