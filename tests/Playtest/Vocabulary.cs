@@ -21,7 +21,6 @@ static class Vocabulary
         Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),
         Does("sounds FOLDER", "writes a WAV and a picture of every sound", (_, a) => Playthrough.Sounds(a[0])),
         Tells("figure FOLDER", "writes contact sheets of the model's figure into a folder", (game, a) => game.FigureSheets(a[0])),
-        Tells("wardrobe FOLDER", "writes contact sheets of every top and bottom on the model into a folder", (game, a) => game.WardrobeSheets(a[0])),
         Tells("hair FOLDER", "writes contact sheets of every hairstyle on the model into a folder", (game, a) => game.HairSheets(a[0])),
         Tells("poses FOLDER", "writes contact sheets of the model's poses into a folder", (game, a) => game.PoseSheets(a[0])),
         Tells("wardrobe FOLDER", "writes contact sheets of every top and bottom on the model, and of each top over a bottom, into a folder", (game, a) => game.WardrobeSheets(a[0])),
