@@ -15,7 +15,7 @@ static class CameraRig
     static readonly Vector3 Sun = new(31, -140, 0);
     static readonly Vector3 BrassiereSun = new(18, -165, 0);
 
-    static PointCamera Menu => Frame(centre: 0.95f, height: 2.2f, time: 0.6f);
+    static PointCamera Menu => Frame(centre: 0.88f, height: 2.55f, time: 0.6f);
     static PointCamera NewModel => Frame(x: -30, centre: 0.95f, height: 2.2f);
     static PointCamera Press => Frame(centre: 0.95f, height: 1.15f, pitch: 25, time: 0.8f);
     static PointCamera Mannequin => Frame(centre: 1.25f, height: 1.0f, pitch: 5, time: 0.8f);
