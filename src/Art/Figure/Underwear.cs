@@ -73,17 +73,7 @@ static class Underwear
     {
         var way = new Vector3(MathF.Sin(azimuth), 0, MathF.Cos(azimuth));
         var from = new Vector3(0, y, Anatomy.Torso.At(y).Z * 0.5f);
-        float inside = 0, outside = 0.24f;
-        for (int i = 0; i < 15; i++)
-        {
-            float middle = (inside + outside) / 2;
-            if (body(from + way * middle) < 0)
-                inside = middle;
-            else
-                outside = middle;
-        }
-
-        return from + way * inside;
+        return Probe.LastInside(body, from, way, reach: 0.24f, steps: 15);
     }
 
     static float Azimuth(Vector3 point) => MathF.Atan2(point.X, point.Z - Anatomy.Torso.At(point.Y).Z * 0.5f);

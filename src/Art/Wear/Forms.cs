@@ -17,19 +17,8 @@ static class Forms
 
     static Vector3 Cast(Func<Vector3, float> form, float azimuth, float y)
     {
-        var way = Level(azimuth);
         var from = new Vector3(0, y, Anatomy.Torso.At(Math.Max(y, Anatomy.Torso.Bottom)).Z * 0.5f);
-        float inside = 0, outside = 0.26f;
-        for (int i = 0; i < 16; i++)
-        {
-            float middle = (inside + outside) / 2;
-            if (form(from + way * middle) < 0)
-                inside = middle;
-            else
-                outside = middle;
-        }
-
-        return from + way * inside;
+        return Probe.LastInside(form, from, Level(azimuth), reach: 0.26f, steps: 16);
     }
 
     /// <summary>
