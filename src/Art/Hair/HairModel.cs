@@ -27,17 +27,24 @@ public sealed class HairModel
         var mesh = MakeMesh(id, out var chains);
         var strands = StrandTexture.Make();
         var material = new Material(id, Finish.Hair with { Softness = 0.22f }) { Color = colour, ShadowColor = shadow, MainTexture = strands };
-        var springs = HairSprings.Hang(figure.Bones, chains);
+        var (links, springs) = HairSprings.Hang(figure.Bones[Skeleton.Head], chains);
+        var colliders = HairSprings.Colliders(figure.Bones);
         var root = new SceneObject("Hair").With(new SkinnedMesh
         {
-            Mesh = mesh, SharedMaterials = [material], Bones = [.. figure.Bones, .. springs.Bones], RootBone = figure.Bones[Skeleton.Head],
+            Mesh = mesh, SharedMaterials = [material], Bones = [.. figure.Bones, .. links], RootBone = figure.Bones[Skeleton.Head],
         });
         root.Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
-        foreach (var spring in springs.Springs)
+        foreach (var spring in springs)
+        {
             root.With(spring);
+            spring.Colliders.AddRange(colliders);
+        }
 
-        return new HairModel(root, mesh, material, strands, springs.Rig);
+        return new HairModel(root, mesh, material, strands, [.. colliders.Select(static collider => collider.SceneObject), .. springs.Select(static spring => spring.Chain[0].SceneObject)]);
     }
+
+    /// <summary>The shapes of a model's body that her hair keeps out of, made under her bones, for any style she wears.</summary>
+    public static SpringCollider[] Colliders(Transform[] figure) => HairSprings.Colliders(figure);
 
     /// <summary>Builds a hairstyle's mesh, bound to the figure's bones and then to its spring bones, with the chains they hang in.</summary>
     internal static Mesh MakeMesh(string id, out SpringChain[] chains)

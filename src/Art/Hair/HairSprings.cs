@@ -19,21 +19,19 @@ static class HairSprings
         (Skeleton.Of(-1, Skeleton.Bone.Breast), Mirror(Anatomy.BustCentre, -1), Mirror(Anatomy.BustCentre, -1), 50),
     ];
 
-    /// <summary>The chains' bones under the head, and the springs that swing them; and every object made, to destroy.</summary>
-    public static (Transform[] Bones, SpringBone[] Springs, SceneObject[] Rig) Hang(Transform[] figure, SpringChain[] chains)
+    /// <summary>The shapes of her body that hair keeps out of, each on an object of its own under its bone.</summary>
+    public static SpringCollider[] Colliders(Transform[] figure) => [.. Body.Select(shape =>
     {
-        if (chains.Length == 0)
-            return ([], [], []);
+        var holder = new SceneObject("Hair collider");
+        holder.Transform.SetParent(figure[shape.Bone], keepWorldPlacement: false);
+        var rest = Skeleton.Rest[shape.Bone];
+        holder.With(new SpringCollider { Centre = (shape.From + shape.To) / 2 - rest, Span = shape.To - shape.From, Radius = shape.Radius / 1000 }, out var collider);
+        return collider;
+    })];
 
-        var colliders = Body.Select(shape =>
-        {
-            var holder = new SceneObject("Hair collider");
-            holder.Transform.SetParent(figure[shape.Bone], keepWorldPlacement: false);
-            var rest = Skeleton.Rest[shape.Bone];
-            holder.With(new SpringCollider { Centre = (shape.From + shape.To) / 2 - rest, Span = shape.To - shape.From, Radius = shape.Radius / 1000 }, out var collider);
-            return collider;
-        }).ToArray();
-
+    /// <summary>The chains' bones under a head, or anything standing where the head bone stands, and the springs that swing them.</summary>
+    public static (Transform[] Bones, SpringBone[] Springs) Hang(Transform head, SpringChain[] chains)
+    {
         var bones = new List<Transform>();
         var springs = new List<SpringBone>();
         foreach (var chain in chains)
@@ -42,16 +40,14 @@ static class HairSprings
             for (int j = 0; j < links.Length; j++)
             {
                 links[j] = new SceneObject("Hair spring").Transform;
-                links[j].SetParent(j == 0 ? figure[Skeleton.Head] : links[j - 1], keepWorldPlacement: false);
+                links[j].SetParent(j == 0 ? head : links[j - 1], keepWorldPlacement: false);
                 links[j].LocalPosition = chain.Joints[j] - (j == 0 ? Skeleton.Rest[Skeleton.Head] : chain.Joints[j - 1]);
             }
 
-            var spring = new SpringBone { Chain = links, Stiffness = 260, Damping = 14, MaxAngle = 35, Radius = 0.012f };
-            spring.Colliders.AddRange(colliders);
-            springs.Add(spring);
+            springs.Add(new SpringBone { Chain = links, Stiffness = 260, Damping = 14, MaxAngle = 35, Radius = 0.012f });
             bones.AddRange(links);
         }
 
-        return ([.. bones], [.. springs], [.. colliders.Select(static collider => collider.SceneObject), .. chains.Select((_, k) => bones[k * chains[0].Joints.Length].SceneObject)]);
+        return ([.. bones], [.. springs]);
     }
 }

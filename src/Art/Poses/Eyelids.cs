@@ -5,7 +5,7 @@ namespace Velmora.Art.Poses;
 
 /// <summary>
 /// Closed lids over the painted eyes, skin with a lash line, shown for a blink now and then; the animator's overlay times them.
-/// The model's skin and brow materials dress them; this owns only their mesh.
+/// The model's face and brow materials dress them, whatever copies of those she is given; this owns only their mesh.
 /// </summary>
 public sealed class Eyelids
 {
@@ -13,11 +13,13 @@ public sealed class Eyelids
     static readonly float[] Gaps = [3.4f, 4.6f, 0.32f, 2.9f, 5.1f];
 
     const float Closed = 0.11f;
+    const string Name = "Eyelids";
 
-    readonly SkinnedMesh lids;
+    readonly SkinnedMesh lids, face, brows;
     readonly float cycle = Gaps.Sum();
+    (Material? Skin, Material? Lash) dressed;
 
-    Eyelids(SkinnedMesh lids) => this.lids = lids;
+    Eyelids(SkinnedMesh lids, SkinnedMesh face, SkinnedMesh brows) => (this.lids, this.face, this.brows) = (lids, face, brows);
 
     public Mesh Mesh => lids.Mesh!;
 
@@ -30,8 +32,15 @@ public sealed class Eyelids
             BindPoses = Skeleton.BindPoses(),
         };
         var lids = new SkinnedMesh { Mesh = mesh, SharedMaterials = [figure.Materials[0], figure.Materials[2]], Bones = figure.Bones, RootBone = figure.Bones[Skeleton.Pelvis], Enabled = false };
-        new SceneObject("Eyelids").With(lids).Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
-        return new Eyelids(lids);
+        new SceneObject(Name).With(lids).Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
+        return new Eyelids(lids, figure.Head, figure.Brows);
+    }
+
+    /// <summary>The lids of a copy of a model that had them put on, found among its parts by name.</summary>
+    public static Eyelids Of(SceneObject model)
+    {
+        SkinnedMesh Part(string name) => model.Transform.Children.First(child => child.Name == name).SceneObject.Get<SkinnedMesh>();
+        return new Eyelids(Part(Name), Part("Head"), Part("Brows"));
     }
 
     /// <summary>Closes the lids at the moments of a blink; an overlay of the animator, so it writes no bone.</summary>
@@ -46,6 +55,19 @@ public sealed class Eyelids
         }
 
         lids.Enabled = closed;
+        if (closed)
+            Dress();
+    }
+
+    /// <summary>Takes on the face's and the brows' materials, which the game replaces by copies painted for each model.</summary>
+    void Dress()
+    {
+        var wanted = (face.SharedMaterial, brows.SharedMaterial);
+        if (dressed == wanted)
+            return;
+
+        lids.SharedMaterials = [wanted.Item1, wanted.Item2];
+        dressed = wanted;
     }
 
     public void Destroy()

@@ -25,8 +25,8 @@ public sealed class Garment
     public static Garment Make(string id, FigureModel figure, Color main, Color shadow)
     {
         var mesh = Cut(id);
-        var weave = Weaving.Make(PatternOf(id).Weave);
-        var material = new Material(id, Finish.Cloth with { Dyed = true, Softness = 0.22f }) { Color = main, ShadowColor = shadow, MainTexture = weave };
+        var material = Dye(id, main, shadow);
+        var weave = (Bitmap)material.MainTexture!;
         var root = new SceneObject(id).With(new SkinnedMesh
         {
             Mesh = mesh, SharedMaterials = [material], Bones = figure.Bones, RootBone = figure.Bones[Skeleton.Pelvis],
@@ -43,6 +43,10 @@ public sealed class Garment
         var sketch = tailor.Sketch.SmoothShading(1);
         return new Mesh(id, [.. sketch.Vertices], [.. sketch.Triangles]) { BindPoses = Skeleton.BindPoses() };
     }
+
+    /// <summary>The cloth of a garment, woven and dyed in a main colour and the tone of its folds.</summary>
+    internal static Material Dye(string id, Color main, Color shadow) =>
+        new(id, Finish.Cloth with { Dyed = true, Softness = 0.22f }) { Color = main, ShadowColor = shadow, MainTexture = Weaving.Make(PatternOf(id).Weave) };
 
     public void Destroy()
     {

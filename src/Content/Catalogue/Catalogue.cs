@@ -55,6 +55,7 @@ static class Catalogue
         Colours.Register();
         Accessories.Register();
         ModelRows.Register();
+        OutfitRows.Register();
         World.Resources.Register(RecipesPath, Content.Recipes.Build);
         World.Resources.Register(BrassieresPath, Content.Brassieres.Build);
         World.Resources.Register(PosesPath, Content.Poses.Build);

@@ -1,5 +1,7 @@
 using Character;
 using Velmora.Art.Figure;
+using Velmora.Art.Hair;
+using Velmora.Art.Poses;
 
 namespace Velmora.Content;
 
@@ -11,11 +13,20 @@ static class ModelBody
     /// <summary>One figure a run, never brought to life; each model is a copy of it, sharing its meshes.</summary>
     static readonly Lazy<SceneObject> Draft = new(Build);
 
-    public static void Register() => World.Resources.Register(Path, static () => new Template<CharacterInfo>("Body", static () => Draft.Value.Clone()));
+    public static void Register() => World.Resources.Register(Path, static () => new Template<CharacterInfo>("Body", Make));
+
+    /// <summary>A copy of the draft, with an animator of her own that poses her bones and blinks her lids.</summary>
+    static SceneObject Make()
+    {
+        var girl = Draft.Value.Clone();
+        var animator = PoseAnimator.Make(girl.Get<CharacterInfo>().skinnedMeshRendererBody.Bones, Eyelids.Of(girl));
+        return girl.With(animator, new CharacterAnimator { _animator = animator });
+    }
 
     static SceneObject Build()
     {
         var figure = FigureModel.Make(MakeUp.Rose, Palette.Cream, Color.Hex(0x4A2A22), Palette.Berry);
+        Eyelids.AddTo(figure);
         var head = figure.Bones[Skeleton.Head];
         var hair = new SceneObject("Hair").Transform;
         hair.SetParent(head, keepWorldPlacement: false);
@@ -34,6 +45,7 @@ static class ModelBody
                 skinnedMeshRendererBrows = figure.Brows,
                 skinnedMeshRendererEyes = figure.Head,
                 bonesTits = [.. Skeleton.Breasts.Select(bone => figure.Bones[bone])],
+                springBoneColliders = HairModel.Colliders(figure.Bones),
             },
             new AccessoryBones { _effectPosition = figure.Bones[Skeleton.Chest] });
     }

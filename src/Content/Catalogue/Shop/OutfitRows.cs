@@ -4,7 +4,7 @@ using static Data.TypeShopCollection;
 namespace Velmora.Content;
 
 /// <summary>The hair, tops and bottoms. Row i is what model i arrives in, and comes in her pack.</summary>
-static class OutfitRows
+static partial class OutfitRows
 {
     /// <summary>One look and its light and shaded colours; a bottom may follow the brassiere's colour.</summary>
     sealed record Look(string Id, uint Main, uint Shadow, bool FollowsBrassiere = false);

@@ -1,0 +1,28 @@
+using Velmora.Art.Hair;
+using Velmora.Art.Wear;
+using static Data.TypeShopCollection;
+
+namespace Velmora.Content;
+
+// The hair, tops and bottoms as templates under their rows' paths, each made once a run and shared by every model who wears it.
+static partial class OutfitRows
+{
+    public static void Register()
+    {
+        foreach (var look in Hair)
+            Register(Data.TypeShopCollection.Hair, look, static look => HairShape.Make(look.Id, Color.Hex(look.Main), Color.Hex(look.Shadow)).Hang);
+
+        foreach (var (section, looks) in new[] { (Upper_Clothes, Tops), (Button_Clothes, Bottoms) })
+        {
+            foreach (var look in looks)
+                Register(section, look, static look => GarmentShape.Make(look.Id, Color.Hex(look.Main), Color.Hex(look.Shadow)).Hang);
+        }
+    }
+
+    /// <summary>A look's template, whose shared parts are made the first time that anyone wears it.</summary>
+    static void Register(Data.TypeShopCollection section, Look look, Func<Look, Func<SceneObject>> shape)
+    {
+        var hang = new Lazy<Func<SceneObject>>(() => shape(look));
+        World.Resources.Register(ShopRow.Path(section, look.Id, "Model").Path, () => new Template(look.Id, () => hang.Value()));
+    }
+}
