@@ -71,15 +71,21 @@ sealed partial class CharacterInfo
         if (config.IsPaintHair)
         {
             Colour(source, config.MainColorHair, config.ShadowColorHair);
-            customHairMaterials.Add(source);
             foreach (var renderer in customHair.AllInTree<Drawable>())
                 renderer.SharedMaterial = source;
         }
+
+        // The last hair's colours go once nothing shows them: otherwise every pick in the shop would keep one more.
+        var worn = customHairMaterials.ToList();
+        customHairMaterials.Clear();
+        if (config.IsPaintHair)
+            customHairMaterials.Add(source);
 
         var brows = source.Copy();
         Colour(brows, config.MainColorBrows, config.ShadowColorBrows);
         customHairMaterials.Add(brows);
         skinnedMeshRendererBrows.SharedMaterial = brows;
+        DestroyAll(worn);
         CreateBone();
     }
 
