@@ -14,6 +14,9 @@ static partial class ModelRows
         return kind with { Skin = skin };
     }
 
+    /// <summary>Each model's id and make-up, in the order of her row.</summary>
+    public static IEnumerable<(string Id, MakeUp Look)> Looks() => All.Select(static (model, row) => (model.Id, LookOf(model, row)));
+
     /// <summary>How much darker her shade is than her skin, part by part, for the body's shadow tone.</summary>
     static Color ShadeOf(Model model)
     {
