@@ -4,8 +4,9 @@ using static Velmora.Art.Figure.Shape;
 namespace Velmora.Art.Poses;
 
 /// <summary>
-/// Closed lids over the painted eyes, skin with a lash line, shown for a blink now and then; the animator's overlay times them.
-/// The model's skin and brow materials dress them; this owns only their mesh.
+/// Closed lids over the painted eyes, shown for a blink now and then; the animator's overlay times them. They are a patch over
+/// each eye painted from the atlas's closed lids, lash line and all; the model's skin material dresses them, and this owns only
+/// their mesh.
 /// </summary>
 public sealed class Eyelids
 {
@@ -24,12 +25,9 @@ public sealed class Eyelids
     /// <summary>Puts closed lids on a model, open to begin with.</summary>
     public static Eyelids AddTo(FigureModel figure)
     {
-        var (skin, lash) = (Sheet(Lid), Sheet(LashLine));
-        var mesh = new Mesh("Eyelids", [.. skin.Vertices, .. lash.Vertices], [[.. skin.Triangles], [.. lash.Triangles.Select(index => index + skin.Vertices.Count)]])
-        {
-            BindPoses = Skeleton.BindPoses(),
-        };
-        var lids = new SkinnedMesh { Mesh = mesh, SharedMaterials = [figure.Materials[0], figure.Materials[2]], Bones = figure.Bones, RootBone = figure.Bones[Skeleton.Pelvis], Enabled = false };
+        var sheet = Sheet();
+        var mesh = new Mesh("Eyelids", [.. sheet.Vertices], [.. sheet.Triangles]) { BindPoses = Skeleton.BindPoses() };
+        var lids = new SkinnedMesh { Mesh = mesh, SharedMaterials = [figure.Materials[0]], Bones = figure.Bones, RootBone = figure.Bones[Skeleton.Pelvis], Enabled = false };
         new SceneObject("Eyelids").With(lids).Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
         return new Eyelids(lids);
     }
@@ -54,33 +52,19 @@ public sealed class Eyelids
         Mesh.Destroy();
     }
 
-    /// <summary>A point over the eye's opening in the face's millimetres: across it, and from the lower lid's edge up.</summary>
-    static Vector3 Lid(float u, float w)
+    /// <summary>A patch over each eye, laid just off the face's front and carried by the head, without outline.</summary>
+    static Sketch Sheet()
     {
-        float x = float.Lerp(13.5f, 53, u), middle = float.Lerp(-5.3f, 1.1f, u), bulge = MathF.Sin(MathF.PI * u);
-        return new Vector3(x, float.Lerp(middle - bulge * 6.8f - 0.8f, middle + bulge * 11.5f, w), 0.6f);
-    }
-
-    /// <summary>The closed lid's line, sagging across its middle and thickest towards the outer corner.</summary>
-    static Vector3 LashLine(float u, float w)
-    {
-        float x = float.Lerp(15, 52, u), middle = float.Lerp(-5.3f, 1.1f, u), bulge = MathF.Sin(MathF.PI * u);
-        float width = 0.5f + 0.6f * Smoothstep(0.2f, 0.9f, u);
-        return new Vector3(x, middle - bulge * 3 + (w - 0.5f) * width * Smoothstep(0, 0.12f, u) * Smoothstep(1, 0.92f, u), 0.9f);
-    }
-
-    /// <summary>A patch laid on the face's front on both sides and carried by the head, without outline.</summary>
-    static Sketch Sheet(Func<float, float, Vector3> at)
-    {
+        var (left, bottom, right, top) = FaceAtlas.ClosedLid;
         var sketch = new Sketch();
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
-            sketch.Grid(16, 3, (u, w) =>
+            sketch.Grid(18, 10, (u, w) =>
             {
-                var face = at(side > 0 ? u : 1 - u, w) / 1000;
-                var on = HeadShape.Front(face.X, face.Y) + new Vector3(0, 0, face.Z);
+                var face = new Vector2(float.Lerp(left + 1, right - 1, side > 0 ? u : 1 - u), float.Lerp(bottom + 1, top - 1, w)) / 1000;
+                var on = HeadShape.Front(face.X, face.Y) + Mm(0, 0, 0.6f);
                 var normal = Unit((on - Mm(0, -22, -22)) * new Vector3(1.15f, 0.55f, 1));
-                return Sketch.Plain(Mirror(on, side), Mirror(normal, side), FaceAtlas.HeadUv(face.X * side, face.Y - 0.017f)) with { OutlineWidth = 0, ShadowSoftening = 1 };
+                return Sketch.Plain(Mirror(on, side), Mirror(normal, side), FaceAtlas.LidUv(face.X, face.Y)) with { OutlineWidth = 0, ShadowSoftening = 1 };
             });
         }
 
