@@ -49,6 +49,36 @@ static class EyePaint
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Her left eye half closed, halfway through a blink: the lid down to the middle of the iris, the liner and lashes along its
+    /// edge, and the eye looking straight ahead below it.
+    /// </summary>
+    public static void HalfClosed(SKCanvas canvas, MakeUp face)
+    {
+        const string Below = "M10,-4.2 L15.5,-4.2 C22,-1.2 28,0.3 34,0.3 C41,0.3 46.5,-0.1 50.5,2 L60,2 L60,-14 L10,-14Z";
+        canvas.Save();
+        Around(canvas, 1);
+        Lids(canvas, face);
+        canvas.Within(Below, () => Eye(canvas, face, 32.2f, 1));
+        canvas.Within(Opening, () => canvas.Within(
+            "M10,-4.2 L15.5,-4.2 C22,-1.2 28,0.3 34,0.3 C41,0.3 46.5,-0.1 50.5,2 L60,2 L60,20 L10,20Z", () =>
+            {
+                canvas.Fill(face.Skin);
+                Lids(canvas, face);
+                canvas.Fill(face.Lids.WithAlpha(0.2f));
+            }));
+        canvas.Path("M51,2.2 C47.5,-4.4 41,-7.8 33,-7.4 C29,-7.2 26,-6.6 23,-5.8 C34,-7.6 43,-7 49.4,1.6Z", new Ink(MakeUp.Times(face.Liner, 1.72f, 1.72f, 1.43f, 0.9f)));
+        canvas.Path("M15.5,-4.4 C19,-4.8 22,-5.8 26,-6.5", new Ink(face.Shade(0.8f)).Line(0.45f));
+        Crease(canvas, face);
+        float X(float none, float full) => float.Lerp(none, full, face.Wing);
+        canvas.Path(string.Concat(
+            FormattableString.Invariant($"M14.6,-4.6 C21,-0.4 27.5,1.4 34,1.4 C41,1.4 46.5,0.9 50.2,2.7 C50.6,{X(2.7f, 4.2f)} {X(51, 54)},{X(2.4f, 6.4f)} {X(51.5f, 58.5f)},{X(2.2f, 8.2f)}"),
+            " C53.5,3.6 52,1.6 50.4,0.6 C46.5,-1.3 41,-0.9 34,-0.9 C27.5,-0.9 22,-2.5 14.6,-4.6Z"), face.Liner);
+        canvas.Translate(0, -6.6f);
+        canvas.Path(Lashes, face.Liner);
+        canvas.Restore();
+    }
+
     /// <summary>The closed lid's edge, sagging across the eye and thickening to the outer corner, on into the wing.</summary>
     static string ClosedLiner(float wing)
     {

@@ -17,8 +17,9 @@ public static class FaceAtlas
     /// <summary>The closed lids' picture, in millimetres of the face round her left eye; the other eye takes it mirrored.</summary>
     public static readonly (float Left, float Bottom, float Right, float Top) ClosedLid = (8, -14, 64, 19.5f);
 
-    // Where the closed lids are painted: below the chin's row, squashed upright to fit, clear of the plain-skin pixel.
-    const float LidShift = 30, LidBottom = -126.6f, LidSquash = 0.54f;
+    // Where the closed and the half-closed lids are painted: below the chin's row, squashed upright to fit, clear of the
+    // plain-skin pixel.
+    const float ClosedShift = 30, HalfShift = -40, LidBottom = -126.6f, LidSquash = 0.54f;
 
     /// <summary>The rectangles of the make-up layers, in atlas pixels from the bottom left, as millimetres of the face.</summary>
     public static readonly AtlasArea[] Layers =
@@ -26,15 +27,16 @@ public static class FaceAtlas
         Around("Eyes", -70, -18, 70, 27),
         Around("Blush", -92, -64, 92, 8),
         Around("Lips", -30, -84, 30, -50),
-        Around("Lids", ClosedLid.Left + LidShift - 1, LidBottom - 1, ClosedLid.Right + LidShift + 1, LidBottom + (ClosedLid.Top - ClosedLid.Bottom) * LidSquash + 1),
+        LidArea("Lids", ClosedShift),
+        LidArea("Blink", HalfShift),
     ];
 
     /// <summary>Where a point of the head, in its own space, is painted.</summary>
     public static Vector2 HeadUv(float x, float y) => new(0.5f + x * PixelsPerMetre / Side, 0.5f + y * PixelsPerMetre / Side);
 
-    /// <summary>Where a point of the closed lid, in metres of the face round her left eye, is painted.</summary>
-    public static Vector2 LidUv(float x, float y) =>
-        HeadUv(x + LidShift / 1000, LidBottom / 1000 + (y - ClosedLid.Bottom / 1000) * LidSquash);
+    /// <summary>Where a point of the closed lid, or of the half-closed one, in metres of the face round her left eye, is painted.</summary>
+    public static Vector2 LidUv(float x, float y, bool half = false) =>
+        HeadUv(x + (half ? HalfShift : ClosedShift) / 1000, LidBottom / 1000 + (y - ClosedLid.Bottom / 1000) * LidSquash);
 
     /// <summary>Where a point of the body is painted: the collarbones have their corner, and the rest is plain skin.</summary>
     public static Vector2 BodyUv(Vector3 point) => new(
@@ -77,8 +79,8 @@ public static class FaceAtlas
             case "Blush":
                 Blush(canvas, face);
                 break;
-            case "Lids":
-                canvas.Translate(LidShift, LidBottom);
+            case "Lids" or "Blink":
+                canvas.Translate(layer == "Lids" ? ClosedShift : HalfShift, LidBottom);
                 canvas.Scale(1, LidSquash);
                 canvas.Translate(0, -ClosedLid.Bottom);
                 canvas.Within(FormattableString.Invariant(
@@ -87,7 +89,10 @@ public static class FaceAtlas
                     canvas.Fill(face.Skin);
                     SkinPaint.Marks(canvas, face);
                     Blush(canvas, face);
-                    EyePaint.Closed(canvas, face);
+                    if (layer == "Lids")
+                        EyePaint.Closed(canvas, face);
+                    else
+                        EyePaint.HalfClosed(canvas, face);
                 });
                 break;
             default:
@@ -97,6 +102,9 @@ public static class FaceAtlas
 
         canvas.Restore();
     }
+
+    static AtlasArea LidArea(string name, float shift) => Around(
+        name, ClosedLid.Left + shift - 1, LidBottom - 1, ClosedLid.Right + shift + 1, LidBottom + (ClosedLid.Top - ClosedLid.Bottom) * LidSquash + 1);
 
     static void Blush(SKCanvas canvas, MakeUp face) =>
         canvas.Mirrored(0, () => canvas.Oval(46, -28, 18, 10, new Ink(face.Blush ?? face.SkinTimes(1, 0.62f, 0.68f, 0.42f)).Blurred(8)));

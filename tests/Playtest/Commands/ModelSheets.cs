@@ -16,7 +16,7 @@ partial class Playthrough
 
     /// <summary>
     /// Writes models.png (the eight side by side from the front), model-faces.png (each as the shop's face camera frames her)
-    /// and model-eyes.png (each eye open, then with the lids closed), and returns each model's triangles, dressed.
+    /// and model-eyes.png (her eyes open, at mid-blink and closed), and returns each model's triangles, dressed.
     /// </summary>
     public Dictionary<string, int> ModelSheets(string folder)
     {
@@ -29,7 +29,7 @@ partial class Playthrough
         var triangles = new Dictionary<string, int>();
         using var lineup = SKSurface.Create(new SKImageInfo(CellWidth * looks.Length, CellHeight));
         using var faces = SKSurface.Create(new SKImageInfo(PortraitSide * looks.Length / 2, PortraitSide * 2));
-        using var eyes = SKSurface.Create(new SKImageInfo(EyesWidth * 2, EyesHeight * looks.Length));
+        using var eyes = SKSurface.Create(new SKImageInfo(EyesWidth * 3, EyesHeight * looks.Length));
         for (int row = 0; row < looks.Length; row++)
         {
             var model = FigureModel.Make(looks[row].Look, Palette.Cream, hair[row].MainColorBrows, Palette.Berry);
@@ -54,8 +54,12 @@ partial class Playthrough
                 var eye = model.Bones[Skeleton.Head].ToWorld(new Vector3(0, 0.0575f, 0.03f));
                 var close = Viewpoint.Looking(eye + new Vector3(0, 0, 1.6f), eye) with { FieldOfView = 2.2f };
                 Place(eyes, Picture(model.Root, close, EyesWidth, EyesHeight), 0, row * EyesHeight);
-                lids.Blink(3.45f, new SkeletonPose(model.Bones));
-                Place(eyes, Picture(model.Root, close, EyesWidth, EyesHeight), EyesWidth, row * EyesHeight);
+                var pose = new SkeletonPose(model.Bones);
+                foreach (var (seconds, column) in (ReadOnlySpan<(float, int)>)[(3.38f, 1), (3.45f, 2)])
+                {
+                    lids.Blink(seconds, pose);
+                    Place(eyes, Picture(model.Root, close, EyesWidth, EyesHeight), column * EyesWidth, row * EyesHeight);
+                }
             }
             finally
             {
