@@ -15,7 +15,7 @@ partial class Playthrough
     const int PortraitSide = 540, EyesWidth = 600, EyesHeight = 240;
 
     /// <summary>
-    /// Writes models.png (the eight side by side from the front), model-faces.png (each as the shop's face camera frames her)
+    /// Writes models.png (the eight side by side from the front), model-faces.png (each as the shop's face camera frames her), model-faces-turned.png (the same, turned to her left), model-atlas.png (the last one's atlas)
     /// and model-eyes.png (her eyes open, at mid-blink and closed), and returns each model's triangles, dressed.
     /// </summary>
     public Dictionary<string, int> ModelSheets(string folder)
@@ -29,6 +29,7 @@ partial class Playthrough
         var triangles = new Dictionary<string, int>();
         using var lineup = SKSurface.Create(new SKImageInfo(CellWidth * looks.Length, CellHeight));
         using var faces = SKSurface.Create(new SKImageInfo(PortraitSide * looks.Length / 2, PortraitSide * 2));
+        using var turned = SKSurface.Create(new SKImageInfo(PortraitSide * looks.Length / 2, PortraitSide * 2));
         using var eyes = SKSurface.Create(new SKImageInfo(EyesWidth * 3, EyesHeight * looks.Length));
         for (int row = 0; row < looks.Length; row++)
         {
@@ -50,6 +51,9 @@ partial class Playthrough
                 var whole = Viewpoint.Looking(StandingAt + Vector3.UnitZ * 5.6f + Vector3.UnitY * 0.35f, StandingAt) with { FieldOfView = 21 };
                 Place(lineup, Picture(model.Root, whole, CellWidth, CellHeight), row * CellWidth, 0);
                 Place(faces, Picture(model.Root, ShopFace, PortraitSide, PortraitSide), row % 4 * PortraitSide, row / 4 * PortraitSide);
+                model.Root.Transform.LocalEuler = new Vector3(0, 40, 0);
+                Place(turned, Picture(model.Root, ShopFace, PortraitSide, PortraitSide), row % 4 * PortraitSide, row / 4 * PortraitSide);
+                model.Root.Transform.LocalEuler = Vector3.Zero;
 
                 var eye = model.Bones[Skeleton.Head].ToWorld(new Vector3(0, 0.0575f, 0.03f));
                 var close = Viewpoint.Looking(eye + new Vector3(0, 0, 1.6f), eye) with { FieldOfView = 2.2f };
@@ -75,6 +79,10 @@ partial class Playthrough
 
         Save(Path.Combine(folder, "models.png"), lineup.Snapshot());
         Save(Path.Combine(folder, "model-faces.png"), faces.Snapshot());
+        Save(Path.Combine(folder, "model-faces-turned.png"), turned.Snapshot());
+        var atlas = FaceAtlas.Paint(looks[^1].Look);
+        File.WriteAllBytes(Path.Combine(folder, "model-atlas.png"), atlas.EncodePng());
+        atlas.Destroy();
         Save(Path.Combine(folder, "model-eyes.png"), eyes.Snapshot());
         ThrowIfErrorLogged();
         return triangles;
