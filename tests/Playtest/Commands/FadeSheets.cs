@@ -9,7 +9,7 @@ partial class Playthrough
     static readonly (string From, string To)[] Fades =
     [
         ("HairTouch", "HandOnHip"), ("HairTouch", "LookBack"), ("Twirl", "ArmsCrossed"), ("Wave", "Curtsy"), ("ArmsCrossed", "Twirl"),
-        ("Walk", "Stride"),
+        ("ArmsCrossed", "LookBack"), ("HandOnHip", "ArmsCrossed"), ("Walk", "Stride"),
     ];
 
     /// <summary>Writes fades.png: a row for each fade, from the front, at even steps from its start to its end.</summary>
