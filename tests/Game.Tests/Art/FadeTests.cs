@@ -13,7 +13,7 @@ public sealed class FadeTests : GameTest
 
     [Theory]
     [MemberData(nameof(States))]
-    public void Fading_from_a_pose_to_any_other_keeps_the_forearms_out_of_the_torso(string from)
+    public void Fading_from_a_pose_to_any_other_keeps_the_forearms_out_of_the_torso_and_the_ankles_above_the_floor(string from)
     {
         var animator = PoseAnimator.Make(bones);
         new SceneObject("Model").With(animator).Holding(bones[0].Parent!.SceneObject).Spawn();
@@ -27,6 +27,8 @@ public sealed class FadeTests : GameTest
                 Game.Step();
                 foreach (float side in (ReadOnlySpan<float>)[1, -1])
                 {
+                    float ankle = bones[Skeleton.Of(side, Skeleton.Bone.Foot)].Position.Y;
+                    Assert.True(ankle > 0.134f, $"From {from} to {to}, frame {frame}: an ankle sinks to {ankle}.");
                     var (elbow, wrist) = (bones[Skeleton.Of(side, Skeleton.Bone.Forearm)].Position, bones[Skeleton.Of(side, Skeleton.Bone.Hand)].Position);
                     foreach (float along in (ReadOnlySpan<float>)[0, 0.25f, 0.5f, 0.75f, 1])
                     {
