@@ -90,9 +90,9 @@ public static class FaceAtlas
                     SkinPaint.Marks(canvas, face);
                     Blush(canvas, face);
                     if (layer == "Lids")
-                        EyePaint.Closed(canvas, face);
+                        LidPaint.Closed(canvas, face);
                     else
-                        EyePaint.HalfClosed(canvas, face);
+                        LidPaint.HalfClosed(canvas, face);
                 });
                 break;
             default:
