@@ -16,7 +16,7 @@ partial class Playthrough
 
     /// <summary>
     /// Writes models.png (the eight side by side from the front), model-faces.png (each as the shop's face camera frames her), model-faces-turned.png (the same, turned to her left), model-atlas.png (the last one's atlas)
-    /// and model-eyes.png (her eyes open, at mid-blink and closed), and returns each model's triangles, dressed.
+    /// and model-eyes.png (her eyes open, at mid-blink and closed), and returns each model's triangles, dressed, with her lids closed.
     /// </summary>
     public Dictionary<string, int> ModelSheets(string folder)
     {
@@ -47,7 +47,7 @@ partial class Playthrough
             try
             {
                 triangles[looks[row].Id] = model.Meshes.Sum(static mesh => mesh.TriangleCount) + style.Mesh.TriangleCount
-                    + worn.Sum(static garment => garment.Mesh.TriangleCount);
+                    + worn.Sum(static garment => garment.Mesh.TriangleCount) + lids.Mesh.TriangleCount;
                 var whole = Viewpoint.Looking(StandingAt + Vector3.UnitZ * 5.6f + Vector3.UnitY * 0.35f, StandingAt) with { FieldOfView = 21 };
                 Place(lineup, Picture(model.Root, whole, CellWidth, CellHeight), row * CellWidth, 0);
                 Place(faces, Picture(model.Root, ShopFace, PortraitSide, PortraitSide), row % 4 * PortraitSide, row / 4 * PortraitSide);
