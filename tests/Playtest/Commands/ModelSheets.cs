@@ -15,8 +15,9 @@ partial class Playthrough
     const int PortraitSide = 540, EyesWidth = 600, EyesHeight = 240;
 
     /// <summary>
-    /// Writes models.png (the eight side by side from the front), model-faces.png (each as the shop's face camera frames her), model-faces-turned.png (the same, turned to her left), model-atlas.png (the last one's atlas)
-    /// and model-eyes.png (her eyes open, at mid-blink and closed), and returns each model's triangles, dressed, with her lids closed.
+    /// Writes models.png (the eight side by side from the front), model-faces.png (each as the shop's face camera frames her),
+    /// model-faces-turned.png (the same, turned to her left), model-eyes.png (her eyes open, at mid-blink and closed) and
+    /// model-atlas.png (the last one's atlas), and returns each model's triangles, dressed, with her lids closed.
     /// </summary>
     public Dictionary<string, int> ModelSheets(string folder)
     {
