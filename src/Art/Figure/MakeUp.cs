@@ -16,6 +16,9 @@ public sealed record MakeUp(Color Skin, Color Iris, Color Lips, Color Lids, floa
     /// <summary>How far the liner's wing reaches past the eye's outer corner: 1 is its usual length.</summary>
     public float Wing { get; init; } = 1;
 
+    /// <summary>How full the lips are drawn, upright about their parting: 1 is their usual shape.</summary>
+    public float Fullness { get; init; } = 1;
+
     /// <summary>The skin's colour multiplied part by part, with an alpha.</summary>
     public Color SkinTimes(float r, float g, float b, float a = 1) => Times(Skin, r, g, b, a);
 
