@@ -23,6 +23,8 @@ static class Vocabulary
         Tells("figure FOLDER", "writes contact sheets of the model's figure into a folder", (game, a) => game.FigureSheets(a[0])),
         Tells("hair FOLDER", "writes contact sheets of every hairstyle on the model into a folder", (game, a) => game.HairSheets(a[0])),
         Tells("poses FOLDER", "writes contact sheets of the model's poses into a folder", (game, a) => game.PoseSheets(a[0])),
+        Tells("models FOLDER", "writes contact sheets of the shop's eight models, whole and face, into a folder", (game, a) => game.ModelSheets(a[0])),
+        Tells("fades FOLDER", "writes contact sheets of cross-fades between poses, frame by frame, into a folder", (game, a) => game.FadeSheets(a[0])),
         Tells("wardrobe FOLDER", "writes contact sheets of every top and bottom on the model, and of each top over a bottom, into a folder", (game, a) => game.WardrobeSheets(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];

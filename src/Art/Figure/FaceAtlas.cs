@@ -14,16 +14,29 @@ public static class FaceAtlas
     /// <summary>A pixel of plain skin, for all that has no painting of its own.</summary>
     public static readonly Vector2 SkinUv = new(0.192f, 0.005f);
 
+    /// <summary>The closed lids' picture, in millimetres of the face round her left eye; the other eye takes it mirrored.</summary>
+    public static readonly (float Left, float Bottom, float Right, float Top) ClosedLid = (8, -14, 64, 19.5f);
+
+    // Where the closed and the half-closed lids are painted: below the chin's row, squashed upright to fit, clear of the
+    // plain-skin pixel.
+    const float ClosedShift = 30, HalfShift = -40, LidBottom = -126.6f, LidSquash = 0.54f;
+
     /// <summary>The rectangles of the make-up layers, in atlas pixels from the bottom left, as millimetres of the face.</summary>
     public static readonly AtlasArea[] Layers =
     [
         Around("Eyes", -70, -18, 70, 27),
         Around("Blush", -92, -64, 92, 8),
         Around("Lips", -30, -84, 30, -50),
+        LidArea("Lids", ClosedShift),
+        LidArea("Blink", HalfShift),
     ];
 
     /// <summary>Where a point of the head, in its own space, is painted.</summary>
     public static Vector2 HeadUv(float x, float y) => new(0.5f + x * PixelsPerMetre / Side, 0.5f + y * PixelsPerMetre / Side);
+
+    /// <summary>Where a point of the closed lid, or of the half-closed one, in metres of the face round her left eye, is painted.</summary>
+    public static Vector2 LidUv(float x, float y, bool half = false) =>
+        HeadUv(x + (half ? HalfShift : ClosedShift) / 1000, LidBottom / 1000 + (y - ClosedLid.Bottom / 1000) * LidSquash);
 
     /// <summary>Where a point of the body is painted: the collarbones have their corner, and the rest is plain skin.</summary>
     public static Vector2 BodyUv(Vector3 point) => new(
@@ -64,7 +77,23 @@ public static class FaceAtlas
                 EyePaint.Paint(canvas, face);
                 break;
             case "Blush":
-                canvas.Mirrored(0, () => canvas.Oval(46, -28, 18, 10, new Ink(face.SkinTimes(1, 0.62f, 0.68f, 0.42f)).Blurred(8)));
+                Blush(canvas, face);
+                break;
+            case "Lids" or "Blink":
+                canvas.Translate(layer == "Lids" ? ClosedShift : HalfShift, LidBottom);
+                canvas.Scale(1, LidSquash);
+                canvas.Translate(0, -ClosedLid.Bottom);
+                canvas.Within(FormattableString.Invariant(
+                    $"M{ClosedLid.Left},{ClosedLid.Bottom} H{ClosedLid.Right} V{ClosedLid.Top} H{ClosedLid.Left}Z"), () =>
+                {
+                    canvas.Fill(face.Skin);
+                    SkinPaint.Marks(canvas, face);
+                    Blush(canvas, face);
+                    if (layer == "Lids")
+                        LidPaint.Closed(canvas, face);
+                    else
+                        LidPaint.HalfClosed(canvas, face);
+                });
                 break;
             default:
                 LipPaint.Paint(canvas, face);
@@ -73,6 +102,12 @@ public static class FaceAtlas
 
         canvas.Restore();
     }
+
+    static AtlasArea LidArea(string name, float shift) => Around(
+        name, ClosedLid.Left + shift - 1, LidBottom - 1, ClosedLid.Right + shift + 1, LidBottom + (ClosedLid.Top - ClosedLid.Bottom) * LidSquash + 1);
+
+    static void Blush(SKCanvas canvas, MakeUp face) =>
+        canvas.Mirrored(0, () => canvas.Oval(46, -28, 18, 10, new Ink(face.Blush ?? face.SkinTimes(1, 0.62f, 0.68f, 0.42f)).Blurred(8)));
 
     /// <summary>A rectangle of the atlas round part of the face, given in millimetres from the face's middle.</summary>
     static AtlasArea Around(string name, float left, float bottom, float right, float top)

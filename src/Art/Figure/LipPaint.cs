@@ -10,7 +10,8 @@ static class LipPaint
     public static void Paint(SKCanvas canvas, MakeUp face)
     {
         var lips = face.Lips;
-        canvas.Translate(0, 0.5f);
+        canvas.Translate(0, 0.5f - 62 * (1 - face.Fullness));
+        canvas.Scale(1, face.Fullness);
         canvas.Path(Parting + " C17,-68.5 10,-75.4 0,-75.4 C-10,-75.4 -17,-68.5 -21.5,-59.6Z", new Ink(lips).Blurred(0.18f));
         canvas.Oval(0, -70.6f, 8.5f, 2.6f, new Ink(MakeUp.Times(lips, 1.15f, 1.4f, 1.3f, 0.7f)).Blurred(1.6f));
         canvas.Path(Parting + " C13,-68.8 -13,-68.8 -21.5,-59.6Z", new Ink(MakeUp.Times(lips, 0.42f, 0.25f, 0.32f)).Blurred(0.15f));

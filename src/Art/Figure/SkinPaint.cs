@@ -30,7 +30,7 @@ static class SkinPaint
     }
 
     /// <summary>In millimetres of the face, Y up.</summary>
-    static void Marks(SKCanvas canvas, MakeUp face)
+    internal static void Marks(SKCanvas canvas, MakeUp face)
     {
         canvas.Mirrored(0, () =>
         {

@@ -7,7 +7,7 @@ namespace Velmora.Engine;
 public sealed class Animator : Component
 {
     /// <summary>The states that can still be seen, oldest first; each fades in over all those before it.</summary>
-    readonly List<Playback> playing = [];
+    List<Playback> playing = [];
     Dictionary<string, int> integers = [];
     (SkeletonPose Shown, SkeletonPose Incoming)? poses;
     double overlayTime;
@@ -54,6 +54,7 @@ public sealed class Animator : Component
     protected internal override void OnCloned()
     {
         integers = new(integers);
+        playing = [.. playing.Select(static playback => playback with { Turns = [.. playback.Turns] })];
         if (poses is var (shown, incoming))
             poses = (new SkeletonPose(shown), new SkeletonPose(incoming));
     }
@@ -69,7 +70,7 @@ public sealed class Animator : Component
         if (!fades)
             playing.Clear();
 
-        playing.Add(new Playback(entered, 0));
+        playing.Add(new Playback(entered, 0, new Quaternion[2 * Bones.Length]));
         if (!fades && IsRunning)
             Pose();
 
@@ -80,13 +81,13 @@ public sealed class Animator : Component
     {
         var (shown, incoming) = poses ??= (new SkeletonPose(Bones), new SkeletonPose(Bones));
         if (playing.Count == 0)
-            playing.Add(new Playback(States[0], 0));
+            playing.Add(new Playback(States[0], 0, new Quaternion[2 * Bones.Length]));
 
         playing[0].WriteTo(shown);
         for (int i = 1; i < playing.Count; i++)
         {
             playing[i].WriteTo(incoming);
-            shown.BlendTowards(incoming, playing[i].Weight);
+            shown.BlendTowards(incoming, playing[i].Weight, playing[i].Turns);
         }
 
         for (int i = 0; i < Overlays.Count; i++)
@@ -95,7 +96,8 @@ public sealed class Animator : Component
         shown.ApplyTo(Bones);
     }
 
-    readonly record struct Playback(AnimatorState State, double Time)
+    /// <param name="Turns">Each bone's two turns as the fade into this state last blended them.</param>
+    readonly record struct Playback(AnimatorState State, double Time, Quaternion[] Turns)
     {
         public float Weight => Time >= State.FadeIn ? 1 : Ease.InOutSine.At((float)Time / State.FadeIn);
         public bool HasRunOut => Time + Clock.Tolerance >= State.Length;

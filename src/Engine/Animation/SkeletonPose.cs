@@ -59,18 +59,41 @@ public sealed class SkeletonPose
         }
     }
 
-    /// <summary>Goes a share of the way to another pose. A channel that only one drives is at rest in the other.</summary>
-    internal void BlendTowards(SkeletonPose other, float share)
+    /// <summary>
+    /// Goes a share of the way to another pose. A channel that only one drives is at rest in the other. Each turn goes round
+    /// the side that was the shorter when the fade began: <paramref name="ways"/> keeps, for each bone, the two turns as
+    /// last blended (zero before the first), so that turns half a circle apart cannot swap sides as they move.
+    /// </summary>
+    internal void BlendTowards(SkeletonPose other, float share, Span<Quaternion> ways)
     {
         for (int i = 0; i < bones.Length; i++)
         {
             var (from, to) = (bones[i], other.bones[i]);
+            ref var lastFrom = ref ways[2 * i];
+            ref var lastTo = ref ways[2 * i + 1];
+            if (lastFrom == default)
+                (lastFrom, lastTo) = (from.Rotation, Quaternion.Dot(from.Rotation, to.Rotation) < 0 ? -to.Rotation : to.Rotation);
+
+            // A quaternion and its negative are one turn: each is taken on the side of its own last value.
+            lastFrom = Quaternion.Dot(from.Rotation, lastFrom) < 0 ? -from.Rotation : from.Rotation;
+            lastTo = Quaternion.Dot(to.Rotation, lastTo) < 0 ? -to.Rotation : to.Rotation;
             bones[i] = new Placement(
                 Vector3.Lerp(from.Position, to.Position, share),
-                Quaternion.Slerp(from.Rotation, to.Rotation, share),
+                Arc(lastFrom, lastTo, share),
                 Vector3.Lerp(from.Scale, to.Scale, share),
                 from.Driven | to.Driven);
         }
+    }
+
+    /// <summary>A share of the way along the great arc between two quaternions, whichever side of the turn that is.</summary>
+    static Quaternion Arc(Quaternion from, Quaternion to, float share)
+    {
+        float cos = Quaternion.Dot(from, to);
+        if (MathF.Abs(cos) > 0.9995f)
+            return cos > 0 ? Quaternion.Normalize(Quaternion.Lerp(from, to, share)) : Quaternion.Slerp(from, to, share);
+
+        float angle = MathF.Acos(cos), sin = MathF.Sin(angle);
+        return from * (MathF.Sin((1 - share) * angle) / sin) + to * (MathF.Sin(share * angle) / sin);
     }
 
     ref Placement Drive(int bone, Channels channel)

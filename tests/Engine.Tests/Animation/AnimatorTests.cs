@@ -19,6 +19,7 @@ public sealed class AnimatorTests : WorldTest
                 Stand("Left", -9),
                 Stand("Right", 11),
                 new("Wave", (seconds, pose) => pose.SetRotation(1, Angles.FromEuler(0, 0, 10 * seconds))) { FadeIn = 0 },
+                new("Over", (seconds, pose) => pose.SetRotation(1, Angles.FromEuler(0, 0, 172 + 12 * seconds))) { FadeIn = 1 },
                 Stand("Shy", 5) with { Length = 2, Next = self => self.GetInteger("last") == 1 ? "Right" : "Lost" },
             ],
         };
@@ -58,6 +59,24 @@ public sealed class AnimatorTests : WorldTest
         }
 
         Assert.Equal(-9, X);
+    }
+
+    [Fact]
+    public void A_turn_fading_to_half_a_circle_away_keeps_to_the_side_it_set_out_on()
+    {
+        // The incoming turn passes the half circle as the fade goes, where the shorter side changes.
+        Game.Step();
+        animator.SetTrigger("Over");
+        var before = arm.LocalRotation;
+        for (int frame = 0; frame < 70; frame++)
+        {
+            Game.Step();
+            float step = 2 * MathF.Acos(Math.Min(1, MathF.Abs(Quaternion.Dot(before, arm.LocalRotation))));
+            Assert.True(float.RadiansToDegrees(step) < 8, $"The arm turns {float.RadiansToDegrees(step)} degrees at frame {frame}.");
+            before = arm.LocalRotation;
+        }
+
+        Assert.Equal(172 + 12 * 70 / 60f - 360, arm.LocalEuler.Z, 0.05f);
     }
 
     [Theory]

@@ -4,9 +4,12 @@ namespace Velmora.Game.Tests;
 
 public sealed class FaceAtlasTests : GameTest
 {
-    public static TheoryData<int> Looks => [0, 1, 2];
+    /// <summary>The three sample faces, and the shop's models.</summary>
+    static readonly MakeUp[] Faces = [MakeUp.Rose, MakeUp.Cocoa, MakeUp.Honey, .. Velmora.Content.ModelRows.Looks().Select(static model => model.Look)];
 
-    static MakeUp Look(int look) => new[] { MakeUp.Rose, MakeUp.Cocoa, MakeUp.Honey }[look];
+    public static TheoryData<int> Looks => [.. Enumerable.Range(0, Faces.Length)];
+
+    static MakeUp Look(int look) => Faces[look];
 
     [Theory]
     [MemberData(nameof(Looks))]

@@ -114,17 +114,22 @@ public sealed class PoseTests : GameTest
         var model = FigureModel.Make(MakeUp.Rose, Color.White, Color.Black, Color.White);
         var lids = Eyelids.AddTo(model);
         var shown = model.Root.Transform.Children.Single(static child => child.Name == "Eyelids").SceneObject.Find<SkinnedMesh>()!;
+        var half = model.Root.Transform.Children.Single(static child => child.Name == "Eyelids half closed").SceneObject.Find<SkinnedMesh>()!;
         var pose = new SkeletonPose(model.Bones);
-        int closed = 0, blinks = 0;
+        int closed = 0, blinks = 0, halfway = 0;
         for (int frame = 0; frame < 60 * 60; frame++)
         {
-            bool wasClosed = shown.Enabled;
+            bool wasClosed = shown.Enabled, wasHalfway = half.Enabled;
             lids.Blink(frame / 60f, pose);
-            (closed, blinks) = (closed + (shown.Enabled ? 1 : 0), blinks + (shown.Enabled && !wasClosed ? 1 : 0));
+            (closed, blinks, halfway) = (closed + (shown.Enabled ? 1 : 0), blinks + (shown.Enabled && !wasClosed ? 1 : 0), halfway + (half.Enabled ? 1 : 0));
+            Assert.False(shown.Enabled && half.Enabled, $"Both lids show at frame {frame}.");
+            if (shown.Enabled && !wasClosed)
+                Assert.True(wasHalfway, $"The lids shut at frame {frame} without passing half closed.");
         }
 
         Assert.InRange(blinks, 8, 24);
         Assert.InRange(closed, blinks * 5, blinks * 9);
+        Assert.InRange(halfway, blinks * 3, blinks * 7);
         lids.Destroy();
         model.Destroy();
         Game.Step();

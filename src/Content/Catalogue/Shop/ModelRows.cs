@@ -21,13 +21,13 @@ static partial class ModelRows
     static readonly Model[] All =
     [
         new("model_01_anna", "Anna", Day: 0, Skin: 0xF6DCCB, Shade: 0xDDAF9A),
-        new("model_02_amara", "Amara", Day: 4, Skin: 0x8A573C, Shade: 0x653A27),
+        new("model_02_amara", "Amara", Day: 4, Skin: 0x7E4C32, Shade: 0x5C341F),
         new("model_03_mei", "Mei", Day: 10, Skin: 0xF1D4B3, Shade: 0xD2A883),
-        new("model_04_lucia", "Lucia", Day: 18, Skin: 0xC99472, Shade: 0xA26F50),
-        new("model_05_freya", "Freya", Day: 25, Skin: 0xFBE6DC, Shade: 0xE3BDAE),
-        new("model_06_noor", "Noor", Day: 32, Skin: 0xA9714F, Shade: 0x825036),
-        new("model_07_keala", "Keala", Day: 39, Skin: 0xB98061, Shade: 0x925C42),
-        new("model_08_zuri", "Zuri", Day: 46, Skin: 0x5E3A28, Shade: 0x432618),
+        new("model_04_lucia", "Lucia", Day: 18, Skin: 0xD9A27C, Shade: 0xB57E5B),
+        new("model_05_freya", "Freya", Day: 25, Skin: 0xF9E2D5, Shade: 0xE1B9A7),
+        new("model_06_noor", "Noor", Day: 32, Skin: 0xA66A47, Shade: 0x7F4C31),
+        new("model_07_keala", "Keala", Day: 39, Skin: 0xC28A66, Shade: 0x9B6446),
+        new("model_08_zuri", "Zuri", Day: 46, Skin: 0x5A3726, Shade: 0x402418),
     ];
 
     public static int Count => All.Length;
