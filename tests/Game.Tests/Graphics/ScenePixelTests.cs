@@ -56,8 +56,8 @@ public sealed class ScenePixelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ShadowQuality.Photo), InlineData(ShadowQuality.Live)]
-    public void A_shadow_is_at_most_a_frame_behind_its_caster(ShadowQuality quality)
+    [InlineData(ShadowQuality.Photo, 0), InlineData(ShadowQuality.Live, 1)]
+    public void A_shadow_follows_its_caster_within_the_frames_that_its_quality_allows(ShadowQuality quality, int framesBehind)
     {
         var cloth = new Material("Cloth", Finish.Cloth) { Color = new Color(1, 0, 0), ShadowColor = new Color(0, 0, 1) };
         var screen = Square(0.3f);
@@ -72,12 +72,13 @@ public sealed class ScenePixelTests : IDisposable
 
         // Folded onto its diagonal, the screen keeps its bounds, and so the shadow map its box, but casts no shadow.
         screen.Rewrite([.. screen.Vertices.ToArray().Select((vertex, i) => i % 2 == 0 ? vertex : vertex with { Position = default })], screen.Indices);
-        for (int frame = 0; frame < 2; frame++)
+        for (int frame = 0; frame < framesBehind; frame++)
         {
             renderer.DrawFrame();
             Snapshot.Take(tree, view, Side, Side, light);
         }
 
+        renderer.DrawFrame();
         Assert.True(Pixel(Snapshot.Take(tree, view, Side, Side, light), 24, 16) is [> 230, _, < 30, 255]);
     }
 
