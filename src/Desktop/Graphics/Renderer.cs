@@ -17,6 +17,7 @@ sealed class Renderer(GL gl) : IGraphics
     /// <summary>Draws what the window shows, whose size is that of <see cref="World.Display"/>.</summary>
     public void DrawFrame()
     {
+        Scene.Frame++;
         interfaceList.Build();
         Sweep();
         DrawCamerasWithTargets();

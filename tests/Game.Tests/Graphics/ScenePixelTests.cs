@@ -15,7 +15,13 @@ public sealed class ScenePixelTests : IDisposable
     readonly Window window = Window.OpenExact(Side, Side, offScreen: true);
     readonly TestWorld game;
 
-    public ScenePixelTests() => game = new TestWorld(settings => settings with { Graphics = () => new Renderer(window.Gl) });
+    readonly Renderer renderer;
+
+    public ScenePixelTests()
+    {
+        renderer = new Renderer(window.Gl);
+        game = new TestWorld(settings => settings with { Graphics = () => renderer });
+    }
 
     public void Dispose()
     {
@@ -47,6 +53,33 @@ public sealed class ScenePixelTests : IDisposable
         var picture = Snapshot.Take(tree, View, Side, Side, new Lighting(Vector3.UnitZ));
         Assert.True(Pixel(picture, 8, 16) is [> 230, _, < 30, 255]);
         Assert.True(Pixel(picture, 24, 16) is [< 60, _, > 200, 255]);
+    }
+
+    [Theory]
+    [InlineData(ShadowQuality.Photo, 0), InlineData(ShadowQuality.Live, 1)]
+    public void A_shadow_follows_its_caster_within_the_frames_that_its_quality_allows(ShadowQuality quality, int framesBehind)
+    {
+        var cloth = new Material("Cloth", Finish.Cloth) { Color = new Color(1, 0, 0), ShadowColor = new Color(0, 0, 1) };
+        var screen = Square(0.3f);
+        var tree = new SceneObject("Wall").With(new MeshRenderer { Mesh = Square(1), SharedMaterial = cloth }).Holding(
+            new SceneObject("Screen", new Transform { LocalPosition = new(0.5f, 0, -2) })
+                .With(new MeshRenderer { Mesh = screen, SharedMaterial = cloth }));
+        var light = new Lighting(Vector3.UnitZ);
+        var view = View with { Shadows = quality };
+
+        renderer.DrawFrame();
+        Assert.True(Pixel(Snapshot.Take(tree, view, Side, Side, light), 24, 16) is [< 60, _, > 200, 255]);
+
+        // Folded onto its diagonal, the screen keeps its bounds, and so the shadow map its box, but casts no shadow.
+        screen.Rewrite([.. screen.Vertices.ToArray().Select((vertex, i) => i % 2 == 0 ? vertex : vertex with { Position = default })], screen.Indices);
+        for (int frame = 0; frame < framesBehind; frame++)
+        {
+            renderer.DrawFrame();
+            Snapshot.Take(tree, view, Side, Side, light);
+        }
+
+        renderer.DrawFrame();
+        Assert.True(Pixel(Snapshot.Take(tree, view, Side, Side, light), 24, 16) is [> 230, _, < 30, 255]);
     }
 
     static byte[] Pixel(Bitmap picture, int x, int y) => picture.Pixels.AsSpan((y * Side + x) * 4, 4).ToArray();

@@ -7,7 +7,7 @@ sealed unsafe class MeshStore(GL gl)
 {
     readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl));
     readonly GpuCache<Drawable, PosedMesh> posed = new(_ => new PosedMesh(gl));
-    readonly uint skeleton = gl.GenBuffer();
+    readonly uint skeleton = MakeSkeleton(gl);
 
     ShaderProgram Skinning =>
         field ??= new ShaderProgram(gl, "skinning.vert", "depth.frag", [], ["posedPosition", "posedNormal", "posedGeometricNormal"]);
@@ -41,10 +41,18 @@ sealed unsafe class MeshStore(GL gl)
         posed.Sweep();
     }
 
+    /// <summary>Room for the most bones that a mesh may have, made once and overwritten by each skinning.</summary>
+    static uint MakeSkeleton(GL gl)
+    {
+        uint buffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.UniformBuffer, buffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)(Mesh.MostBones * sizeof(Matrix4x4)), null, BufferUsageARB.DynamicDraw);
+        return buffer;
+    }
+
     void Skin(Mesh mesh, ReadOnlySpan<Matrix4x4> bones, uint output)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, skeleton);
-        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)(Mesh.MostBones * sizeof(Matrix4x4)), null, BufferUsageARB.StreamDraw);
         gl.BufferSubData(BufferTargetARB.UniformBuffer, 0, bones);
 
         Skinning.Use();

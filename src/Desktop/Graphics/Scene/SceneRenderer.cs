@@ -12,7 +12,7 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
     readonly Pass outlines =
         new(gl, textures, "outline.vert", "outline.frag", Features.Textured | Features.Dyed | Features.Cut | Features.Skin);
 
-    ShadowMap LiveShadows => field ??= new ShadowMap(gl, 768) { Taps = 4, FloorTaps = 4 };
+    ShadowMap LiveShadows => field ??= new ShadowMap(gl, 768) { Taps = 4, FloorTaps = 4, ServesTwoFrames = true };
     ShadowMap PhotoShadows => field ??= new ShadowMap(gl, 2048) { Taps = 20, FloorTaps = 32 };
 
     /// <summary>Replaces an area of a framebuffer by the view, and leaves depth testing, culling and blending off.</summary>
@@ -47,6 +47,9 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         antiAliasing.Resolve(buffer, framebuffer, area);
     }
 
+    /// <summary>Counts the frames shown, by which a live shadow map knows how old it is.</summary>
+    public long Frame { get; set; }
+
     public void Sweep() => meshes.Sweep();
 
     /// <summary>The rim light comes from behind and above, on the side that is in shadow.</summary>
@@ -62,17 +65,36 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
             return null;
 
         var map = list.View.Shadows == ShadowQuality.Photo ? PhotoShadows : LiveShadows;
-        map.BeginDrawing();
-        gl.CullFace(TriangleFace.Back);
-        foreach (ref readonly var item in list.Casters)
+        if (map.MustDraw(list.Shadow, CastersOf(list), Frame))
         {
-            casters.Begin(item, list.Shadow.WorldToClip);
-            gl.Switch(EnableCap.CullFace, !item.Material.Finish.TwoSided);
-            meshes.Draw(item);
+            map.BeginDrawing();
+            gl.CullFace(TriangleFace.Back);
+            foreach (ref readonly var item in list.Casters)
+            {
+                casters.Begin(item, list.Shadow.WorldToClip);
+                gl.Switch(EnableCap.CullFace, !item.Material.Finish.TwoSided);
+                meshes.Draw(item);
+            }
         }
 
         map.BindForReading();
         return map;
+    }
+
+    /// <summary>Stands for which sub-meshes cast, and how.</summary>
+    static int CastersOf(DrawList list)
+    {
+        var hash = new HashCode();
+        foreach (ref readonly var item in list.Casters)
+        {
+            hash.Add(item.Source);
+            hash.Add(item.Mesh);
+            hash.Add(item.Triangles);
+            hash.Add(item.Material.Finish);
+            hash.Add(item.Material.MainTexture);
+        }
+
+        return hash.ToHashCode();
     }
 
     void DrawSurfaces(ReadOnlySpan<DrawItem> items, DrawList list, ShadowMap? shadows)
