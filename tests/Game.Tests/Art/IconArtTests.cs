@@ -1,0 +1,58 @@
+using Velmora.Art.Icons;
+
+namespace Velmora.Game.Tests;
+
+public sealed class IconArtTests : GameTest
+{
+    [Theory]
+    [InlineData(0.5f, 1.8f, 0.3f)]
+    [InlineData(0.9f, 0.5f, 0.25f)]
+    [InlineData(0.03f, 0.05f, 0.02f)]
+    public void A_thing_is_framed_whole_and_centred_with_a_margin_seen_from_the_front_and_above(float width, float height, float depth)
+    {
+        var box = new Bounds(new Vector3(0.2f, 1, -0.1f), new Vector3(0.2f + width, 1 + height, depth - 0.1f));
+        var view = IconCamera.Framing(box);
+        var corners = Enumerable.Range(0, 8).Select(i => view.Project(box.Corner(i))).ToArray();
+
+        Assert.Equal(0.5f, view.Project(box.Centre).X, 3);
+        Assert.Equal(0.5f, view.Project(box.Centre).Y, 3);
+        Assert.All(corners, corner => Assert.True(corner.X is > 0.05f and < 0.95f && corner.Y is > 0.05f and < 0.95f, $"{corner}"));
+        Assert.True(corners.Any(static corner => Math.Min(Math.Min(corner.X, corner.Y), Math.Min(1 - corner.X, 1 - corner.Y)) < 0.1f), "the box does not fill the picture");
+        Assert.True(view.Position.Z > box.Max.Z && view.Position.Y > box.Centre.Y);
+    }
+
+    [Fact]
+    public void Make_up_is_laid_the_right_way_up_in_its_rectangle_of_the_skin()
+    {
+        // The skin is red below and white above; the layer green along its bottom row and blue along its top.
+        var skin = Filled(8, 8, row => row < 4 ? Color.Hex(0xFF0000) : Color.White);
+        var layer = Filled(2, 2, row => row == 0 ? Color.Hex(0x00FF00) : Color.Hex(0x0000FF));
+
+        var laid = SkinLayers.Laid(skin, [(layer, new Vector2(2, 4), new Vector2(4, 6))], 8);
+
+        Assert.Equal((255, 0, 0), At(laid, 2, 3));
+        Assert.Equal((0, 255, 0), At(laid, 3, 4));
+        Assert.Equal((0, 0, 255), At(laid, 2, 5));
+        Assert.Equal((255, 255, 255), At(laid, 2, 6));
+        Assert.Equal((255, 255, 255), At(laid, 5, 5));
+    }
+
+    static Bitmap Filled(int width, int height, Func<int, Color> byRow)
+    {
+        var bitmap = new Bitmap("fixture", width, height);
+        for (int row = 0; row < height; row++)
+        {
+            var colour = byRow(row);
+            for (int column = 0; column < width; column++)
+                new[] { colour.R, colour.G, colour.B, 1f }.Select(static part => (byte)(part * 255)).ToArray().CopyTo(bitmap.Pixels, (row * width + column) * 4);
+        }
+
+        return bitmap;
+    }
+
+    static (int, int, int) At(Bitmap bitmap, int column, int row)
+    {
+        int at = (row * bitmap.Width + column) * 4;
+        return (bitmap.Pixels[at], bitmap.Pixels[at + 1], bitmap.Pixels[at + 2]);
+    }
+}
