@@ -6,7 +6,7 @@ namespace Velmora.Art.Icons;
 /// <summary>A body texture with its make-up layers laid over it in their rectangles, painted small enough for an icon.</summary>
 public static class SkinLayers
 {
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     /// <summary>A new square texture; each rectangle is given in pixels of the body texture from its bottom left.</summary>
     public static Bitmap Laid(Bitmap skin, IEnumerable<(Bitmap Layer, Vector2 Min, Vector2 Max)> layers, int side)

@@ -30,18 +30,18 @@ static class IconSubjects
     public static Bitmap Hair(CharacterConfig stand, HairConfig hair)
     {
         using var sitting = Sitting.Of(stand).WithHair(hair.Hair).WithBrows(hair).Wearing(stand.ClothesUp?.ClothesUp);
-        var head = sitting.Around(Skeleton.Head, new Vector3(-0.17f, -0.38f, -0.15f), new Vector3(0.17f, 0.25f, 0.12f));
+        var head = sitting.Around(Skeleton.Head, new Vector3(-0.15f, -0.24f, -0.15f), new Vector3(0.15f, 0.24f, 0.12f));
         return sitting.Take(head.Including(Snapshot.BoundsOf(sitting.Girl.rootHair.SceneObject)));
     }
 
     /// <summary>A top or a bottom on a soft dress form, framed alike for every garment of its kind; under a bottom the form's arms are raised out of the picture.</summary>
     public static Bitmap Garment(CharacterConfig stand, Template? garment, bool isTop, bool takesBrassiereColour)
     {
-        using var sitting = Sitting.Of(stand).AtRest(armsRaised: isTop ? -22 : 55)
+        using var sitting = Sitting.Of(stand).AtRest(armsRaised: isTop ? -22 : 85)
             .Wearing(garment, takesBrassiereColour ? Sample : null).AsForm(Form, FormShadow);
         var kind = isTop
             ? sitting.Around(Skeleton.Pelvis, new Vector3(-0.3f, -0.02f, -0.12f), new Vector3(0.3f, 0.52f, 0.12f))
-            : sitting.Around(Skeleton.Pelvis, new Vector3(-0.2f, -0.98f, -0.12f), new Vector3(0.2f, 0.1f, 0.12f));
+            : sitting.Around(Skeleton.Pelvis, new Vector3(-0.2f, -0.98f, -0.12f), new Vector3(0.2f, 0.08f, 0.12f));
         return sitting.Take(kind.Including(Snapshot.BoundsOf(sitting.Girl.objClothes)));
     }
 

@@ -28,10 +28,13 @@ sealed class Sitting : IDisposable
     /// <summary>A model from her config, wearing nothing of her own yet; in her own skin, make-up and brows when asked, else the draft's.</summary>
     public static Sitting Of(CharacterConfig model, bool inOwnSkin = false)
     {
+        var sw = System.Diagnostics.Stopwatch.StartNew();
         var root = new SceneObject("Icon");
         var sitting = new Sitting(model.Body!.Instantiate(root.Transform).Get<CharacterInfo>(), root);
+        Console.Error.WriteLine($"T clone {sw.Elapsed.TotalMilliseconds}"); sw.Restart();
         if (inOwnSkin)
             sitting.Paint(model);
+        Console.Error.WriteLine($"T paint {sw.Elapsed.TotalMilliseconds}"); sw.Restart();
 
         return sitting;
     }
@@ -118,7 +121,7 @@ sealed class Sitting : IDisposable
         return material;
     }
 
-    public Bitmap Take(Bounds subject) => IconCamera.Take(Root, subject);
+    public Bitmap Take(Bounds subject) { var sw = System.Diagnostics.Stopwatch.StartNew(); try { return IconCamera.Take(Root, subject); } finally { Console.Error.WriteLine($"T take {sw.Elapsed.TotalMilliseconds}"); } }
 
     public void Dispose()
     {
@@ -130,8 +133,11 @@ sealed class Sitting : IDisposable
     /// <summary>Her skin texture with her make-up laid over it, on copies of the draft's skin and brows.</summary>
     void Paint(CharacterConfig model)
     {
+        var sw = System.Diagnostics.Stopwatch.StartNew();
         if (model.MainTexture is not Bitmap main)
             return;
+        var l = model.addTexturesBodyResources.OfType<UVTextureConfig>().Select(f => f.Texture).ToArray();
+        Console.Error.WriteLine($"T  skinload {sw.Elapsed.TotalMilliseconds}"); sw.Restart();
 
         var layers = model.addTexturesBodyResources.OfType<UVTextureConfig>()
             .Select(static face => (Layer: face.Texture as Bitmap, face.uvMinCoordinate, face.uvMaxCoordinate))

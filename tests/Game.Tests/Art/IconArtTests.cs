@@ -1,4 +1,7 @@
+using Data;
+using Velmora.Art;
 using Velmora.Art.Icons;
+using Velmora.Content;
 
 namespace Velmora.Game.Tests;
 
@@ -35,6 +38,28 @@ public sealed class IconArtTests : GameTest
         Assert.Equal((0, 0, 255), At(laid, 2, 5));
         Assert.Equal((255, 255, 255), At(laid, 2, 6));
         Assert.Equal((255, 255, 255), At(laid, 5, 5));
+    }
+
+    [Fact]
+    public void An_accessory_is_painted_in_its_colours_on_copies_that_go_with_the_picture()
+    {
+        var cloth = new Material("Bow", Finish.Cloth);
+        Vector3[] corners = [new(-0.05f, 1.5f, 0), new(-0.05f, 1.6f, 0), new(0.05f, 1.6f, 0)];
+        var mesh = new Mesh("Bow", [.. corners.Select(static corner => new Vertex(corner, Vector3.UnitZ))], [0, 1, 2]);
+        World.Resources.Register("Tests/Bow", () => new Template("Bow", () => new SceneObject("Bow").With(new MeshRenderer { Mesh = mesh, SharedMaterial = cloth })));
+        var bow = new CharacterConfig.AccessoryInfo
+        {
+            accessoryResources = new ItemResources("Tests/Bow"), isPaint = true, mainColor = Palette.Berry, shadowColor = Palette.Plum,
+            paintColorSettings = [new() { isUseConfigColor = true }],
+        };
+        int materials = Asset.CountLive<Material>();
+
+        var picture = IconSubjects.Accessory(new AccessoryInfoConfig("Bows") { accessoryInfo = [bow, bow] });
+        Game.Step();
+
+        Assert.Equal((IconCamera.Side, IconCamera.Side), (picture.Width, picture.Height));
+        Assert.Equal(Color.White, cloth.Color);
+        Assert.Equal(materials, Asset.CountLive<Material>());
     }
 
     static Bitmap Filled(int width, int height, Func<int, Color> byRow)

@@ -43,27 +43,28 @@ partial class Playthrough
         return costs;
     }
 
-    /// <summary>A row of cells at 128 pixels over a row at 256, on the boutique's blush.</summary>
+    /// <summary>Cells at 128 pixels over cells at 256, four to a band, on the boutique's blush.</summary>
     static SKImage IconSheet(Sprite[] icons)
     {
+        const int Columns = 4;
         int[] sizes = [128, 256];
-        int width = IconGap + icons.Length * (sizes[^1] + IconGap), height = IconGap + sizes.Sum(static size => size + IconGap);
+        int band = sizes.Sum(static size => size + IconGap), bands = (icons.Length + Columns - 1) / Columns;
+        int width = IconGap + Math.Min(icons.Length, Columns) * (sizes[^1] + IconGap), height = IconGap + bands * band;
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         var canvas = surface.Canvas;
         canvas.Fill(Ink.Vertical(0, height, Palette.Blush, Palette.Rose));
-        int top = IconGap;
-        foreach (int size in sizes)
+        for (int i = 0; i < icons.Length; i++)
         {
-            for (int i = 0; i < icons.Length; i++)
+            float top = IconGap + i / Columns * band;
+            foreach (int size in sizes)
             {
-                float left = IconGap + i * (sizes[^1] + IconGap) + (sizes[^1] - size) / 2f;
+                float left = IconGap + i % Columns * (sizes[^1] + IconGap) + (sizes[^1] - size) / 2f;
                 canvas.Box(left, top + size * 0.03f, size, size, size * 0.14f, new Ink(Palette.Shadow).Blurred(size * 0.03f));
                 canvas.Box(left, top, size, size, size * 0.14f, Palette.Cream);
                 using var image = ((Bitmap)icons[i].Texture).ToImage();
                 canvas.DrawImage(image, new SKRect(left, top, left + size, top + size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                top += size + IconGap;
             }
-
-            top += size + IconGap;
         }
 
         return surface.Snapshot();
