@@ -13,12 +13,12 @@ public static class IconCamera
     /// <summary>From her front, turned towards her left, and raised a little.</summary>
     static readonly Vector3 Towards = Vector3.Normalize(new Vector3(0.55f, 0.2f, 1));
 
-    /// <summary>The view that holds a box, centred, with a margin all round.</summary>
+    /// <summary>The view that holds a box, centred, with a margin all round; the frame's shadows are fine enough at this size.</summary>
     public static Viewpoint Framing(Bounds subject)
     {
         var framed = new Viewpoint(default, Angles.Facing(-Towards)) { FieldOfView = Lens, NearClip = 0.01f }.Framing(subject);
         float widened = 2 * float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(Lens) / 2) * (1 + 2 * Margin)));
-        return framed with { FieldOfView = widened };
+        return framed with { FieldOfView = widened, Shadows = ShadowQuality.Live };
     }
 
     /// <summary>Draws a tree, framed on a box of it, into a new picture; clear when the box is empty.</summary>
