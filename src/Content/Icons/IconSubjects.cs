@@ -55,7 +55,7 @@ static class IconSubjects
         return sitting.Take(Snapshot.BoundsOf(sitting.Root));
     }
 
-    /// <summary>An accessory by itself, each part painted as she would wear it.</summary>
+    /// <summary>An accessory by itself, each part painted as she would wear it; clear while it has no model.</summary>
     public static Bitmap Accessory(AccessoryInfoConfig group)
     {
         var root = new SceneObject("Icon");
@@ -65,6 +65,9 @@ static class IconSubjects
             if (info.Accessory?.Instantiate(root.Transform) is { } made && info.IsPaint)
                 painted.AddRange(Paint(made, info));
         }
+
+        if (root.Transform.Children.Count == 0)
+            Log.Warning($"{group.Name} has no model to draw, so its icon is blank.");
 
         try
         {

@@ -62,6 +62,17 @@ public sealed class IconArtTests : GameTest
         Assert.Equal(materials, Asset.CountLive<Material>());
     }
 
+    [Fact]
+    public void An_accessory_without_a_model_has_a_clear_icon_and_says_so()
+    {
+        var bow = new CharacterConfig.AccessoryInfo { accessoryResources = new ItemResources("Tests/Nothing") };
+
+        var picture = IconSubjects.Accessory(new AccessoryInfoConfig("Bows") { accessoryInfo = [bow] });
+
+        Assert.All(picture.Pixels, static part => Assert.Equal(0, part));
+        Assert.Contains("Bows has no model to draw, so its icon is blank.", Game.Warnings);
+    }
+
     static Bitmap Filled(int width, int height, Func<int, Color> byRow)
     {
         var bitmap = new Bitmap("fixture", width, height);

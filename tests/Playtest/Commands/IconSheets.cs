@@ -5,8 +5,11 @@ using Velmora.Content;
 
 namespace Velmora.Playtest;
 
-/// <summary>What a section's icons cost to draw: how many, and milliseconds for the first and the median of the rest.</summary>
-sealed record IconCosts(int Count, double FirstMs, double NextMs);
+/// <summary>
+/// What a section's icons cost: how many, milliseconds for the first and the median of the rest, and before them for making the
+/// shared parts of what they show, which whoever first wears a look pays once a run.
+/// </summary>
+sealed record IconCosts(int Count, double FirstMs, double NextMs, double PartsMs);
 
 // Sheets of the icons of 3D things, loaded through the game's resources, in cells like the shop's at both sizes.
 partial class Playthrough
@@ -18,29 +21,47 @@ partial class Playthrough
     {
         Directory.CreateDirectory(folder);
         var shop = ShopCustomization.Instance?.ShopCollections ?? throw new PlaytestException("The shop is not open yet: wait for the menu first.");
+        var girls = shop.GetOnlyGirlCharacters()!;
         var sheets = shop.Collections.ToDictionary(
             static section => section.TypeShopCollection.ToString(),
-            static section => section.GetAllNotSortShopElementCollections().Select(static element => element.iconResources.Path).ToArray());
-        sheets["Collection"] = [.. shop.GetOnlyGirlCharacters()!.Select(static element => element.iconGirlCollectionResources.Path).Where(static path => path != "")];
-        sheets["Progress"] = [.. shop.GetOnlyGirlCharacters()!.Select(static element => element.iconGirlProgressResources.Path).Where(static path => path != "")];
-        sheets["Poses"] = [.. Catalogue.Poses.GetAllPoses().Select(static pose => pose.icon)];
+            static section => section.GetAllNotSortShopElementCollections().Select(static element => (element.iconResources.Path, Thing: element.GetObject())).ToArray());
+        sheets["Collection"] = [.. girls.Where(static girl => girl.iconGirlCollectionResources.Path != "").Select(static girl => (girl.iconGirlCollectionResources.Path, Thing: girl.GetObject()))];
+        sheets["Progress"] = [.. girls.Where(static girl => girl.iconGirlProgressResources.Path != "").Select(static girl => (girl.iconGirlProgressResources.Path, Thing: girl.GetObject()))];
+        sheets["Poses"] = [.. Catalogue.Poses.GetAllPoses().Select(static pose => (pose.icon, Thing: (Asset?)null))];
 
         var costs = new Dictionary<string, IconCosts>();
-        foreach (var (name, paths) in sheets)
+        foreach (var (name, icons) in sheets)
         {
-            var times = new double[paths.Length];
-            var icons = paths.Select((path, i) =>
+            double parts = Milliseconds(() => Array.ForEach(icons, static icon => MakeParts(icon.Thing)));
+            var times = new double[icons.Length];
+            var sprites = icons.Select((icon, i) =>
             {
-                Sprite? icon = null;
-                times[i] = Milliseconds(() => icon = World.Resources.Load<Sprite>(path));
-                return icon ?? throw new PlaytestException($"No icon is registered at \"{path}\".");
+                Sprite? sprite = null;
+                times[i] = Milliseconds(() => sprite = World.Resources.Load<Sprite>(icon.Path));
+                return sprite ?? throw new PlaytestException($"No icon is registered at \"{icon.Path}\".");
             }).ToArray();
-            costs[name] = new IconCosts(icons.Length, Math.Round(times[0], 1), Math.Round(times.Skip(1).Order().ElementAtOrDefault((times.Length - 1) / 2), 1));
-            Save(Path.Combine(folder, name + ".png"), IconSheet(icons));
+            double next = times.Skip(1).Order().ElementAtOrDefault((times.Length - 1) / 2);
+            costs[name] = new IconCosts(sprites.Length, Math.Round(times[0], 1), Math.Round(next, 1), Math.Round(parts, 1));
+            Save(Path.Combine(folder, name + ".png"), IconSheet(sprites));
         }
 
         ThrowIfErrorLogged();
         return costs;
+    }
+
+    /// <summary>Makes the shared parts of the looks that a thing's icon shows.</summary>
+    static void MakeParts(Asset? thing)
+    {
+        Template?[] templates = thing switch
+        {
+            CharacterConfig model => [model.Hair.Hair, model.ClothesUp?.ClothesUp],
+            HairConfig hair => [hair.Hair],
+            ClothesUpConfig top => [top.ClothesUp],
+            ClothesDownConfig bottom => [bottom.ClothesDown],
+            _ => [],
+        };
+        foreach (var template in templates)
+            _ = template?.Prototype;
     }
 
     /// <summary>Cells at 128 pixels over cells at 256, four to a band, on the boutique's blush.</summary>
