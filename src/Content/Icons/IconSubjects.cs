@@ -1,12 +1,11 @@
 using Data;
 using Velmora.Art.Figure;
-using Velmora.Art.Icons;
 using Velmora.Art.Poses;
 
 namespace Velmora.Content;
 
 /// <summary>Each kind of thing as its icon shows it, drawn from the thing itself; the first model stands in where one is worn.</summary>
-static class IconSubjects
+static partial class IconSubjects
 {
     /// <summary>The colour that a bottom which takes the brassiere's colour is shown in.</summary>
     static readonly (Color, Color) Sample = (Color.Hex(0xE7A3BA), Color.Hex(0xBF7790));
@@ -53,55 +52,5 @@ static class IconSubjects
             sitting.Posed(clip, Held);
 
         return sitting.Take(Snapshot.BoundsOf(sitting.Root));
-    }
-
-    /// <summary>An accessory by itself, each part painted as she would wear it; clear while it has no model.</summary>
-    public static Bitmap Accessory(AccessoryInfoConfig group)
-    {
-        var root = new SceneObject("Icon");
-        List<Material> painted = [];
-        foreach (var info in group.Accessory)
-        {
-            if (info.Accessory?.Instantiate(root.Transform) is { } made && info.IsPaint)
-                painted.AddRange(Paint(made, info));
-        }
-
-        if (root.Transform.Children.Count == 0)
-            Log.Warning($"{group.Name} has no model to draw, so its icon is blank.");
-
-        try
-        {
-            return IconCamera.Take(root, Snapshot.BoundsOf(root));
-        }
-        finally
-        {
-            root.Destroy();
-            foreach (var material in painted)
-                material.Destroy();
-        }
-    }
-
-    /// <summary>Copies of the slots that take the accessory's own colours, painted in them.</summary>
-    static List<Material> Paint(SceneObject made, CharacterConfig.AccessoryInfo info)
-    {
-        List<Material> copies = [];
-        var settings = info.PaintColorSettings ?? [];
-        foreach (var renderer in made.AllInTree<Drawable>())
-        {
-            var slots = renderer.SharedMaterials;
-            for (int i = 0; i < slots.Length && i < settings.Length; i++)
-            {
-                if (!settings[i].IsUseConfigColor)
-                    continue;
-
-                var copy = slots[i].Copy();
-                (copy.Color, copy.ShadowColor) = (info.MainColor, info.ShadowColor);
-                copies.Add(slots[i] = copy);
-            }
-
-            renderer.SharedMaterials = slots;
-        }
-
-        return copies;
     }
 }
