@@ -71,6 +71,7 @@ static class Catalogue
         World.Resources.Register(ShopBonusLevelsPath, BonusLevels.Shop);
         World.Resources.Register(GirlBonusLevelsPath, BonusLevels.Girls);
         World.Resources.Register(NoSpacePath, MissingPhoto.Make);
+        ThingIcons.Register(ShopCatalogue.Build(), Content.Poses.Build());
     }
 
     public static T Get<T>(string path) where T : Asset =>
