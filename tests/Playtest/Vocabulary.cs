@@ -24,6 +24,7 @@ static class Vocabulary
         Tells("hair FOLDER", "writes contact sheets of every hairstyle on the model into a folder", (game, a) => game.HairSheets(a[0])),
         Tells("poses FOLDER", "writes contact sheets of the model's poses into a folder", (game, a) => game.PoseSheets(a[0])),
         Tells("wardrobe FOLDER", "writes contact sheets of every top and bottom on the model, and of each top over a bottom, into a folder", (game, a) => game.WardrobeSheets(a[0])),
+        Tells("accessories FOLDER", "writes contact sheets of every accessory on the model, and of the podium, into a folder", (game, a) => game.AccessorySheets(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];
 

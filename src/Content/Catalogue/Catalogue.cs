@@ -55,6 +55,8 @@ static class Catalogue
         Colours.Register();
         Accessories.Register();
         ModelRows.Register();
+        AccessoryRows.Register();
+        PodiumModel.Register();
         World.Resources.Register(RecipesPath, Content.Recipes.Build);
         World.Resources.Register(BrassieresPath, Content.Brassieres.Build);
         World.Resources.Register(PosesPath, Content.Poses.Build);
