@@ -30,6 +30,7 @@ public sealed class Accessory
     public static Vector3 OffsetOf(string id)
     {
         var (mesh, offset) = Cut(id, out var work, out _);
+        var design = Designs.Of(id);
         mesh.Destroy();
         work.Pattern?.Destroy();
         return offset;
@@ -42,12 +43,13 @@ public sealed class Accessory
     public static Accessory Make(string id, Color main, Color shadow)
     {
         var (mesh, offset) = Cut(id, out var work, out _);
+        var design = Designs.Of(id);
         Material[] materials =
         [
             new($"{id}", work.Finish) { Color = main, ShadowColor = shadow, MainTexture = work.Pattern },
             .. work.Others.Select((other, i) => new Material($"{id} {i + 1}", other.Finish) { Color = other.Color, ShadowColor = other.Shadow }),
         ];
-        var piece = new SceneObject("Piece").With(new MeshRenderer { Mesh = mesh, SharedMaterials = materials });
+        var piece = new SceneObject("Piece").With(new MeshRenderer { Mesh = mesh, SharedMaterials = materials, CastsShadow = design.Shading });
         var root = new SceneObject(id);
         piece.Transform.SetParent(root.Transform, keepWorldPlacement: false);
         piece.Transform.LocalPosition = offset;

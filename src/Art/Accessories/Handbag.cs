@@ -38,8 +38,10 @@ static class Handbag
             var local = vertex.Position - middle;
             float x = Vector3.Dot(local, across) / Wide, y = Vector3.Dot(local, Vector3.UnitY) / High;
             var normal = Vector3.Dot(vertex.Normal, local) < 0 ? -vertex.Normal : vertex.Normal;
-            float round = Vector3.Dot(local, facing) > 0 ? 1 : -1;
-            return vertex with { Normal = normal, GeometricNormal = normal, Uv = new Vector2(x * round * Wide, y * High) / Diamond };
+            // The quilting is laid flat on each face: across the front and back, and through the depth on the ends.
+            float side = Vector3.Dot(normal, across), through = Vector3.Dot(local, facing);
+            var flat = MathF.Abs(side) > 0.7f ? new Vector2(through * MathF.Sign(side), y * High) : new Vector2(x * Wide * MathF.Sign(through), y * High);
+            return vertex with { Normal = normal, GeometricNormal = normal, Uv = flat / Diamond };
         });
 
         // The flap falls over the upper front from the top edge, just proud of the bag, with the clasp at its point.

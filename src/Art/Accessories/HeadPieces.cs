@@ -108,12 +108,19 @@ static class HeadPieces
         var band = work.Also(Materials.Ribbon);
         var axis = Unit(new Vector3(0.06f, 1, -0.14f));
         var turn = Craft.Upright(axis);
-        var hat = Craft.Through(new(1.05f, 0.62f), new(1.7f, 0.58f), new(2.4f, 0.44f), new(2.85f, 0.28f), new(2.9f, 0.32f),
-            new(2.83f, 0.36f), new(2.35f, 0.53f), new(1.65f, 0.68f), new(1.12f, 0.74f), new(1.1f, 0.95f), new(1.04f, 1.2f),
+        var hat = Craft.Through(new(1.05f, 0.62f), new(1.7f, 0.58f), new(2.4f, 0.44f), new(2.84f, 0.3f), new(2.84f, 0.34f),
+            new(2.35f, 0.51f), new(1.65f, 0.67f), new(1.12f, 0.74f), new(1.1f, 0.95f), new(1.04f, 1.2f),
             new(0.86f, 1.39f), new(0.46f, 1.48f), new(0, 1.5f));
-        work.Main.Lathe(hat, 64, 16, Centre, turn, Stretch);
+        work.Main.Lathe(hat, 48, 16, Centre, turn, Stretch);
+
+        // The brim is finished with a rolled edge.
+        work.Main.Wire(t =>
+        {
+            var (sin, cos) = MathF.SinCos(t * MathF.Tau);
+            return Centre + Vector3.Transform(new Vector3(cos * 2.845f, 0.32f, sin * 2.845f), turn) * Stretch;
+        }, 0.0042f, 48, 5, loopUp: axis);
         var ribbon = Craft.Through(new(1.125f, 0.73f), new(1.122f, 0.85f), new(1.11f, 0.94f));
-        band.Lathe(ribbon, 64, 2, Centre, turn, Stretch * 1.01f);
+        band.Lathe(ribbon, 48, 2, Centre, turn, Stretch * 1.01f);
         var knot = Centre + Vector3.Transform(new Vector3(-1.05f, 0.84f, -0.45f), turn) * Stretch * 1.02f;
         var outward = Unit(Vector3.Transform(new Vector3(-1, 0, -0.43f), turn));
         Bow(band, knot, Unit(Vector3.Cross(axis, outward)), outward, 0.03f);

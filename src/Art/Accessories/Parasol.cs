@@ -26,11 +26,11 @@ static class Parasol
 
     public static Work Make()
     {
-        var work = new Work(Materials.Satin with { Gloss = 0.12f, Softness = 0.26f });
+        var work = new Work(Materials.Satin with { Gloss = 0.12f, Softness = 0.26f, Dyed = true, TwoSided = false }) { Pattern = Lace.Make() };
         var wood = work.Also(Materials.Wood);
         var trim = work.Also(Materials.Pearl);
         var grip = Grip;
-        var up = Unit(new Vector3(-0.3f, 0.86f, -0.42f));
+        var up = Unit(new Vector3(-0.16f, 0.86f, -0.5f));
         var turn = Craft.Upright(up);
         var apex = grip + up * Shaft;
 
@@ -42,7 +42,7 @@ static class Parasol
                 var outward = vertex.Position - (apex - up * Depth * 2.5f);
                 var normal = Vector3.Dot(vertex.Normal, outward) * side < 0 ? -vertex.Normal : vertex.Normal;
                 float seam = Gauss(Fraction(u * Panels), 0.06f) + Gauss(Fraction(u * Panels) - 1, 0.06f);
-                return vertex with { Normal = normal, GeometricNormal = normal, Occlusion = side > 0 ? 0.35f * seam : 0.2f };
+                return vertex with { Normal = normal, GeometricNormal = normal, Occlusion = side > 0 ? 0.35f * seam : 0.2f, Uv = new Vector2(u * Panels, w) };
             });
         }
 

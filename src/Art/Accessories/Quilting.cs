@@ -6,7 +6,7 @@ static class Quilting
     public static Bitmap Make()
     {
         const int Side = 64;
-        var quilt = new Bitmap("Quilting", Side, Side);
+        var quilt = new Bitmap("Quilting", Side, Side) { Repeats = true };
         for (int y = 0; y < Side; y++)
         {
             for (int x = 0; x < Side; x++)

@@ -48,8 +48,10 @@ partial class Playthrough
 
             var podium = World.Resources.Load<Template>(PodiumModel.Path)!.Instantiate(model.Root.Transform);
             Vector3[] around = [Vector3.UnitZ, Vector3.Normalize(new Vector3(1, 0, 1.2f)), Vector3.UnitX];
+            var feet = new Vector3(0, 0.05f, 0);
             Save(Path.Combine(folder, "podium.png"), Sheet([.. around.Select(side =>
-                Picture(model.Root, Viewpoint.Looking(StandingAt + side * 5.6f + Vector3.UnitY * 0.8f, StandingAt with { Y = 0.75f }) with { FieldOfView = 24 }, ViewWidth, ViewHeight))]));
+                Picture(model.Root, Viewpoint.Looking(StandingAt + side * 5.6f + Vector3.UnitY * 0.8f, StandingAt with { Y = 0.75f }) with { FieldOfView = 24 }, ViewWidth, ViewHeight)),
+                Picture(model.Root, Viewpoint.Looking(feet + new Vector3(0.4f, 0.9f, 2.2f), feet) with { FieldOfView = 22 }, ViewWidth, ViewHeight)]));
             podium.SetActive(false);
             podium.Destroy();
         }
