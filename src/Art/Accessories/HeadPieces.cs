@@ -13,9 +13,18 @@ static class HeadPieces
     static Vector3 Centre => Guide.OnBody(Guide.Centre);
     static Vector3 Stretch => Guide.Radii * Skeleton.HeadScale;
 
+    /// <summary>A point of a shape turned about an axis, given on the unit sphere about the hair's guide, on the body.</summary>
+    static Vector3 Turned(Quaternion turn, float radius, float height, float t)
+    {
+        var (sin, cos) = MathF.SinCos(t * MathF.Tau);
+        return Centre + Vector3.Transform(new Vector3(cos * radius, height, sin * radius), turn) * Stretch;
+    }
+
     public static Work Headband()
     {
         var work = new Work(Materials.Satin);
+
+        // The band is tipped forward of the crown, and sweeps down to behind the ears; its sizes are on the unit sphere.
         const float Tilt = 32, Sweep = 94, Thick = 0.032f, Wide = 0.075f;
         var (sinT, cosT) = MathF.SinCos(float.DegreesToRadians(Tilt));
         var side = new Vector3(0, -sinT, cosT);
@@ -34,7 +43,7 @@ static class HeadPieces
             return Sketch.Plain(OnHer.Guided(onSphere), OnHer.GuidedNormal(normal)) with { Occlusion = 0.25f * Gauss(cos + 1, 0.4f) };
         });
 
-        // The bow sits over her right temple, its loops along the band.
+        // The bow sits over her left temple, its loops along the band.
         var at = Way(-52);
         var centre = OnHer.Guided(at * (Reach(at) + Thick * 1.4f));
         var along = Unit(OnHer.Guided(Way(-50)) - OnHer.Guided(Way(-54)));
@@ -51,11 +60,7 @@ static class HeadPieces
         var crown = Craft.Through(new(1.07f, 0.6f), new(1.3f, 0.64f), new(1.47f, 0.77f), new(1.43f, 0.95f), new(1.1f, 1.12f),
             new(0.55f, 1.22f), new(0, 1.24f));
         work.Main.Lathe(crown, 40, 13, Centre, turn, Stretch, static (_, w, vertex) => vertex with { Occlusion = 0.3f * Smoothstep(0.15f, 0, w) });
-        work.Main.Wire(t =>
-        {
-            var (sin, cos) = MathF.SinCos(t * MathF.Tau);
-            return Centre + Vector3.Transform(new Vector3(cos * 1.085f, 0.6f, sin * 1.085f), turn) * Stretch;
-        }, 0.0045f, 40, 6, loopUp: axis);
+        work.Main.Wire(t => Turned(turn, 1.085f, 0.6f, t), 0.0045f, 40, 6, loopUp: axis);
         work.Main.Bead(Centre + Vector3.Transform(new Vector3(0, 1.27f, 0), turn) * Stretch, new Vector3(0.005f, 0.008f, 0.005f), turn, 6, 4);
         return work;
     }
@@ -94,7 +99,7 @@ static class HeadPieces
             {
                 float leafAt = around + k * MathF.Tau / Flowers * 0.42f;
                 var leaf = At(leafAt, 0.022f);
-                var leafAlong = Unit(At(leafAt + k * 0.01f, 0.022f) - leaf) ;
+                var leafAlong = Unit(At(leafAt + k * 0.01f, 0.022f) - leaf);
                 leaves.Bead(leaf, Mm(12, 2, 5), Craft.Along(leafAlong, outward), 5, 3);
             }
         }
@@ -104,21 +109,17 @@ static class HeadPieces
 
     public static Work SunHat()
     {
-        var work = new Work(Materials.Matte);
+        var work = new Work(Materials.Matte with { Dyed = true }) { Pattern = Straw.Make() };
         var band = work.Also(Materials.Ribbon);
         var axis = Unit(new Vector3(0.06f, 1, -0.14f));
         var turn = Craft.Upright(axis);
         var hat = Craft.Through(new(1.05f, 0.62f), new(1.7f, 0.58f), new(2.4f, 0.44f), new(2.84f, 0.3f), new(2.84f, 0.34f),
             new(2.35f, 0.51f), new(1.65f, 0.67f), new(1.12f, 0.74f), new(1.1f, 0.95f), new(1.04f, 1.2f),
             new(0.86f, 1.39f), new(0.46f, 1.48f), new(0, 1.5f));
-        work.Main.Lathe(hat, 48, 16, Centre, turn, Stretch);
+        work.Main.Lathe(hat, 48, 16, Centre, turn, Stretch, static (u, w, vertex) => vertex with { Uv = new Vector2(u * 36, w * 22) });
 
         // The brim is finished with a rolled edge.
-        work.Main.Wire(t =>
-        {
-            var (sin, cos) = MathF.SinCos(t * MathF.Tau);
-            return Centre + Vector3.Transform(new Vector3(cos * 2.845f, 0.32f, sin * 2.845f), turn) * Stretch;
-        }, 0.0042f, 48, 5, loopUp: axis);
+        work.Main.Wire(t => Turned(turn, 2.845f, 0.32f, t), 0.0042f, 48, 5, loopUp: axis);
         var ribbon = Craft.Through(new(1.125f, 0.73f), new(1.122f, 0.85f), new(1.11f, 0.94f));
         band.Lathe(ribbon, 48, 2, Centre, turn, Stretch * 1.01f);
         var knot = Centre + Vector3.Transform(new Vector3(-1.05f, 0.84f, -0.45f), turn) * Stretch * 1.02f;
@@ -128,7 +129,7 @@ static class HeadPieces
     }
 
     /// <summary>A ribbon bow of a span: two loops along a direction, a knot, and two tails falling from it.</summary>
-    internal static void Bow(Sketch sketch, Vector3 centre, Vector3 along, Vector3 outward, float span)
+    static void Bow(Sketch sketch, Vector3 centre, Vector3 along, Vector3 outward, float span)
     {
         var up = Unit(Vector3.Cross(outward, along));
         foreach (float side in (ReadOnlySpan<float>)[1, -1])

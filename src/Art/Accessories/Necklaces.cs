@@ -32,7 +32,7 @@ static class Necklaces
         var work = new Work(Materials.Metal);
         var chain = work.Also(Materials.FineGold);
         var path = Strand(front: 0.081f, offset: 0.0025f);
-        chain.Chain(t => path(t), 0.0011f, Craft.Length(path), 160);
+        chain.Chain(path, 0.0011f, Craft.Length(path), 112, sides: 4);
         var front = path(0.5f);
         var heart = OnHer.Centre(front.Y - 0.017f, 0.0035f);
         var (outward, down) = (OnHer.Outward(heart), Unit(heart - front));
@@ -52,7 +52,7 @@ static class Necklaces
         foreach (var (layer, i) in layers.Select((layer, i) => (layer, i)))
         {
             var path = Strand(layer, 0.0022f + 0.0008f * i);
-            work.Main.Chain(path, 0.001f, Craft.Length(path), 80, sides: 4);
+            work.Main.Chain(path, 0.001f, Craft.Length(path), 64, sides: 4);
             var front = path(0.5f);
             var charm = OnHer.Centre(front.Y - 0.009f - 0.002f * i, 0.003f);
             var (outward, down) = (OnHer.Outward(charm), Unit(charm - front));
@@ -82,7 +82,7 @@ static class Necklaces
         var cameo = work.Also(Materials.Pearl);
         var bezel = work.Also(Materials.Gold);
         const float Height = 1.506f, Half = 0.0065f;
-        work.Main.Grid(8, 96, (u, w) =>
+        work.Main.Grid(6, 72, (u, w) =>
         {
             var (sin, cos) = MathF.SinCos(u * MathF.Tau);
             float c = MathF.Sign(cos) * MathF.Pow(MathF.Abs(cos), 0.4f), s = MathF.Sign(sin) * MathF.Pow(MathF.Abs(sin), 0.4f);

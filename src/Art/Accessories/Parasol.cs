@@ -46,9 +46,9 @@ static class Parasol
             });
         }
 
-        trim.Wire(t => Canopy(apex, turn, t, 0, -0.0015f), 0.0045f, Panels * 12, 6, up);
+        trim.Wire(t => Canopy(apex, turn, t, 0, -0.0015f), 0.0045f, Panels * 8, 5, up);
         for (int rib = 0; rib < Panels; rib++)
-            wood.Wire(t => Canopy(apex, turn, rib / (float)Panels, float.Lerp(1, 0.02f, t), -0.006f), 0.0022f, 8, 5);
+            wood.Wire(t => Canopy(apex, turn, rib / (float)Panels, float.Lerp(1, 0.02f, t), -0.006f), 0.0022f, 6, 4);
 
         wood.Wire(t => grip + up * float.Lerp(-0.07f, Shaft - 0.01f, t), 0.0052f, 10, 6);
         wood.Bead(grip - up * 0.085f, new Vector3(0.011f, 0.016f, 0.011f), turn, 8, 6);

@@ -68,7 +68,7 @@ static class Wings
                 var outline = Craft.Closed(shape);
                 work.Main.Plate(outline, Vector2.Zero, 0.004f, Place, 32, 3, (u, w, vertex) =>
                     vertex.Tinted(1 - 0.22f * MathF.Pow(MathF.Abs(MathF.Cos(u * MathF.PI * 8)), 12) * Smoothstep(0.2f, 0.6f, w)));
-                edge.Wire(Craft.Loop([.. Enumerable.Range(0, 40).Select(i => Place(outline(i / 40f), 0))]), 0.0032f, 40, 5,
+                edge.Wire(Craft.Loop([.. Enumerable.Range(0, 40).Select(i => Place(outline(i / 40f), 0))]), 0.0032f, 32, 4,
                     Unit(Vector3.Cross(Place(new(0.1f, 0), 0) - Place(Vector2.Zero, 0), Place(new(0, 0.1f), 0) - Place(Vector2.Zero, 0))));
             }
 
