@@ -1,4 +1,6 @@
 using Data;
+using SkiaSharp;
+using Velmora.Art.Poses;
 using Velmora.Art.Figure;
 using Velmora.Art.Hair;
 using Velmora.Content;
@@ -40,6 +42,8 @@ partial class Playthrough
                     views.Add(Picture(model.Root, close, ViewWidth, ViewHeight));
 
                 Save(Path.Combine(folder, id + ".png"), Sheet([.. views]));
+                if (id.StartsWith("unique", StringComparison.Ordinal) || id.Contains("bangles", StringComparison.Ordinal))
+                    Save(Path.Combine(folder, id + "-poses.png"), Posed(model));
                 worn.SetActive(false);
                 worn.Destroy();
                 hair.Root.SetActive(false);
@@ -64,6 +68,26 @@ partial class Playthrough
 
         ThrowIfErrorLogged();
         return triangles;
+    }
+
+    /// <summary>The model in each catalogue pose from three-quarters, wearing what she has on, and back at rest after.</summary>
+    static SKImage Posed(FigureModel model)
+    {
+        var pose = new SkeletonPose(model.Bones);
+        var threeQuarter = Vector3.Normalize(new Vector3(0.75f, 0, 1));
+        var view = Viewpoint.Looking(StandingAt + threeQuarter * 5.6f + Vector3.UnitY * 0.35f, StandingAt) with { FieldOfView = 21 };
+        var rest = model.Bones.Select(static bone => (bone.LocalPosition, bone.LocalRotation, bone.LocalScale)).ToArray();
+        var shots = PoseAnimator.Catalogue.Select(name =>
+        {
+            pose.Clear();
+            PoseAnimator.All[PoseAnimator.Trigger(name)].Write(1.2f, pose);
+            pose.ApplyTo(model.Bones);
+            return Picture(model.Root, view, PoseWidth, PoseHeight);
+        }).ToArray();
+        foreach (var (bone, (position, rotation, scale)) in model.Bones.Zip(rest))
+            (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) = (position, rotation, scale);
+
+        return Grid(shots, 6);
     }
 
     /// <summary>A hairstyle that shows a piece well: up for what is worn at the ears and neck, and the fullest for hats.</summary>
