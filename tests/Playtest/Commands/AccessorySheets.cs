@@ -50,6 +50,7 @@ partial class Playthrough
                 hair.Destroy();
             }
 
+            Save(Path.Combine(folder, "head-pieces.png"), OverEveryStyle(model, looks));
             var podium = World.Resources.Load<Template>(PodiumModel.Path)!.Instantiate(model.Root.Transform);
             Vector3[] around = [Vector3.UnitZ, Vector3.Normalize(new Vector3(1, 0, 1.2f)), Vector3.UnitX];
             var feet = new Vector3(0, 0.05f, 0);
@@ -68,6 +69,39 @@ partial class Playthrough
 
         ThrowIfErrorLogged();
         return triangles;
+    }
+
+    /// <summary>Each head piece, a row, over every hairstyle, seen from the front and a little to the side.</summary>
+    static SKImage OverEveryStyle(FigureModel model, Dictionary<string, HairConfig> looks)
+    {
+        var face = model.Bones[Skeleton.Head].ToWorld(new Vector3(0, 0.06f, 0.03f));
+        var view = Viewpoint.Looking(face + new Vector3(0.6f, 0.25f, 1.5f), face) with { FieldOfView = 17 };
+        var pieces = AccessoryRows.Build(TypeShopCollection.Head).Select(static element => ((AccessoryInfoConfig)element.GetObject()!).Accessory[0].Accessory!);
+        var shots = new List<SKImage>();
+        foreach (var piece in pieces)
+        {
+            var worn = piece.Instantiate(model.Bones[Skeleton.Head]);
+            foreach (string style in HairModel.Ids)
+            {
+                var hair = HairModel.Make(style, model, looks[style].MainColorHair, looks[style].ShadowColorHair);
+                shots.Add(Picture(model.Root, view, PoseWidth, PoseWidth));
+                hair.Root.SetActive(false);
+                hair.Destroy();
+            }
+
+            worn.SetActive(false);
+            worn.Destroy();
+        }
+
+        int columns = HairModel.Ids.Count;
+        using var surface = SKSurface.Create(new SKImageInfo(PoseWidth * columns, PoseWidth * shots.Count / columns));
+        for (int i = 0; i < shots.Count; i++)
+        {
+            surface.Canvas.DrawImage(shots[i], i % columns * PoseWidth, i / columns * PoseWidth, SKSamplingOptions.Default);
+            shots[i].Dispose();
+        }
+
+        return surface.Snapshot();
     }
 
     /// <summary>The model in each catalogue pose from three-quarters, wearing what she has on, and back at rest after.</summary>
