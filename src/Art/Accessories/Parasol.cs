@@ -37,7 +37,7 @@ static class Parasol
         // The canopy is a cloth and its lining, a little apart, so that either side shows its own face.
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
-            work.Main.Surface(Panels * 5, 9, (u, w) => Canopy(apex, turn, u, w, side > 0 ? 0 : -0.003f), (u, w, vertex) =>
+            work.Main.Surface(Panels * 5, 8, (u, w) => Canopy(apex, turn, u, w, side > 0 ? 0 : -0.003f), (u, w, vertex) =>
             {
                 var outward = vertex.Position - (apex - up * Depth * 2.5f);
                 var normal = Vector3.Dot(vertex.Normal, outward) * side < 0 ? -vertex.Normal : vertex.Normal;

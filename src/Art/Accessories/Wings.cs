@@ -22,7 +22,7 @@ static class Wings
 
             // Long flight feathers, coverts over them, and small feathers along the edge, each row further back.
             (int Count, float Start, float Short, float Long, float Wide, float Back)[] rows =
-                [(15, 0.1f, 0.22f, 0.5f, 0.034f, 0), (12, 0.08f, 0.13f, 0.26f, 0.032f, -0.009f), (10, 0.04f, 0.065f, 0.11f, 0.025f, -0.017f)];
+                [(15, 0.1f, 0.22f, 0.5f, 0.034f, 0), (10, 0.08f, 0.13f, 0.26f, 0.036f, -0.009f), (8, 0.04f, 0.065f, 0.11f, 0.029f, -0.017f)];
             foreach (var row in rows)
             {
                 for (int i = 0; i < row.Count; i++)
@@ -66,7 +66,7 @@ static class Wings
             foreach (var shape in wings)
             {
                 var outline = Craft.Closed(shape);
-                work.Main.Plate(outline, Vector2.Zero, 0.004f, Place, 32, 3, (u, w, vertex) =>
+                work.Main.Plate(outline, Vector2.Zero, 0.004f, Place, 32, 2, (u, w, vertex) =>
                     vertex.Tinted(1 - 0.22f * MathF.Pow(MathF.Abs(MathF.Cos(u * MathF.PI * 8)), 12) * Smoothstep(0.2f, 0.6f, w)));
                 edge.Wire(Craft.Loop([.. Enumerable.Range(0, 40).Select(i => Place(outline(i / 40f), 0))]), 0.0032f, 32, 4,
                     Unit(Vector3.Cross(Place(new(0.1f, 0), 0) - Place(Vector2.Zero, 0), Place(new(0, 0.1f), 0) - Place(Vector2.Zero, 0))));

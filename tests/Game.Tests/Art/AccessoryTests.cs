@@ -1,6 +1,7 @@
 using Velmora.Art.Accessories;
 using Velmora.Art.Figure;
 using Velmora.Art.Hair;
+using Velmora.Art.Wear;
 
 namespace Velmora.Game.Tests;
 
@@ -47,6 +48,16 @@ public sealed class AccessoryTests : GameTest
         }
 
         Assert.True(offset.Length() < 0.5f, $"{id} sits {offset.Length():F2} m from its bone.");
+    }
+
+    [Fact]
+    public void Any_one_accessory_keeps_her_within_the_budget_in_the_heaviest_hair_and_clothes()
+    {
+        int Heaviest(string kind) => Garment.Ids.Where(id => id.StartsWith(kind, StringComparison.Ordinal)).Max(static id => Garment.Cut(id).TriangleCount);
+        int dressed = FigureMeshes.Make().Sum(static mesh => mesh.TriangleCount) + HairModel.Ids.Max(static id => HairModel.MakeMesh(id, out _).TriangleCount)
+            + Heaviest("top_") + Heaviest("bottom_");
+        var (id, mesh) = Cut.Value.Select(static pair => (pair.Key, pair.Value.Mesh)).MaxBy(static pair => pair.Mesh.TriangleCount);
+        Assert.True(dressed + mesh.TriangleCount <= 45_000, $"With {id} she has {dressed + mesh.TriangleCount} triangles.");
     }
 
     [Theory]
