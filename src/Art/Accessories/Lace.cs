@@ -10,7 +10,7 @@ static class Lace
 {
     public static Bitmap Make()
     {
-        const int Side = 256;
+        const int Side = 160;
         var lace = new Bitmap("Lace", Side, Side) { Repeats = true };
         for (int y = 0; y < Side; y++)
         {
