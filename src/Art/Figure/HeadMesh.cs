@@ -60,9 +60,7 @@ static class HeadMesh
     /// <summary>An ear: a flat ellipsoid whose outer face is dished into a bowl inside its rim.</summary>
     static void Ear(Sketch sketch, float side)
     {
-        var centre = Mm(74 * side, -15, -1);
-        var radii = Mm(5, 21, 12);
-        var turn = Angles.FromEuler(-14, -28 * side, -10 * side);
+        var (centre, radii, turn) = EarPlace(side);
         Vector3 At(float u, float w)
         {
             var d = new Vector3(MathF.Sin(w * MathF.PI) * MathF.Sin(u * MathF.Tau), MathF.Cos(w * MathF.PI), MathF.Sin(w * MathF.PI) * MathF.Cos(u * MathF.Tau));
@@ -79,6 +77,10 @@ static class HeadMesh
         sketch.Surface(12, 9, At, (_, _, vertex) => Sketch.Plain(vertex.Position, vertex.GeometricNormal * outward,
             FaceAtlas.HeadUv((0.1f + (vertex.Position.Z + 0.001f) * 1.2f * 0.256f) * side, vertex.Position.Y)));
     }
+
+    /// <summary>Where an ear is in the head's space: its centre, its radii and its turn.</summary>
+    internal static (Vector3 Centre, Vector3 Radii, Quaternion Turn) EarPlace(float side) =>
+        (Mm(74 * side, -15, -1), Mm(5, 21, 12), Angles.FromEuler(-14, -28 * side, -10 * side));
 
     /// <summary>Moves a sketch from the head's space onto the body, drawn a little larger about the head's bone.</summary>
     internal static Sketch Placed(Sketch sketch)

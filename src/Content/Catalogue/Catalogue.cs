@@ -56,6 +56,8 @@ static class Catalogue
         Accessories.Register();
         ModelRows.Register();
         OutfitRows.Register();
+        AccessoryRows.Register();
+        PodiumModel.Register();
         World.Resources.Register(RecipesPath, Content.Recipes.Build);
         World.Resources.Register(BrassieresPath, Content.Brassieres.Build);
         World.Resources.Register(PosesPath, Content.Poses.Build);

@@ -8,7 +8,7 @@ static class MainScene
 {
     public static SceneObject[] Build()
     {
-        var characters = new SceneObject("Characters").With(new CharacterCustomization { itemPodium = new("Shop/Podium") }, out var saved);
+        var characters = new SceneObject("Characters").With(new CharacterCustomization { itemPodium = new(PodiumModel.Path) }, out var saved);
         return
         [
             new SceneObject("Game").With(new GameManager()),

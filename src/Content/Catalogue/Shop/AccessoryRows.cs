@@ -4,7 +4,7 @@ using static Data.TypeShopCollection;
 namespace Velmora.Content;
 
 /// <summary>The accessories: head pieces, necklaces, jewellery, glasses and unique items, each on the day of its pack.</summary>
-static class AccessoryRows
+static partial class AccessoryRows
 {
     /// <summary>One accessory, its day, and its light and shaded colours. Wings are rarer, and a harness may hide them.</summary>
     sealed record Accessory(TypeShopCollection Section, string Id, int Day, uint Main, uint Shadow, bool Wings = false);
@@ -47,6 +47,7 @@ static class AccessoryRows
         [
             new()
             {
+                pointConfig = PointOf(accessory.Id),
                 accessoryResources = ShopRow.Path(accessory.Section, accessory.Id, "Model"),
                 isPaint = true,
                 mainColor = Color.Hex(accessory.Main),

@@ -1,0 +1,101 @@
+using Velmora.Art.Figure;
+
+namespace Velmora.Art.Accessories;
+
+/// <summary>
+/// An accessory: one rigid mesh that hangs under one bone of the figure and sits on her at rest, in at most three
+/// materials, the first painted in the shop's colours. It owns its mesh and materials, and destroys them.
+/// </summary>
+public sealed class Accessory
+{
+    Accessory(SceneObject root, Mesh mesh, Material[] materials, Bitmap? pattern) =>
+        (Root, Mesh, Materials, Pattern) = (root, mesh, materials, pattern);
+
+    /// <summary>The tree to hang under the bone: a root that sits at the bone, and under it the piece at its offset.</summary>
+    public SceneObject Root { get; }
+
+    public Mesh Mesh { get; }
+    public IReadOnlyList<Material> Materials { get; }
+
+    /// <summary>The main material's pattern, for the few that have one.</summary>
+    public Bitmap? Pattern { get; }
+
+    /// <summary>The ids of the shop's accessories, in the order of its rows.</summary>
+    public static IReadOnlyList<string> Ids { get; } = [.. Designs.All.Select(static design => design.Id)];
+
+    /// <summary>The name of the bone that an accessory hangs under.</summary>
+    public static string BoneOf(string id) => Skeleton.Names[Designs.Of(id).Bone];
+
+    /// <summary>Where an accessory's piece sits under its bone.</summary>
+    public static Vector3 OffsetOf(string id)
+    {
+        var (mesh, offset) = Cut(id, out var work, out _);
+        var design = Designs.Of(id);
+        mesh.Destroy();
+        work.Pattern?.Destroy();
+        return offset;
+    }
+
+    /// <summary>The most triangles that an accessory may have.</summary>
+    public static int BudgetOf(string id) => Designs.Of(id).Budget;
+
+    /// <summary>Makes an accessory with its main material in a colour and its shaded tone.</summary>
+    public static Accessory Make(string id, Color main, Color shadow)
+    {
+        var (mesh, offset) = Cut(id, out var work, out _);
+        var design = Designs.Of(id);
+        Material[] materials =
+        [
+            new($"{id}", work.Finish) { Color = main, ShadowColor = shadow, MainTexture = work.Pattern },
+            .. work.Others.Select((other, i) => new Material($"{id} {i + 1}", other.Finish) { Color = other.Color, ShadowColor = other.Shadow }),
+        ];
+        var piece = new SceneObject("Piece").With(new MeshRenderer { Mesh = mesh, SharedMaterials = materials, CastsShadow = design.Shading });
+        var root = new SceneObject(id);
+        piece.Transform.SetParent(root.Transform, keepWorldPlacement: false);
+        piece.Transform.LocalPosition = offset;
+        return new Accessory(root, mesh, materials, work.Pattern);
+    }
+
+    /// <summary>
+    /// Builds an accessory's mesh about its own middle, and gives the middle's place under the bone and the mesh's vertices
+    /// as they lie on the figure at rest.
+    /// </summary>
+    internal static (Mesh Mesh, Vector3 Offset) Cut(string id, out Work work, out Vector3[] atRest)
+    {
+        var design = Designs.Of(id);
+        work = design.Draw();
+        var all = new Sketch();
+        var slots = new List<int[]>();
+        foreach (var sketch in work.Sketches)
+        {
+            int first = all.Vertices.Count;
+            all.Add(sketch);
+            slots.Add([.. sketch.Triangles.Select(index => index + first)]);
+        }
+
+        if (design.Held)
+            all.Each(vertex => vertex with
+            {
+                Position = OnHer.FromStance(design.Bone, vertex.Position),
+                Normal = OnHer.NormalFromStance(design.Bone, vertex.Normal),
+                GeometricNormal = OnHer.NormalFromStance(design.Bone, vertex.GeometricNormal),
+            });
+
+        atRest = [.. all.Vertices.Select(static vertex => vertex.Position)];
+        var bounds = atRest.Aggregate(Bounds.Empty, static (box, point) => box.Including(point));
+        var middle = bounds.Centre;
+        var offset = middle - Skeleton.Rest[design.Bone];
+        all.Each(vertex => vertex with { Position = vertex.Position - middle });
+        return (new Mesh(id, [.. all.Vertices], [.. slots]), offset);
+    }
+
+    public void Destroy()
+    {
+        Root.Destroy();
+        Mesh.Destroy();
+        foreach (var material in Materials)
+            material.Destroy();
+
+        Pattern?.Destroy();
+    }
+}

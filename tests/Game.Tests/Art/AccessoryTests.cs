@@ -1,0 +1,155 @@
+using Velmora.Art.Accessories;
+using Velmora.Art.Figure;
+using Velmora.Art.Hair;
+using Velmora.Art.Wear;
+
+namespace Velmora.Game.Tests;
+
+public sealed class AccessoryTests : GameTest
+{
+    static readonly Lazy<Dictionary<string, (Mesh Mesh, Vector3 Offset)>> Cut =
+        new(() => Accessory.Ids.ToDictionary(static id => id, static id => Accessory.Cut(id, out _, out _)));
+
+    /// <summary>The skin of the figure in her standing pose, every few vertices, with its outward normals.</summary>
+    static readonly Lazy<(Transform[] Bones, Vector3[] Points, Vector3[] Normals)> Skin = new(static () =>
+    {
+        var bones = Skeleton.Make(new SceneObject("Root").Transform);
+        Contrapposto.ApplyTo(bones);
+        var skin = FigureMeshes.Make().Where(static mesh => mesh.Name is "Body" or "Head").SelectMany(static mesh => mesh.Vertices.ToArray()
+            .Select(vertex => (vertex, mesh))).Where((_, i) => i % 2 == 0).ToArray();
+        return (bones, [.. skin.Select(pair => Posed(pair.vertex.Position, pair.vertex, pair.mesh, bones, point: true))],
+            [.. skin.Select(pair => Vector3.Normalize(Posed(pair.vertex.GeometricNormal, pair.vertex, pair.mesh, bones, point: false)))]);
+    });
+
+    public static TheoryData<string> Ids => [.. Accessory.Ids];
+
+    [Fact]
+    public void There_are_four_of_each_section_and_two_wings()
+    {
+        foreach (string section in (string[])["head_", "necklace_", "jewelry_", "glasses_", "unique_"])
+            Assert.Equal(4, Accessory.Ids.Count(id => id.StartsWith(section, StringComparison.Ordinal)));
+
+        Assert.Equal(2, Accessory.Ids.Count(static id => id.EndsWith("_wings", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Every_accessory_is_finite_within_its_budget_in_at_most_three_materials_and_hangs_under_a_bone(string id)
+    {
+        var (mesh, offset) = Cut.Value[id];
+        Assert.Contains(Accessory.BoneOf(id), Skeleton.Names);
+        Assert.InRange(mesh.TriangleCount, 100, Accessory.BudgetOf(id));
+        Assert.InRange(mesh.SubMeshes.Length, 1, 3);
+        Assert.All(mesh.SubMeshes.ToArray(), static slot => Assert.True(slot.Count > 0));
+        foreach (var vertex in mesh.Vertices)
+        {
+            Assert.True(float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()), $"{id}: {vertex.Position}");
+            Assert.InRange(vertex.Normal.Length(), 0.99f, 1.01f);
+        }
+
+        Assert.True(offset.Length() < 0.5f, $"{id} sits {offset.Length():F2} m from its bone.");
+    }
+
+    [Fact]
+    public void Any_one_accessory_keeps_her_within_the_budget_in_the_heaviest_hair_and_clothes()
+    {
+        int Heaviest(string kind) => Garment.Ids.Where(id => id.StartsWith(kind, StringComparison.Ordinal)).Max(static id => Garment.Cut(id).TriangleCount);
+        int dressed = FigureMeshes.Make().Sum(static mesh => mesh.TriangleCount) + HairModel.Ids.Max(static id => HairModel.MakeMesh(id, out _).TriangleCount)
+            + Heaviest("top_") + Heaviest("bottom_");
+        var (id, mesh) = Cut.Value.Select(static pair => (pair.Key, pair.Value.Mesh)).MaxBy(static pair => pair.Mesh.TriangleCount);
+        Assert.True(dressed + mesh.TriangleCount <= 45_000, $"With {id} she has {dressed + mesh.TriangleCount} triangles.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void Every_accessory_lies_outside_her_skin_and_touches_or_nearly_touches_it_in_the_standing_pose(string id)
+    {
+        var (bones, points, normals) = Skin.Value;
+        var (mesh, offset) = Cut.Value[id];
+        var bone = bones[Skeleton.Names.ToList().IndexOf(Accessory.BoneOf(id))];
+        var held = id == "unique_01_lace_parasol" ? Parasol.Grip : (Vector3?)null;
+        float nearest = float.MaxValue;
+        foreach (var vertex in mesh.Vertices.ToArray().Where((_, i) => i % 3 == 0))
+        {
+            var at = bone.ToWorld(vertex.Position + offset);
+            int skin = Closest(points, at);
+            float gap = Vector3.Distance(at, points[skin]);
+            nearest = MathF.Min(nearest, gap);
+
+            // A hand closes round the parasol's shaft.
+            if (held is { } grip && Vector3.Distance(at, grip) < 0.06f)
+                continue;
+
+            Assert.True(gap > 0.004f || Vector3.Dot(at - points[skin], normals[skin]) > -0.0015f,
+                $"{id} goes {gap * 1000:F1} mm into her at {at * 1000:F0} mm.");
+        }
+
+        Assert.True(nearest < 0.035f, $"{id} floats {nearest * 1000:F0} mm off her.");
+    }
+
+    [Theory]
+    [InlineData("head_01_satin_headband"), InlineData("head_02_wool_beret"), InlineData("head_03_flower_crown"), InlineData("head_04_straw_sun_hat")]
+    public void Head_pieces_sit_over_the_fullest_hairstyles(string id)
+    {
+        var (mesh, offset) = Cut.Value[id];
+        var piece = mesh.Vertices.ToArray().Select(vertex => Guide.FromBody(vertex.Position + offset + Skeleton.Rest[Skeleton.Head]) - Guide.Centre).ToArray();
+        foreach (string style in (string[])["hair_01_long_waves", "hair_03_sleek_bob", "hair_06_soft_curls"])
+        {
+            var hair = HairModel.MakeMesh(style, out _).Vertices.ToArray()
+                .Select(static vertex => Guide.FromBody(vertex.Position) - Guide.Centre).Where(static point => point.Y > -0.02f).ToArray();
+            int buried = piece.Count(point =>
+            {
+                var way = Vector3.Normalize(point);
+                float over = hair.Where(strand => Vector3.Dot(Vector3.Normalize(strand), way) > 0.9975f).Select(static strand => strand.Length()).DefaultIfEmpty(0).Max();
+                return point.Length() < over - 0.003f;
+            });
+            Assert.True(buried <= piece.Length / 50, $"{id} is buried in {style} at {buried} of {piece.Length} vertices.");
+        }
+    }
+
+    [Fact]
+    public void Destroying_an_accessory_leaves_as_many_meshes_materials_and_textures_as_before()
+    {
+        Game.Step();
+        int[] before = Live();
+        foreach (string id in (string[])["unique_03_quilted_handbag", "glasses_03_tinted_aviators"])
+        {
+            var made = Accessory.Make(id, Color.White, Color.Black);
+            Assert.NotEqual(before, Live());
+            made.Destroy();
+            Game.Step();
+            Assert.Equal(before, Live());
+        }
+    }
+
+    [Fact]
+    public void An_unknown_id_is_refused()
+    {
+        Assert.Throws<ArgumentException>(static () => Accessory.BoneOf("hat_99_none"));
+        Assert.Throws<ArgumentException>(static () => Accessory.Make("hat_99_none", Color.White, Color.White));
+    }
+
+    static int Closest(Vector3[] points, Vector3 at)
+    {
+        int best = 0;
+        float least = float.MaxValue;
+        for (int i = 0; i < points.Length; i++)
+        {
+            float d = Vector3.DistanceSquared(points[i], at);
+            if (d < least)
+                (least, best) = (d, i);
+        }
+
+        return best;
+    }
+
+    /// <summary>A point or a direction of a mesh moved by its bones from the bind pose into the skeleton's pose.</summary>
+    static Vector3 Posed(Vector3 value, Vertex vertex, Mesh mesh, Transform[] bones, bool point) =>
+        Enumerable.Range(0, BoneWeights.Slots).Select(slot => vertex.Bones[slot]).Where(static pull => pull.Weight > 0).Aggregate(Vector3.Zero, (sum, pull) =>
+        {
+            var matrix = mesh.BindPoses[pull.Bone] * bones[pull.Bone].LocalToWorld;
+            return sum + pull.Weight * (point ? Vector3.Transform(value, matrix) : Vector3.TransformNormal(value, matrix));
+        });
+
+    static int[] Live() => [Asset.CountLive<Mesh>(), Asset.CountLive<Material>(), Asset.CountLive<Texture>()];
+}
