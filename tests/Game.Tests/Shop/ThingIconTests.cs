@@ -55,6 +55,7 @@ public sealed class ThingIconTests : CatalogueTest
             ClothesUpConfig top => [top.ClothesUp?.Prototype.Find<Drawable>()?.Mesh],
             ClothesDownConfig bottom => [bottom.ClothesDown?.Prototype.Find<Drawable>()?.Mesh],
             CharacterConfig model => [model.MainTexture, .. model.AddTextures()],
+            AccessoryInfoConfig group => [.. group.Accessory.Select(static piece => piece.Accessory?.Prototype.FindInTree<Drawable>()?.Mesh)],
             _ => [],
         }).ToList();
         var warming = World.Resources.Load<Sprite>(PosePaths[0]);
