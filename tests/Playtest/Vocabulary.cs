@@ -24,6 +24,8 @@ static class Vocabulary
         Tells("hair FOLDER", "writes contact sheets of every hairstyle on the model into a folder", (game, a) => game.HairSheets(a[0])),
         Tells("poses FOLDER", "writes contact sheets of the model's poses into a folder", (game, a) => game.PoseSheets(a[0])),
         Tells("wardrobe FOLDER", "writes contact sheets of every top and bottom on the model, and of each top over a bottom, into a folder", (game, a) => game.WardrobeSheets(a[0])),
+        Tells("dressed FOLDER N", "writes contact sheets of outfit N in every pose at both ends of the bust slider into a folder", (game, a) => game.DressedSheets(a[0], Count(a[1]))),
+        Tells("dressed FOLDER", "writes contact sheets of each top over a bottom in every pose at both ends of the bust slider into a folder", (game, a) => game.DressedSheets(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];
 

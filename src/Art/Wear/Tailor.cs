@@ -15,6 +15,9 @@ sealed class Tailor(bool over = false)
 
     const float PipingRadius = 0.0022f;
 
+    // A strap lies this far over the panels that it crosses, in metres.
+    const float OverCloth = 0.004f;
+
     // Whole repeats round a body of about the torso's girth, so that the pattern meets itself at the seam.
     const float RepeatsRound = 19;
 
@@ -64,7 +67,7 @@ sealed class Tailor(bool over = false)
 
     /// <summary>
     /// A strap of a width in millimetres through places on the torso: its line smoothed many times, then pushed out to stand
-    /// an offset off the body everywhere, so that it looks taut; piped on both edges.
+    /// an offset off the body everywhere and over the cloth it crosses, so that it looks taut; piped on both edges.
     /// </summary>
     public Tailor Strap(Place[] through, float width, float offset)
     {
@@ -85,6 +88,7 @@ sealed class Tailor(bool over = false)
             float gap = Forms.Torso(line[i]);
             if (gap < offset / 1000)
                 line[i] += Gradient(Forms.Torso, line[i], 0.005f) * (offset / 1000 - gap);
+            line[i] = Room.Clear(line[i], over, OverCloth);
         }
 
         Vector3 Across(float t)

@@ -10,7 +10,7 @@ static class Weaving
 
     public static Bitmap Make(Weave weave)
     {
-        var bitmap = new Bitmap($"{weave} weave", Side, Side);
+        var bitmap = new Bitmap($"{weave} weave", Side, Side) { Repeats = true };
         for (int y = 0; y < Side; y++)
         {
             for (int x = 0; x < Side; x++)
