@@ -10,7 +10,7 @@ static class Bottoms
     {
         ["bottom_01_high_waist_jeans"] = new(Weave.Denim, tailor => Trousers(tailor, 1195, 75, y => 5 + 2 * Shape.Smoothstep(400, 120, y))),
         ["bottom_02_pleated_midi_skirt"] = new(Weave.Knit, tailor =>
-            tailor.Panel(64, 12, Skirt(430, 1178, 0.2f, 30, 13, pressed: 0.35f), Fits.Hang(Hip), thighs: 0.62f)),
+            tailor.Panel(64, 12, Skirt(430, 1178, 0.26f, 30, 13, pressed: 0.35f), Fits.Hang(Hip), thighs: 0.62f)),
         ["bottom_03_wide_leg_trousers"] = new(Weave.Twill, tailor => Trousers(tailor, 1185, 35, y => 6 + 40 * Shape.Smoothstep(820, 60, y))),
         ["bottom_04_tulle_skirt"] = new(Weave.Dots, tailor =>
             tailor.Panel(72, 11, Skirt(640, 1172, 0.42f, 13, 24), Fits.Hang(Hip), thighs: 0.62f)),

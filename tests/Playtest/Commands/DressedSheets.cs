@@ -17,6 +17,7 @@ partial class Playthrough
     /// <summary>
     /// Writes outfit_NN_bust_SSS.png for each top worn over a bottom (or only outfit N) and each end of the bust slider: a
     /// column for each pose, the catalogue's in order and then the rest, and rows from the front, the side and the back.
+    /// Gives the milliseconds that cutting each garment takes, twice over.
     /// </summary>
     public object DressedSheets(string folder, int? only = null)
     {
@@ -72,7 +73,8 @@ partial class Playthrough
         }
 
         ThrowIfErrorLogged();
-        return new { poses = states.Length };
+        var cut = Garment.Ids.ToDictionary(static id => id, static id => new[] { Milliseconds(() => Garment.Cut(id).Destroy()), Milliseconds(() => Garment.Cut(id).Destroy()) });
+        return new { poses = states.Length, cut_ms = cut };
     }
 
     /// <summary>Dresses the model in a garment in its shop colours; one that takes the brassiere's colour in a sample one.</summary>
