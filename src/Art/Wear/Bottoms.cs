@@ -36,13 +36,16 @@ static class Bottoms
     };
 
     // The seat reaches down over the tops of the legs, so that the two run into each other without a step.
-    const float Crotch = 905;
+    const float Crotch = 888;
+
+    // A bent knee stretches the leg of trousers, so that it is given a little room, and closer rows, round the knee.
+    const float Knee = 555;
 
     /// <summary>A seat from the crotch to the waist round the hips, and two legs down to a hem.</summary>
     static void Trousers(Tailor tailor, float waist, float hem, Func<float, float> offset)
     {
         tailor.Panel(40, 8, (u, w) => new Place(u * 360, float.Lerp(Crotch, waist, w), offset(Crotch) + 2), Fits.Seat, Edges.Top);
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
-            tailor.Panel(16, 16, Leg(hem, offset), Fits.Leg(side), Edges.Hem);
+            tailor.Panel(16, 24, Leg(hem, y => offset(y) + 3 * Shape.Gauss(y - Knee, 70)), Fits.Leg(side), Edges.Hem);
     }
 }
