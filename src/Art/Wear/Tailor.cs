@@ -25,9 +25,10 @@ sealed class Tailor(bool over = false)
 
     /// <summary>
     /// A panel of a grid of columns round and rows up, each vertex placed by the cut and laid by the fit. Thigh bones pull
-    /// at most so much, so that a wide skirt is not torn between the legs.
+    /// at most so much, so that a wide skirt is not torn between the legs. A panel that follows the skin is pulled as the
+    /// skin nearest it is, and not as the ground under it: so a sleeve goes with the arm into the armpit.
     /// </summary>
-    public Tailor Panel(int columns, int rows, Func<float, float, Place> cut, Fit fit, Edges edges = Edges.All, float thighs = 1)
+    public Tailor Panel(int columns, int rows, Func<float, float, Place> cut, Fit fit, Edges edges = Edges.All, float thighs = 1, bool followsSkin = false)
     {
         Vector3 At(float u, float w)
         {
@@ -45,7 +46,7 @@ sealed class Tailor(bool over = false)
             {
                 Normal = vertex.Normal * facing,
                 GeometricNormal = vertex.GeometricNormal * facing,
-                Bones = Weights(ground, thighs),
+                Bones = Weights(followsSkin ? Nearest(vertex.Position) : ground, thighs),
                 Occlusion = place.Shade,
                 Uv = new Vector2(place.Azimuth * RepeatsRound / 360, place.Height / Repeat),
             };

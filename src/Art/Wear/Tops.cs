@@ -43,6 +43,6 @@ static class Tops
     {
         tailor.Panel(36, 10, Bodice(hem, y => frontEdge[y], _ => offset), Fits.Torso);
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
-            tailor.Panel(14, 14, Sleeve(sleeve, along => sleeveOffset(along) + 9 * Shape.Gauss(along - 270, 70) + 14 * Shape.Smoothstep(40, -26, along)), Fits.Arm(side), Edges.Top);
+            tailor.Panel(14, 14, Sleeve(sleeve, along => sleeveOffset(along) + 9 * Shape.Gauss(along - 270, 70) + 14 * Shape.Smoothstep(40, -26, along)), Fits.Arm(side), Edges.Top, followsSkin: true);
     }
 }
