@@ -68,9 +68,10 @@ sealed class Tailor(bool over = false)
 
     /// <summary>
     /// A strap of a width in millimetres through places on the torso: its line smoothed many times, then pushed out to stand
-    /// an offset off the body everywhere and over the cloth it crosses, so that it looks taut; piped on both edges.
+    /// an offset off the body everywhere, so that it looks taut; piped on both edges. A belt lies over the cloth that it
+    /// crosses, and a tie on the body below the cloth that it ties.
     /// </summary>
-    public Tailor Strap(Place[] through, float width, float offset)
+    public Tailor Strap(Place[] through, float width, float offset, bool belt = false)
     {
         const int Count = 48;
         var line = new Vector3[Count + 1];
@@ -89,7 +90,8 @@ sealed class Tailor(bool over = false)
             float gap = Forms.Torso(line[i]);
             if (gap < offset / 1000)
                 line[i] += Gradient(Forms.Torso, line[i], 0.005f) * (offset / 1000 - gap);
-            line[i] = Room.Clear(line[i], over, OverCloth);
+            if (belt)
+                line[i] = Room.Clear(line[i], over, OverCloth);
         }
 
         Vector3 Across(float t)

@@ -34,7 +34,7 @@ static class Tops
         ["top_08_trench_jacket"] = new(Weave.Twill, tailor =>
         {
             Jacket(tailor, 1150, new(1150, 36, 1250, 44, 1330, 64, 1400, 60, 1446, 38), 10, 490, along => 10 + 3 * Shape.Smoothstep(300, 490, along));
-            tailor.Strap([.. Enumerable.Range(0, 7).Select(static k => new Place(-180 + 60 * k, 1174, 0))], 30, 14);
+            tailor.Strap([.. Enumerable.Range(0, 7).Select(static k => new Place(-180 + 60 * k, 1174, 0))], 30, 14, belt: true);
         }),
     };
 
