@@ -112,6 +112,22 @@ public sealed class GarmentTests : GameTest
     }
 
     [Fact]
+    public void The_trench_belt_is_closed_round_the_waist_and_lies_over_the_coat()
+    {
+        var vertices = Cut.Value["top_08_trench_jacket"].Vertices.ToArray();
+
+        // How far the outermost cloth on the middle line in front of or behind her stands off the body at a height.
+        float Outermost(float side, float y) => vertices
+            .Where(vertex => MathF.Abs(vertex.Position.X) < 0.02f && vertex.Position.Z * side > 0 && MathF.Abs(vertex.Position.Y - y) < 0.006f)
+            .Select(static vertex => Underwear.Worn(vertex.Position)).DefaultIfEmpty(float.NaN).Max();
+
+        // The coat is open in front, so only a closed belt crosses there, and on the body rather than off it.
+        Assert.InRange(Outermost(1, 1.174f), Room.Clearance, 0.04f);
+        Assert.True(float.IsNaN(Outermost(1, 1.21f)), "The coat closes in front.");
+        Assert.True(Outermost(-1, 1.174f) > Outermost(-1, 1.205f) + 0.003f, "The belt lies under the coat at the back.");
+    }
+
+    [Fact]
     public void An_unknown_id_is_refused()
     {
         Assert.Throws<ArgumentException>(static () => Garment.Cut("top_99_none"));
