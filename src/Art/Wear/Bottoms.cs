@@ -10,7 +10,7 @@ static class Bottoms
     {
         ["bottom_01_high_waist_jeans"] = new(Weave.Denim, tailor => Trousers(tailor, 1195, 75, y => 5 + 2 * Shape.Smoothstep(400, 120, y))),
         ["bottom_02_pleated_midi_skirt"] = new(Weave.Knit, tailor =>
-            tailor.Panel(64, 12, Skirt(430, 1178, 0.2f, 30, 13, pressed: 0.35f), Fits.Hang(Hip), thighs: 0.62f)),
+            tailor.Panel(64, 12, Skirt(430, 1178, 0.26f, 30, 13, pressed: 0.35f), Fits.Hang(Hip), thighs: 0.62f)),
         ["bottom_03_wide_leg_trousers"] = new(Weave.Twill, tailor => Trousers(tailor, 1185, 35, y => 6 + 40 * Shape.Smoothstep(820, 60, y))),
         ["bottom_04_tulle_skirt"] = new(Weave.Dots, tailor =>
             tailor.Panel(72, 11, Skirt(640, 1172, 0.42f, 13, 24), Fits.Hang(Hip), thighs: 0.62f)),
@@ -36,13 +36,16 @@ static class Bottoms
     };
 
     // The seat reaches down over the tops of the legs, so that the two run into each other without a step.
-    const float Crotch = 905;
+    const float Crotch = 888;
+
+    // A bent knee stretches the leg of trousers, so that it is given a little room, and closer rows, round the knee.
+    const float Knee = 555;
 
     /// <summary>A seat from the crotch to the waist round the hips, and two legs down to a hem.</summary>
     static void Trousers(Tailor tailor, float waist, float hem, Func<float, float> offset)
     {
         tailor.Panel(40, 8, (u, w) => new Place(u * 360, float.Lerp(Crotch, waist, w), offset(Crotch) + 2), Fits.Seat, Edges.Top);
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
-            tailor.Panel(16, 16, Leg(hem, offset), Fits.Leg(side), Edges.Hem);
+            tailor.Panel(16, 24, Leg(hem, y => offset(y) + 3 * Shape.Gauss(y - Knee, 70)), Fits.Leg(side), Edges.Hem);
     }
 }

@@ -22,10 +22,13 @@ static class Cuts
         };
     }
 
-    /// <summary>A sleeve from over the shoulder down the arm to a length, its offset by length.</summary>
+    /// <summary>
+    /// A sleeve from over the shoulder down the arm to a length, its offset by length. Its rows crowd at the top, where it
+    /// turns over the round of the shoulder, so that the flat rows between them do not cut into it.
+    /// </summary>
     public static Func<float, float, Place> Sleeve(float length, Func<float, float> offset) => (u, w) =>
     {
-        float along = float.Lerp(-26, length, w);
+        float along = float.Lerp(-26, length, w * w * (2 - w) * 0.4f + w * 0.6f);
         return new Place(u * 360, along, offset(along));
     };
 

@@ -40,7 +40,7 @@ public sealed class Garment
     {
         var tailor = new Tailor(over: Tops.All.ContainsKey(id));
         PatternOf(id).Make(tailor);
-        var sketch = tailor.Sketch.SmoothShading(1);
+        var sketch = Seams.Join(tailor.Sketch.SmoothShading(1));
         return new Mesh(id, [.. sketch.Vertices], [.. sketch.Triangles]) { BindPoses = Skeleton.BindPoses() };
     }
 

@@ -24,12 +24,12 @@ static class Room
 
     /// <summary>
     /// Moves a point of cloth to where it leaves the room it must: out from the body, over the waist of a bottom for a top
-    /// worn over one, or in under the hand.
+    /// worn over one, or in under the hand; a belt stands a little beyond that, over the cloth that it holds.
     /// </summary>
-    public static Vector3 Clear(Vector3 point, bool over)
+    public static Vector3 Clear(Vector3 point, bool over, float beyond = 0)
     {
         float gap = Underwear.Worn(point);
-        float least = Clearance + (over ? OverBottoms * Smoothstep(WaistTop + 0.03f, WaistTop, point.Y) : 0);
+        float least = Clearance + beyond + (over ? OverBottoms * Smoothstep(WaistTop + 0.03f, WaistTop, point.Y) : 0);
         float want = float.Lerp(Math.Max(gap, least), UnderHand, Pressed(point));
         return MathF.Abs(want - gap) < 1e-5f ? point : Settle(Underwear.Worn, point, want, 8);
     }

@@ -15,6 +15,9 @@ sealed class Tailor(bool over = false)
 
     const float PipingRadius = 0.0022f;
 
+    // A strap lies this far over the panels that it crosses, in metres.
+    const float OverCloth = 0.004f;
+
     // Whole repeats round a body of about the torso's girth, so that the pattern meets itself at the seam.
     const float RepeatsRound = 19;
 
@@ -22,9 +25,10 @@ sealed class Tailor(bool over = false)
 
     /// <summary>
     /// A panel of a grid of columns round and rows up, each vertex placed by the cut and laid by the fit. Thigh bones pull
-    /// at most so much, so that a wide skirt is not torn between the legs.
+    /// at most so much, so that a wide skirt is not torn between the legs. A panel that follows the skin is pulled as the
+    /// skin nearest it is, and not as the ground under it: so a sleeve goes with the arm into the armpit.
     /// </summary>
-    public Tailor Panel(int columns, int rows, Func<float, float, Place> cut, Fit fit, Edges edges = Edges.All, float thighs = 1)
+    public Tailor Panel(int columns, int rows, Func<float, float, Place> cut, Fit fit, Edges edges = Edges.All, float thighs = 1, bool followsSkin = false)
     {
         Vector3 At(float u, float w)
         {
@@ -42,7 +46,7 @@ sealed class Tailor(bool over = false)
             {
                 Normal = vertex.Normal * facing,
                 GeometricNormal = vertex.GeometricNormal * facing,
-                Bones = Weights(ground, thighs),
+                Bones = Weights(followsSkin ? Nearest(vertex.Position) : ground, thighs),
                 Occlusion = place.Shade,
                 Uv = new Vector2(place.Azimuth * RepeatsRound / 360, place.Height / Repeat),
             };
@@ -64,9 +68,10 @@ sealed class Tailor(bool over = false)
 
     /// <summary>
     /// A strap of a width in millimetres through places on the torso: its line smoothed many times, then pushed out to stand
-    /// an offset off the body everywhere, so that it looks taut; piped on both edges.
+    /// an offset off the body everywhere, so that it looks taut; piped on both edges. A belt lies over the cloth that it
+    /// crosses, and a tie on the body below the cloth that it ties.
     /// </summary>
-    public Tailor Strap(Place[] through, float width, float offset)
+    public Tailor Strap(Place[] through, float width, float offset, bool belt = false)
     {
         const int Count = 48;
         var line = new Vector3[Count + 1];
@@ -85,6 +90,8 @@ sealed class Tailor(bool over = false)
             float gap = Forms.Torso(line[i]);
             if (gap < offset / 1000)
                 line[i] += Gradient(Forms.Torso, line[i], 0.005f) * (offset / 1000 - gap);
+            if (belt)
+                line[i] = Room.Clear(line[i], over, OverCloth);
         }
 
         Vector3 Across(float t)

@@ -34,7 +34,7 @@ static class Tops
         ["top_08_trench_jacket"] = new(Weave.Twill, tailor =>
         {
             Jacket(tailor, 1150, new(1150, 36, 1250, 44, 1330, 64, 1400, 60, 1446, 38), 10, 490, along => 10 + 3 * Shape.Smoothstep(300, 490, along));
-            tailor.Strap([new(-60, 1186, 0), new(-120, 1188, 0), new(-180, 1190, 0), new(-240, 1188, 0), new(-300, 1186, 0)], 30, 14);
+            tailor.Strap([.. Enumerable.Range(0, 7).Select(static k => new Place(-180 + 60 * k, 1174, 0))], 30, 14, belt: true);
         }),
     };
 
@@ -43,6 +43,6 @@ static class Tops
     {
         tailor.Panel(36, 10, Bodice(hem, y => frontEdge[y], _ => offset), Fits.Torso);
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
-            tailor.Panel(12, 10, Sleeve(sleeve, along => sleeveOffset(along) + 9 * Shape.Gauss(along - 270, 70) + 14 * Shape.Smoothstep(40, -26, along)), Fits.Arm(side), Edges.Top);
+            tailor.Panel(14, 14, Sleeve(sleeve, along => sleeveOffset(along) + 9 * Shape.Gauss(along - 270, 70) + 14 * Shape.Smoothstep(40, -26, along)), Fits.Arm(side), Edges.Top, followsSkin: true);
     }
 }

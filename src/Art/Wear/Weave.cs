@@ -10,7 +10,7 @@ static class Weaving
 
     public static Bitmap Make(Weave weave)
     {
-        var bitmap = new Bitmap($"{weave} weave", Side, Side);
+        var bitmap = new Bitmap($"{weave} weave", Side, Side) { Repeats = true };
         for (int y = 0; y < Side; y++)
         {
             for (int x = 0; x < Side; x++)
@@ -32,7 +32,7 @@ static class Weaving
     static (float Shade, float Thread) At(Weave weave, float x, float y) => weave switch
     {
         Weave.Knit => (1 - 0.16f * Line(x * 8 % 1, 0.5f, 0.22f), 0),
-        Weave.Denim => (1 - 0.18f * Line((x + y) * 6 % 1, 0.5f, 0.25f), 0.7f * Line(y, 0.5f, 0.02f)),
+        Weave.Denim => (1 - 0.18f * Line((x + y) * 6 % 1, 0.5f, 0.25f), 0.3f * Line((x + y) * 6 % 1, 0.1f, 0.06f)),
         Weave.Linen => (1 - 0.05f * Line(x * 5 % 1, 0.3f, 0.12f) - 0.05f * Line(y * 4 % 1, 0.6f, 0.1f), 0),
         Weave.Stripes => (1, Line(x * 3 % 1, 0.5f, 0.09f)),
         Weave.Quilt => (1 - 0.18f * Math.Max(Line((x + y) * 2 % 1, 0.5f, 0.05f), Line((x - y + 2) * 2 % 1, 0.5f, 0.05f)), 0),

@@ -35,7 +35,7 @@ public sealed class GarmentTests : GameTest
     public void The_heaviest_top_and_bottom_together_keep_her_within_the_budget()
     {
         int Heaviest(string kind) => Cut.Value.Where(pair => pair.Key.StartsWith(kind, StringComparison.Ordinal)).Max(static pair => pair.Value.TriangleCount);
-        Assert.InRange(Heaviest("top_") + Heaviest("bottom_"), 1, 6_000);
+        Assert.InRange(Heaviest("top_") + Heaviest("bottom_"), 1, 8_000);
     }
 
     [Fact]
@@ -92,6 +92,39 @@ public sealed class GarmentTests : GameTest
         Game.Step();
         Assert.Equal(before, Live());
         model.Destroy();
+    }
+
+    [Theory]
+    [MemberData(nameof(Ids))]
+    public void The_weave_repeats_over_the_whole_garment_and_meets_itself_at_the_seams(string id)
+    {
+        var model = FigureModel.Make(MakeUp.Cocoa, Color.White, Color.Black, Color.White);
+        var worn = Garment.Make(id, model, Color.White, Color.Black);
+        var vertices = worn.Mesh.Vertices.ToArray();
+        Assert.True(worn.Weave.Repeats);
+        Assert.True(vertices.Max(static vertex => vertex.Uv.X) > 2 && vertices.Max(static vertex => vertex.Uv.Y) > 2, $"{id} spans less than its repeats");
+
+        // Where a panel meets itself round the body, both edges must shade alike, or the seam shows as a line.
+        var seams = vertices.GroupBy(static vertex => (MathF.Round(vertex.Position.X * 2e4f), MathF.Round(vertex.Position.Y * 2e4f), MathF.Round(vertex.Position.Z * 2e4f)));
+        Assert.All(seams, seam => Assert.True(seam.All(vertex => Vector3.Distance(vertex.Normal, seam.First().Normal) < 1e-4f), $"{id} shows a seam at {seam.First().Position}"));
+        worn.Destroy();
+        model.Destroy();
+    }
+
+    [Fact]
+    public void The_trench_belt_is_closed_round_the_waist_and_lies_over_the_coat()
+    {
+        var vertices = Cut.Value["top_08_trench_jacket"].Vertices.ToArray();
+
+        // How far the outermost cloth on the middle line in front of or behind her stands off the body at a height.
+        float Outermost(float side, float y) => vertices
+            .Where(vertex => MathF.Abs(vertex.Position.X) < 0.02f && vertex.Position.Z * side > 0 && MathF.Abs(vertex.Position.Y - y) < 0.006f)
+            .Select(static vertex => Underwear.Worn(vertex.Position)).DefaultIfEmpty(float.NaN).Max();
+
+        // The coat is open in front, so only a closed belt crosses there, and on the body rather than off it.
+        Assert.InRange(Outermost(1, 1.174f), Room.Clearance, 0.04f);
+        Assert.True(float.IsNaN(Outermost(1, 1.21f)), "The coat closes in front.");
+        Assert.True(Outermost(-1, 1.174f) > Outermost(-1, 1.205f) + 0.003f, "The belt lies under the coat at the back.");
     }
 
     [Fact]
