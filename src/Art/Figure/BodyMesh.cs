@@ -5,11 +5,12 @@ namespace Velmora.Art.Figure;
 /// <summary>The body below the head: skin meshed by surface nets, the hands, and the underwear as a second sub-mesh.</summary>
 static class BodyMesh
 {
-    static readonly Vector3 Cell = new(0.0115f, 0.014f, 0.0115f);
+    // Limbs are long and gently curved along their length, so cells are taller than they are wide.
+    static readonly Vector3 Cell = new(0.0135f, 0.019f, 0.0135f);
 
     /// <summary>The closed skin before anything is dropped from it, as surface nets make it.</summary>
     public static Sketch Skin() =>
-        SurfaceNets.Mesh(Anatomy.Body, new Vector3(-49.5f * Cell.X, -0.02f, -0.15f), new Vector3(0.57f, 1.65f, 0.17f), Cell);
+        SurfaceNets.Mesh(Anatomy.Body, new Vector3(-41.5f * Cell.X, -0.02f, -0.15f), new Vector3(0.57f, 1.65f, 0.17f), Cell, relaxations: 2);
 
     public static (Sketch Skin, Sketch Underwear) Make()
     {

@@ -1,9 +1,12 @@
 namespace Velmora.Art.Figure;
 
-/// <summary>Meshes a signed distance by surface nets: a vertex in each cell that the surface crosses, settled onto it by Newton steps.</summary>
+/// <summary>
+/// Meshes a signed distance by surface nets: a vertex in each cell that the surface crosses, settled onto it by Newton steps,
+/// then evened out along the surface so that a coarse grid still gives a smooth outline.
+/// </summary>
 static class SurfaceNets
 {
-    public static Sketch Mesh(Func<Vector3, float> field, Vector3 low, Vector3 high, Vector3 cell)
+    public static Sketch Mesh(Func<Vector3, float> field, Vector3 low, Vector3 high, Vector3 cell, int relaxations = 0)
     {
         var counts = Vector3.Truncate((high - low) / cell) + new Vector3(2);
         int nx = (int)counts.X, ny = (int)counts.Y, nz = (int)counts.Z;
@@ -34,11 +37,7 @@ static class SurfaceNets
             }
         }
 
-        sketch.Each(vertex =>
-        {
-            var on = Shape.Settle(field, vertex.Position);
-            return Sketch.Plain(on, Shape.Gradient(field, on, 0.004f));
-        });
+        sketch.Each(vertex => OnSurface(field, Shape.Settle(field, vertex.Position)));
 
         void Quad(int a, int b, int c, int d)
         {
@@ -72,7 +71,53 @@ static class SurfaceNets
             }
         }
 
-        return sketch;
+        for (int pass = 0; pass < relaxations; pass++)
+            Relax(sketch, field);
+
+        return relaxations > 0 ? sketch.Each(vertex => OnSurface(field, vertex.Position)) : sketch;
+    }
+
+    static Vertex OnSurface(Func<Vector3, float> field, Vector3 point) => Sketch.Plain(point, Shape.Gradient(field, point, 0.004f));
+
+    /// <summary>
+    /// Moves each vertex halfway to the middle of its neighbours, across the surface only, and settles it again: the cells'
+    /// staircase gives way to even triangles without the shape shrinking.
+    /// </summary>
+    static void Relax(Sketch sketch, Func<Vector3, float> field)
+    {
+        var v = sketch.Vertices;
+        var sums = new Vector3[v.Count];
+        var counts = new int[v.Count];
+        var t = sketch.Triangles;
+        for (int i = 0; i < t.Count; i += 3)
+        {
+            for (int corner = 0; corner < 3; corner++)
+            {
+                int a = t[i + corner], b = t[i + (corner + 1) % 3];
+                sums[a] += v[b].Position;
+                sums[b] += v[a].Position;
+                counts[a]++;
+                counts[b]++;
+            }
+        }
+
+        var moved = new Vector3[v.Count];
+        Parallel.For(0, v.Count, i =>
+        {
+            var p = v[i].Position;
+            if (counts[i] == 0)
+            {
+                moved[i] = p;
+                return;
+            }
+
+            var normal = Shape.Gradient(field, p, 0.004f);
+            var towards = sums[i] / counts[i] - p;
+            moved[i] = Shape.Settle(field, p + 0.5f * (towards - normal * Vector3.Dot(towards, normal)));
+        });
+
+        for (int i = 0; i < v.Count; i++)
+            v[i] = v[i] with { Position = moved[i] };
     }
 
     /// <summary>The mean of the points where the cell's edges cross the surface, within the cell; null when none does.</summary>

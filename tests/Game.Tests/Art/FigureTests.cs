@@ -1,4 +1,5 @@
 using Velmora.Art.Figure;
+using Velmora.Art.Poses;
 
 namespace Velmora.Game.Tests;
 
@@ -28,6 +29,14 @@ public sealed class FigureTests : GameTest
     }
 
     [Fact]
+    public void The_skin_evened_out_over_a_coarse_grid_still_lies_on_the_body()
+    {
+        var skin = BodyMesh.Skin();
+        var worst = skin.Vertices.MaxBy(static vertex => MathF.Abs(Anatomy.Body(vertex.Position))).Position;
+        Assert.True(MathF.Abs(Anatomy.Body(worst)) < 0.0005f, $"{worst} lies {Anatomy.Body(worst) * 1000} mm off the body.");
+    }
+
+    [Fact]
     public void Every_vertex_is_finite_and_pulled_by_at_most_four_bones_that_add_up_to_one()
     {
         foreach (var mesh in Built.Value)
@@ -48,6 +57,17 @@ public sealed class FigureTests : GameTest
     {
         int triangles = Built.Value.Where(static mesh => mesh.Name is "Body" or "Head").Sum(static mesh => mesh.TriangleCount);
         Assert.InRange(triangles, 15_000, 25_000);
+    }
+
+    [Fact]
+    public void The_whole_figure_with_her_lids_leaves_the_rest_of_the_budget_to_what_she_wears()
+    {
+        var model = FigureModel.Make(MakeUp.Cocoa, Color.White, Color.Black, Color.White);
+        var lids = Eyelids.AddTo(model);
+        int triangles = model.Root.AllInTree<SkinnedMesh>().Sum(static part => part.Mesh!.TriangleCount);
+        lids.Destroy();
+        model.Destroy();
+        Assert.InRange(triangles, 15_000, 23_500);
     }
 
     [Theory]
