@@ -116,16 +116,24 @@ static class HeadPieces
         var hat = Craft.Through(new(1.05f, 0.62f), new(1.7f, 0.58f), new(2.4f, 0.44f), new(2.84f, 0.3f), new(2.84f, 0.34f),
             new(2.35f, 0.51f), new(1.65f, 0.67f), new(1.12f, 0.74f), new(1.1f, 0.95f), new(1.04f, 1.2f),
             new(0.86f, 1.39f), new(0.46f, 1.48f), new(0, 1.5f));
-        work.Main.Lathe(hat, 30, 11, Centre, turn, Stretch, static (u, w, vertex) => vertex with { Uv = new Vector2(u * 36, w * 22) });
+        work.Main.Lathe(FoldedAt(hat, 11), 28, 11, Centre, turn, Stretch, static (u, w, vertex) => vertex with { Uv = new Vector2(u * 36, w * 22) });
 
         // The brim is finished with a rolled edge.
-        work.Main.Wire(t => Turned(turn, 2.845f, 0.32f, t), 0.0042f, 30, 4, loopUp: axis);
+        work.Main.Wire(t => Turned(turn, 2.845f, 0.32f, t), 0.0042f, 28, 5, loopUp: axis);
         var ribbon = Craft.Through(new(1.125f, 0.73f), new(1.122f, 0.85f), new(1.11f, 0.94f));
-        band.Lathe(ribbon, 30, 1, Centre, turn, Stretch * 1.01f);
+        band.Lathe(ribbon, 28, 1, Centre, turn, Stretch * 1.01f);
         var knot = Centre + Vector3.Transform(new Vector3(-1.05f, 0.84f, -0.45f), turn) * Stretch * 1.02f;
         var outward = Unit(Vector3.Transform(new Vector3(-1, 0, -0.43f), turn));
         Bow(band, knot, Unit(Vector3.Cross(axis, outward)), outward, 0.03f);
         return work;
+    }
+
+    /// <summary>A profile retimed so that, drawn in so many steps, a step falls on its widest point, where a brim folds back.</summary>
+    static Func<float, Vector2> FoldedAt(Func<float, Vector2> profile, int steps)
+    {
+        float fold = Enumerable.Range(0, 1001).Select(static i => i / 1000f).MaxBy(t => profile(t).X);
+        float step = MathF.Round(fold * steps) / steps;
+        return w => profile(w < step ? w / step * fold : fold + (w - step) / (1 - step) * (1 - fold));
     }
 
     /// <summary>A ribbon bow of a span: two loops along a direction, a knot, and two tails falling from it.</summary>
