@@ -11,7 +11,7 @@ sealed record Design(string Id, int Bone, int Budget, Func<Work> Draw, bool Held
 /// <summary>The shop's twenty accessories, by the ids of its rows.</summary>
 static class Designs
 {
-    const int Small = 2_500, Large = 4_000;
+    const int Small = 1_100, Large = 1_400;
 
     public static IReadOnlyList<Design> All { get; } =
     [

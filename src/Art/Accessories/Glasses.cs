@@ -38,19 +38,22 @@ static class Glasses
         var glass = tint is { } tinted ? work.Also(tinted) : null;
         var trim = studs is { } metal ? work.Also(metal) : null;
         float reach = Enumerable.Range(0, 64).Max(i => lens(i / 64f).X);
+
+        // Thick acetate rims are rounder in section than thin wire ones.
+        int sides = rim > 2 ? 5 : 4;
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
             Vector3 At(Vector2 p, float depth) => Face(side * (LensX + p.X), LensY + p.Y, depth);
             Vector2 Outline(float u) => lens(side > 0 ? u : 1 - u);
-            work.Main.Wire(Craft.Loop([.. Enumerable.Range(0, 48).Select(i => At(Outline(i / 48f), 0))]), rim / 1000, 48, 5, Vector3.UnitZ);
-            glass?.Plate(u => Outline(u) * 0.97f, Vector2.Zero, 0.0008f, At, 36, 2,
+            work.Main.Wire(Craft.Loop([.. Enumerable.Range(0, 48).Select(i => At(Outline(i / 48f), 0))]), rim / 1000, 32, sides, Vector3.UnitZ);
+            glass?.Plate(u => Outline(u) * 0.97f, Vector2.Zero, 0.0008f, At, 24, 1,
                 (_, w, vertex) => vertex with { Color = Color.Lerp(Color.White, new Color(0.8f, 0.8f, 0.85f), Smoothstep(-0.01f, 0.015f, vertex.Position.Y - At(Vector2.Zero, 0).Y)) });
 
             // The temple leaves the outer corner, runs back over the ear, and hooks down behind it.
             var hinge = At(new Vector2(reach + rim * 0.3f, 5), -0.0015f);
             Vector3[] temple = [hinge, OnHer.Head(side * 72.5f, 9, 52), OnHer.Head(side * 80, 9.5f, 14), OnHer.Head(side * 81, 8.5f, -8),
                 OnHer.Head(side * 78, -6, -20)];
-            work.Main.Tube(t => Spline(temple, t), t => rim / 1000 * float.Lerp(1.1f, 0.7f, t), 20, 5, static (_, vertex) => vertex);
+            work.Main.Tube(t => Spline(temple, t), t => rim / 1000 * float.Lerp(1.1f, 0.7f, t), 12, 4, static (_, vertex) => vertex);
             trim?.Bead(At(new Vector2(reach - 2, 8), 0.0022f), 0.0014f, 6, 4);
             trim?.Bead(At(new Vector2(reach - 6, 11), 0.0022f), 0.0011f, 6, 4);
         }
@@ -61,7 +64,7 @@ static class Glasses
             var (from, to) = (Face(LensX + inner + rim * 0.3f, LensY + lift, 0), Face(-(LensX + inner + rim * 0.3f), LensY + lift, 0));
             float arch = doubleBridge && lift > 10 ? 0 : 0.0035f;
             work.Main.Wire(t => Vector3.Lerp(from, to, t) + Vector3.UnitY * arch * MathF.Sin(t * MathF.PI) + Vector3.UnitZ * 0.002f * MathF.Sin(t * MathF.PI),
-                rim / 1000 * 0.85f, 12, 6);
+                rim / 1000 * 0.85f, 8, 4);
         }
 
         return work;

@@ -28,7 +28,7 @@ static class Handbag
         var middle = top - Vector3.UnitY * High;
         Vector3 Box(float x, float y, float z) => middle + across * x + Vector3.UnitY * y + facing * z;
 
-        work.Main.Surface(40, 20, (u, w) =>
+        work.Main.Surface(28, 12, (u, w) =>
         {
             var (sinU, cosU) = MathF.SinCos(u * MathF.Tau);
             var (sinW, cosW) = MathF.SinCos((w - 0.5f) * MathF.PI);
@@ -53,12 +53,12 @@ static class Handbag
         }
 
         var flap = Craft.Closed([new(-1, 1), new(-1, 0.6f), new(-0.55f, 0.16f), new(0, 0), new(0.55f, 0.16f), new(1, 0.6f), new(1, 1), new(0, 1.02f)]);
-        work.Main.Plate(flap, new Vector2(0, 0.55f), 0.003f, Flap, 36, 2, static (_, _, vertex) => vertex with { Uv = new Vector2(0.25f, 0) });
+        work.Main.Plate(flap, new Vector2(0, 0.55f), 0.003f, Flap, 28, 1, static (_, _, vertex) => vertex with { Uv = new Vector2(0.25f, 0) });
         gold.Bead(Flap(new Vector2(0, 0.06f), 0.003f), new Vector3(0.009f, 0.007f, 0.003f), Craft.Basis(across, Vector3.UnitY, facing), 8, 4);
 
         var (left, right) = (Box(-Wide * 0.62f, High * 0.98f, 0), Box(Wide * 0.62f, High * 0.98f, 0));
         Vector3[] handle = [left, left + Vector3.UnitY * 0.06f - across * 0.01f, hook + Vector3.UnitY * 0.039f, right + Vector3.UnitY * 0.06f + across * 0.01f, right];
-        gold.Chain(t => Spline(handle, t), 0.0024f, 0.3f, 48);
+        gold.Chain(t => Spline(handle, t), 0.0024f, 0.3f, 32, sides: 4);
         return work;
     }
 

@@ -32,7 +32,7 @@ static class HeadPieces
             MathF.Cos(float.DegreesToRadians(degrees)) * sinT);
         float Reach(Vector3 way) => OnHer.OverHair(float.RadiansToDegrees(MathF.Acos(way.Y))) + Thick * 0.9f;
 
-        work.Main.Grid(10, 60, (u, w) =>
+        work.Main.Grid(8, 48, (u, w) =>
         {
             var way = Way(float.Lerp(-Sweep, Sweep, w));
             float ends = 0.35f + 0.65f * Smoothstep(0, 0.05f, w) * Smoothstep(1, 0.95f, w);
@@ -59,8 +59,8 @@ static class HeadPieces
         var turn = Craft.Upright(axis);
         var crown = Craft.Through(new(1.07f, 0.6f), new(1.3f, 0.64f), new(1.47f, 0.77f), new(1.43f, 0.95f), new(1.1f, 1.12f),
             new(0.55f, 1.22f), new(0, 1.24f));
-        work.Main.Lathe(crown, 40, 13, Centre, turn, Stretch, static (_, w, vertex) => vertex with { Occlusion = 0.3f * Smoothstep(0.15f, 0, w) });
-        work.Main.Wire(t => Turned(turn, 1.085f, 0.6f, t), 0.0045f, 40, 6, loopUp: axis);
+        work.Main.Lathe(crown, 32, 11, Centre, turn, Stretch, static (_, w, vertex) => vertex with { Occlusion = 0.3f * Smoothstep(0.15f, 0, w) });
+        work.Main.Wire(t => Turned(turn, 1.085f, 0.6f, t), 0.0045f, 32, 5, loopUp: axis);
         work.Main.Bead(Centre + Vector3.Transform(new Vector3(0, 1.27f, 0), turn) * Stretch, new Vector3(0.005f, 0.008f, 0.005f), turn, 6, 4);
         return work;
     }
@@ -86,7 +86,7 @@ static class HeadPieces
             return OnHer.Guided(way * (OnHer.OverHair(float.RadiansToDegrees(MathF.Acos(way.Y))) + lift));
         }
 
-        leaves.Wire(t => At(t * MathF.Tau, 0.015f), 0.0019f, 48, 4, loopUp: Vector3.Transform(Vector3.UnitY, turn));
+        leaves.Wire(t => At(t * MathF.Tau, 0.015f), 0.0019f, 24, 3, loopUp: Vector3.Transform(Vector3.UnitY, turn));
         const int Flowers = 9;
         for (int i = 0; i < Flowers; i++)
         {
@@ -100,7 +100,7 @@ static class HeadPieces
                 float leafAt = around + k * MathF.Tau / Flowers * 0.42f;
                 var leaf = At(leafAt, 0.022f);
                 var leafAlong = Unit(At(leafAt + k * 0.01f, 0.022f) - leaf);
-                leaves.Bead(leaf, Mm(12, 2, 5), Craft.Along(leafAlong, outward), 5, 3);
+                leaves.Bead(leaf, Mm(12, 2, 5), Craft.Along(leafAlong, outward), 4, 2);
             }
         }
 
@@ -116,16 +116,24 @@ static class HeadPieces
         var hat = Craft.Through(new(1.05f, 0.62f), new(1.7f, 0.58f), new(2.4f, 0.44f), new(2.84f, 0.3f), new(2.84f, 0.34f),
             new(2.35f, 0.51f), new(1.65f, 0.67f), new(1.12f, 0.74f), new(1.1f, 0.95f), new(1.04f, 1.2f),
             new(0.86f, 1.39f), new(0.46f, 1.48f), new(0, 1.5f));
-        work.Main.Lathe(hat, 48, 16, Centre, turn, Stretch, static (u, w, vertex) => vertex with { Uv = new Vector2(u * 36, w * 22) });
+        work.Main.Lathe(FoldedAt(hat, 11), 28, 11, Centre, turn, Stretch, static (u, w, vertex) => vertex with { Uv = new Vector2(u * 36, w * 22) });
 
         // The brim is finished with a rolled edge.
-        work.Main.Wire(t => Turned(turn, 2.845f, 0.32f, t), 0.0042f, 48, 5, loopUp: axis);
+        work.Main.Wire(t => Turned(turn, 2.845f, 0.32f, t), 0.0042f, 28, 5, loopUp: axis);
         var ribbon = Craft.Through(new(1.125f, 0.73f), new(1.122f, 0.85f), new(1.11f, 0.94f));
-        band.Lathe(ribbon, 48, 2, Centre, turn, Stretch * 1.01f);
+        band.Lathe(ribbon, 28, 1, Centre, turn, Stretch * 1.01f);
         var knot = Centre + Vector3.Transform(new Vector3(-1.05f, 0.84f, -0.45f), turn) * Stretch * 1.02f;
         var outward = Unit(Vector3.Transform(new Vector3(-1, 0, -0.43f), turn));
         Bow(band, knot, Unit(Vector3.Cross(axis, outward)), outward, 0.03f);
         return work;
+    }
+
+    /// <summary>A profile retimed so that, drawn in so many steps, a step falls on its widest point, where a brim folds back.</summary>
+    static Func<float, Vector2> FoldedAt(Func<float, Vector2> profile, int steps)
+    {
+        float fold = Enumerable.Range(0, 1001).Select(static i => i / 1000f).MaxBy(t => profile(t).X);
+        float step = MathF.Round(fold * steps) / steps;
+        return w => profile(w < step ? w / step * fold : fold + (w - step) / (1 - step) * (1 - fold));
     }
 
     /// <summary>A ribbon bow of a span: two loops along a direction, a knot, and two tails falling from it.</summary>
@@ -135,13 +143,13 @@ static class HeadPieces
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
             var loop = Unit(along * side + up * 0.35f);
-            sketch.Bead(centre + loop * span * 0.5f, new Vector3(span * 0.5f, span * 0.3f, span * 0.13f), Craft.Basis(loop, Unit(Vector3.Cross(outward, loop)) * side, outward * side), 8, 5);
+            sketch.Bead(centre + loop * span * 0.5f, new Vector3(span * 0.5f, span * 0.3f, span * 0.13f), Craft.Basis(loop, Unit(Vector3.Cross(outward, loop)) * side, outward * side), 6, 4);
             var tail = Unit(along * side * 0.45f - up);
             sketch.Bead(centre + tail * span * 0.45f - outward * span * 0.06f, new Vector3(span * 0.45f, span * 0.14f, span * 0.06f),
-                Craft.Basis(tail, Unit(Vector3.Cross(outward, tail)) * side, outward * side), 6, 4);
+                Craft.Basis(tail, Unit(Vector3.Cross(outward, tail)) * side, outward * side), 5, 3);
         }
 
-        sketch.Bead(centre + outward * span * 0.06f, new Vector3(span * 0.17f, span * 0.2f, span * 0.15f), Craft.Basis(along, up, outward), 6, 4);
+        sketch.Bead(centre + outward * span * 0.06f, new Vector3(span * 0.17f, span * 0.2f, span * 0.15f), Craft.Basis(along, up, outward), 5, 3);
     }
 
     /// <summary>A flower of five petals round a heart, facing outward.</summary>
@@ -153,9 +161,9 @@ static class HeadPieces
             var (sin, cos) = MathF.SinCos(twist + k * MathF.Tau / 5);
             var way = along * cos + across * sin;
             petals.Bead(centre + way * radius * 0.62f - outward * radius * 0.12f, new Vector3(radius * 0.62f, radius * 0.48f, radius * 0.16f),
-                Craft.Basis(way, Vector3.Cross(outward, way), outward), 6, 3);
+                Craft.Basis(way, Vector3.Cross(outward, way), outward), 4, 3);
         }
 
-        hearts.Bead(centre + outward * radius * 0.12f, new Vector3(radius * 0.3f), Quaternion.Identity, 6, 3);
+        hearts.Bead(centre + outward * radius * 0.12f, new Vector3(radius * 0.3f), Quaternion.Identity, 4, 2);
     }
 }

@@ -22,7 +22,7 @@ static class Jewellery
             var ring = lobe + Mm(side * 1.5f, 0, 1.5f) + hanging * 0.0155f;
             var plane = Craft.Basis(hanging, Unit(Vector3.Cross(facing, hanging)), Unit(Vector3.Cross(hanging, Vector3.Cross(facing, hanging))));
             work.Main.Wire(t => Guide(ring + Vector3.Transform(new Vector3(MathF.Cos(t * MathF.Tau), MathF.Sin(t * MathF.Tau), 0) * 0.0135f, plane)),
-                0.0016f, 40, 8, loopUp: facing);
+                0.0016f, 28, 8, loopUp: facing);
         }
 
         return work;
@@ -56,7 +56,7 @@ static class Jewellery
         foreach (var (along, girth, slot) in stack)
         {
             var sketch = slot switch { 0 => work.Main, 1 => gold, _ => enamel };
-            sketch.Wire(t => Round(-1, along, 22 + girth, 25.5f + girth, t), girth / 1000, 32, 6, loopUp: Mirror(Anatomy.ArmDown, -1));
+            sketch.Wire(t => Round(-1, along, 22 + girth, 25.5f + girth, t), girth / 1000, 24, 5, loopUp: Mirror(Anatomy.ArmDown, -1));
         }
 
         return work;
@@ -69,7 +69,7 @@ static class Jewellery
         var enamel = work.Also(Materials.Satin, Color.Hex(0xF0628F), Color.Hex(0xC22A5A));
         const float Along = 488;
         var axis = Anatomy.ArmDown;
-        work.Main.Chain(t => Round(1, Along, 19.5f, 23, t), 0.0013f, 0.14f, 72, axis);
+        work.Main.Chain(t => Round(1, Along, 19.5f, 23, t), 0.0013f, 0.14f, 48, axis);
         int bone = Skeleton.Of(1, Skeleton.Bone.ForearmTwist);
         var down = OnHer.NormalFromStance(bone, -Vector3.UnitY);
         var centre = Round(1, Along, 0, 0, 0);
@@ -86,14 +86,14 @@ static class Jewellery
             switch (k)
             {
                 case 0:
-                    enamel.Plate(Outlines.Heart, new Vector2(0, -0.1f), 0.0018f, Place, 28, 2);
+                    enamel.Plate(Outlines.Heart, new Vector2(0, -0.1f), 0.0018f, Place, 24, 1);
                     break;
                 case -1 or 1:
-                    charms.Bead(at + hang * 0.0018f, 0.0026f, 6, 5);
+                    charms.Bead(at + hang * 0.0018f, 0.0026f, 8, 5);
                     break;
                 default:
                     charms.Plate(Outlines.Circle, Vector2.Zero, 0.0012f,
-                        (p, depth) => Place(p * 0.9f - new Vector2(0, 0.3f), depth), 18, 2);
+                        (p, depth) => Place(p * 0.9f - new Vector2(0, 0.3f), depth), 14, 1);
                     break;
             }
         }

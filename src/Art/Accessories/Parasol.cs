@@ -37,7 +37,7 @@ static class Parasol
         // The canopy is a cloth and its lining, a little apart, so that either side shows its own face.
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
         {
-            work.Main.Surface(Panels * 5, 8, (u, w) => Canopy(apex, turn, u, w, side > 0 ? 0 : -0.003f), (u, w, vertex) =>
+            work.Main.Surface(Panels * 4, 6, (u, w) => Canopy(apex, turn, u, w, side > 0 ? 0 : -0.003f), (u, w, vertex) =>
             {
                 var outward = vertex.Position - (apex - up * Depth * 2.5f);
                 var normal = Vector3.Dot(vertex.Normal, outward) * side < 0 ? -vertex.Normal : vertex.Normal;
@@ -46,14 +46,14 @@ static class Parasol
             });
         }
 
-        trim.Wire(t => Canopy(apex, turn, t, 0, -0.0015f), 0.0045f, Panels * 8, 5, up);
+        trim.Wire(t => Canopy(apex, turn, t, 0, -0.0015f), 0.0045f, Panels * 4, 5, up);
         for (int rib = 0; rib < Panels; rib++)
-            wood.Wire(t => Canopy(apex, turn, rib / (float)Panels, float.Lerp(1, 0.02f, t), -0.006f), 0.0022f, 6, 4);
+            wood.Wire(t => Canopy(apex, turn, rib / (float)Panels, float.Lerp(1, 0.02f, t), -0.006f), 0.0022f, 4, 3);
 
-        wood.Wire(t => grip + up * float.Lerp(-0.07f, Shaft - 0.01f, t), 0.0052f, 10, 6);
-        wood.Bead(grip - up * 0.085f, new Vector3(0.011f, 0.016f, 0.011f), turn, 8, 6);
-        trim.Bead(apex + up * 0.012f, new Vector3(0.006f, 0.016f, 0.006f), turn, 6, 5);
-        trim.Bead(grip + up * (Shaft - Depth * 0.55f), new Vector3(0.009f, 0.006f, 0.009f), turn, 8, 4);
+        wood.Wire(t => grip + up * float.Lerp(-0.07f, Shaft - 0.01f, t), 0.0052f, 1, 6);
+        wood.Bead(grip - up * 0.085f, new Vector3(0.011f, 0.016f, 0.011f), turn, 8, 5);
+        trim.Bead(apex + up * 0.012f, new Vector3(0.006f, 0.016f, 0.006f), turn, 6, 4);
+        trim.Bead(grip + up * (Shaft - Depth * 0.55f), new Vector3(0.009f, 0.006f, 0.009f), turn, 6, 3);
         return work;
     }
 

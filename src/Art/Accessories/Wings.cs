@@ -35,7 +35,7 @@ static class Wings
                     var turn = Craft.Basis(hang, Unit(Vector3.Cross(facing, hang)), facing);
                     int first = work.Main.Vertices.Count;
                     var middle = at + hang * length * 0.45f + Mirror(new Vector3(0, 0, 1), side) * (row.Back - 0.0022f * i);
-                    work.Main.Bead(middle, new Vector3(length * 0.5f, row.Wide * float.Lerp(0.85f, 1.1f, t), 0.004f), turn, 6, 4);
+                    work.Main.Bead(middle, new Vector3(length * 0.5f, row.Wide * float.Lerp(0.85f, 1.1f, t), 0.004f), turn, 4, row.Back == 0 ? 4 : 3);
                     work.Main.Each(vertex =>
                     {
                         float along = Vector3.Dot(vertex.Position - middle, hang) / length + 0.5f;
@@ -66,9 +66,9 @@ static class Wings
             foreach (var shape in wings)
             {
                 var outline = Craft.Closed(shape);
-                work.Main.Plate(outline, Vector2.Zero, 0.004f, Place, 32, 2, (u, w, vertex) =>
+                work.Main.Plate(outline, Vector2.Zero, 0.004f, Place, 24, 1, (u, w, vertex) =>
                     vertex.Tinted(1 - 0.22f * MathF.Pow(MathF.Abs(MathF.Cos(u * MathF.PI * 8)), 12) * Smoothstep(0.2f, 0.6f, w)));
-                edge.Wire(Craft.Loop([.. Enumerable.Range(0, 40).Select(i => Place(outline(i / 40f), 0))]), 0.0032f, 32, 4,
+                edge.Wire(Craft.Loop([.. Enumerable.Range(0, 40).Select(i => Place(outline(i / 40f), 0))]), 0.0032f, 24, 4,
                     Unit(Vector3.Cross(Place(new(0.1f, 0), 0) - Place(Vector2.Zero, 0), Place(new(0, 0.1f), 0) - Place(Vector2.Zero, 0))));
             }
 

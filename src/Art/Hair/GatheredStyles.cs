@@ -32,18 +32,18 @@ static class GatheredStyles
             var root = Guide.Centre + Unit(new Vector3(0.24f, MathF.Cos(back), MathF.Sin(back))) * Guide.Radii;
             float towards = Crown.Wrap(float.Lerp(around, 210, 0.55f)), lift = 6 + i % 3 * 3;
             Vector3[] keys = [root, Guide.At(azimuth, polar + 28, lift), Guide.At(towards, 92, lift + 2), gather];
-            sketch.Lock(new Strand(keys, 22, 18) { Seed = i, Lift = lift / 100, Root = 0.6f, Tip = 0.92f });
+            sketch.Lock(new Strand(keys, 22, 13) { Seed = i, Lift = lift / 100, Root = 0.6f, Tip = 0.92f });
         }
 
         // The front is swept back over her left temple, clear of the eye.
         for (int i = 0; i < 4; i++)
         {
             Vector3[] keys = [Guide.At(24, 26 + i * 9), Guide.At(-24 - i * 8, 42 + i * 6, 9), Guide.At(-100 - i * 6, 68 + i * 3, 9), gather + Mm(0, 6, 4)];
-            sketch.Lock(new Strand(keys, 21, 18) { Seed = 20 + i, Lift = 0.09f, Root = 0.5f, Tip = 0.92f });
+            sketch.Lock(new Strand(keys, 21, 14) { Seed = 20 + i, Lift = 0.09f, Root = 0.5f, Tip = 0.92f });
         }
 
         Vector3[] spine = [gather, Mm(-88, -120, -34), Mm(-112, -205, 26), Mm(-116, -300, 62), Mm(-108, -410, 70)];
-        return sketch.Braid(spine, 24, 380, 56, clearsBody: true)
+        return sketch.Braid(spine, 24, 380, 44, clearsBody: true)
             .Lock(new Strand([gather + Mm(-6, 8, -4), gather + Mm(-16, -10, 6), gather + Mm(-20, -30, 10)], 14, 6) { Seed = 9, Thickness = 0.9f, Axis = gather, Tip = 0.5f });
     }
 
@@ -65,7 +65,7 @@ static class GatheredStyles
                 + Unit((Vector3.Lerp(root, end, t) - Guide.Centre + Guide.Direction(azimuth, 90) * (0.02f * MathF.Sin(t * MathF.PI))) / Guide.Radii)
                 * (Guide.Radii + new Vector3(lift));
             Vector3[] keys = [root - Unit(root - Guide.Centre) * 0.002f, Between(0.25f, bulge * 0.6f - 0.004f), Between(0.55f, bulge), Between(0.8f, bulge * 0.4f), end];
-            sketch.Lock(new Strand(keys, 23, 16) { Seed = i, Lift = -0.03f, Root = 0.8f, Thickness = 0.13f, Axis = Guide.Centre, Tip = 0.8f });
+            sketch.Lock(new Strand(keys, 23, 12) { Seed = i, Lift = -0.03f, Root = 0.8f, Thickness = 0.13f, Axis = Guide.Centre, Tip = 0.8f });
         }
 
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
@@ -80,7 +80,7 @@ static class GatheredStyles
                     Guide.At(side * float.Lerp(80, 130, f), float.Lerp(80, 32, f)), Guide.At(side * float.Lerp(112, 150, f), float.Lerp(72, 32, f)),
                     Vector3.Lerp(Guide.At(side * 160, float.Lerp(42, 28, f)), gathered(side * 120), 0.5f),
                 ];
-                sketch.Lock(new Strand(keys, 20, 20) { Seed = side + j, Lift = 0.05f + j % 2 * 0.025f, Root = j == 0 ? 0.35f : 0.7f, Thickness = 0.25f, Tip = 0.75f });
+                sketch.Lock(new Strand(keys, 20, 14) { Seed = side + j, Lift = 0.05f + j % 2 * 0.025f, Root = j == 0 ? 0.35f : 0.7f, Thickness = 0.25f, Tip = 0.75f });
             }
         }
 
@@ -93,7 +93,7 @@ static class GatheredStyles
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             Vector3[] keys = [Mm(42 * side, 62, 58), Mm(62 * side, 38, 56), Mm(72 * side, 5, 48), Mm(72 * side, -35, 44), Mm(76 * side, -65, 36), Mm(66 * side, -98, 38)];
-            sketch.Lock(new Strand(keys, 5.5f, 16) { Seed = side, Root = 0.6f, Thickness = 0.5f, Axis = Vector3.Zero, Tip = 0.4f });
+            sketch.Lock(new Strand(keys, 5.5f, 12) { Seed = side, Root = 0.6f, Thickness = 0.5f, Axis = Vector3.Zero, Tip = 0.4f });
         }
 
         return sketch;

@@ -37,7 +37,7 @@ static class Plaits
     /// <summary>A bun: a ball of hair, turned, with locks wound round it from beneath.</summary>
     public static Sketch Bun(this Sketch sketch, Vector3 centre, Vector3 radii, Quaternion turn, int locks, float width)
     {
-        sketch.Surface(16, 10, (u, w) => centre + Vector3.Transform(Guide.Direction(u * 360, w * 180) * radii, turn), (_, _, vertex) =>
+        sketch.Surface(12, 8, (u, w) => centre + Vector3.Transform(Guide.Direction(u * 360, w * 180) * radii, turn), (_, _, vertex) =>
         {
             var outward = Unit(vertex.Position - centre);
             return vertex with
@@ -51,7 +51,7 @@ static class Plaits
             var keys = Enumerable.Range(0, 6)
                 .Select(j => centre + Vector3.Transform(Guide.Direction(start + j * 26, float.Lerp(150, 8, j / 5f)) * radii * 1.16f, turn))
                 .ToArray();
-            sketch.Lock(new Strand(keys, width, 14) { Seed = i, Root = 0.7f, Thickness = 0.35f, Axis = centre });
+            sketch.Lock(new Strand(keys, width, 10) { Seed = i, Root = 0.7f, Thickness = 0.35f, Axis = centre });
         }
 
         return sketch;

@@ -9,7 +9,7 @@ static class Scalp
     // The top row meets in one point, or the crown would be left open.
     static readonly Vector3 Crown = (HeadShape.At(0, 0.111f) + HeadShape.At(MathF.PI, 0.111f)) / 2;
 
-    public static Sketch Cap(this Sketch sketch) => sketch.Surface(44, 10, static (u, w) =>
+    public static Sketch Cap(this Sketch sketch) => sketch.Surface(36, 8, static (u, w) =>
     {
         float azimuth = (u * 2 - 1) * 180;
 

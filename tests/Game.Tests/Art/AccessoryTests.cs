@@ -21,12 +21,14 @@ public sealed class AccessoryTests : GameTest
             [.. skin.Select(pair => Vector3.Normalize(Posed(pair.vertex.GeometricNormal, pair.vertex, pair.mesh, bones, point: false)))]);
     });
 
+    static readonly string[] Sections = ["head_", "necklace_", "jewelry_", "glasses_", "unique_"];
+
     public static TheoryData<string> Ids => [.. Accessory.Ids];
 
     [Fact]
     public void There_are_four_of_each_section_and_two_wings()
     {
-        foreach (string section in (string[])["head_", "necklace_", "jewelry_", "glasses_", "unique_"])
+        foreach (string section in Sections)
             Assert.Equal(4, Accessory.Ids.Count(id => id.StartsWith(section, StringComparison.Ordinal)));
 
         Assert.Equal(2, Accessory.Ids.Count(static id => id.EndsWith("_wings", StringComparison.Ordinal)));
@@ -58,6 +60,14 @@ public sealed class AccessoryTests : GameTest
             + Heaviest("top_") + Heaviest("bottom_");
         var (id, mesh) = Cut.Value.Select(static pair => (pair.Key, pair.Value.Mesh)).MaxBy(static pair => pair.Mesh.TriangleCount);
         Assert.True(dressed + mesh.TriangleCount <= 45_000, $"With {id} she has {dressed + mesh.TriangleCount} triangles.");
+    }
+
+    [Fact]
+    public void One_of_the_heaviest_of_every_section_together_keeps_within_the_share_of_accessories()
+    {
+        var heaviest = Sections.Select(static section => Cut.Value.Where(pair => pair.Key.StartsWith(section, StringComparison.Ordinal))
+            .Max(static pair => pair.Value.Mesh.TriangleCount)).ToArray();
+        Assert.True(heaviest.Sum() <= 6_000, $"The heaviest of each section have {string.Join(", ", heaviest)} triangles.");
     }
 
     [Theory]

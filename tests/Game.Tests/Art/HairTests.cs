@@ -34,7 +34,7 @@ public sealed class HairTests : GameTest
         foreach (string id in HairModel.Ids)
         {
             var (first, again) = (HairModel.MakeMesh(id, out _), HairModel.MakeMesh(id, out _));
-            Assert.InRange(first.TriangleCount, 3_000, 9_600);
+            Assert.InRange(first.TriangleCount, 3_000, 6_500);
             Assert.True(figure + first.TriangleCount <= 37_000, $"{id} leaves too little for clothes: {figure + first.TriangleCount}");
             Assert.Equal(first.Indices.ToArray(), again.Indices.ToArray());
             Assert.True(first.Vertices.SequenceEqual(again.Vertices), $"{id} differs");
