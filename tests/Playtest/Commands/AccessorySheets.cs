@@ -63,8 +63,7 @@ partial class Playthrough
         finally
         {
             model.Destroy();
-            floor.Find<MeshRenderer>()!.Mesh!.Destroy();
-            floor.Find<MeshRenderer>()!.SharedMaterial.Destroy();
+            DestroyFloor(floor);
         }
 
         ThrowIfErrorLogged();

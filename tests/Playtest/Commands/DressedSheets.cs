@@ -55,7 +55,7 @@ partial class Playthrough
                         }
                     }
 
-                    Save(Path.Combine(folder, $"outfit_{i + 1:D2}_bust_{bust * 100:000}.png"), Tiled(views, states.Length));
+                    Save(Path.Combine(folder, $"outfit_{i + 1:D2}_bust_{bust * 100:000}.png"), Grid(views, states.Length));
                 }
 
                 foreach (var garment in worn)
@@ -68,30 +68,11 @@ partial class Playthrough
         finally
         {
             model.Destroy();
-            floor.Find<MeshRenderer>()!.Mesh!.Destroy();
-            floor.Find<MeshRenderer>()!.SharedMaterial.Destroy();
+            DestroyFloor(floor);
         }
 
         ThrowIfErrorLogged();
         var cut = Garment.Ids.ToDictionary(static id => id, static id => new[] { Milliseconds(() => Garment.Cut(id).Destroy()), Milliseconds(() => Garment.Cut(id).Destroy()) });
         return new { poses = states.Length, cut_ms = cut };
-    }
-
-    /// <summary>Dresses the model in a garment in its shop colours; one that takes the brassiere's colour in a sample one.</summary>
-    static Garment Wear(FigureModel model, string id, (Color Main, Color Shadow, bool FollowsBrassiere) colour) => colour.FollowsBrassiere
-        ? Garment.Make(id, model, Color.Hex(0xD9A0B6), Color.Hex(0xB27690))
-        : Garment.Make(id, model, colour.Main, colour.Shadow);
-
-    static SKImage Tiled(SKImage[] views, int columns)
-    {
-        int rows = (views.Length + columns - 1) / columns;
-        using var surface = SKSurface.Create(new SKImageInfo(DressedWidth * columns, DressedHeight * rows));
-        for (int i = 0; i < views.Length; i++)
-        {
-            surface.Canvas.DrawImage(views[i], i % columns * DressedWidth, i / columns * DressedHeight, SKSamplingOptions.Default);
-            views[i].Dispose();
-        }
-
-        return surface.Snapshot();
     }
 }

@@ -43,8 +43,7 @@ partial class Playthrough
         {
             model.Root.Destroy();
             model.Destroy();
-            floor.Find<MeshRenderer>()!.Mesh!.Destroy();
-            floor.Find<MeshRenderer>()!.SharedMaterial.Destroy();
+            DestroyFloor(floor);
         }
 
         ThrowIfErrorLogged();

@@ -40,8 +40,7 @@ partial class Playthrough
         finally
         {
             model.Destroy();
-            floor.Find<MeshRenderer>()!.Mesh!.Destroy();
-            floor.Find<MeshRenderer>()!.SharedMaterial.Destroy();
+            DestroyFloor(floor);
         }
 
         ThrowIfErrorLogged();
@@ -105,4 +104,12 @@ partial class Playthrough
 
     /// <summary>An unseen floor round her feet that takes her shadow, fading out towards its edge.</summary>
     static SceneObject Floor() => Content.StageSet.Floor(1.5f);
+
+    /// <summary>Destroys the floor's own mesh and material; the floor goes with whatever holds it.</summary>
+    static void DestroyFloor(SceneObject floor)
+    {
+        var shown = floor.Find<MeshRenderer>()!;
+        shown.Mesh!.Destroy();
+        shown.SharedMaterial.Destroy();
+    }
 }

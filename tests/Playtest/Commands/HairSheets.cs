@@ -55,8 +55,7 @@ partial class Playthrough
         finally
         {
             model.Destroy();
-            floor.Find<MeshRenderer>()!.Mesh!.Destroy();
-            floor.Find<MeshRenderer>()!.SharedMaterial.Destroy();
+            DestroyFloor(floor);
         }
 
         ThrowIfErrorLogged();

@@ -38,12 +38,7 @@ partial class Playthrough
             var floor = Floor();
             floor.Transform.SetParent(model.Root.Transform, keepWorldPlacement: false);
             var style = HairModel.Make(hair[row].Name, model, hair[row].MainColorHair, hair[row].ShadowColorHair);
-            Garment[] worn = [.. new[] { tops[row], bottoms[row] }.Select(id => colours[id] switch
-            {
-                // A bottom that takes the brassiere's colour is shown in a sample one.
-                { FollowsBrassiere: true } => Garment.Make(id, model, Color.Hex(0xD9A0B6), Color.Hex(0xB27690)),
-                var (main, shadow, _) => Garment.Make(id, model, main, shadow),
-            })];
+            Garment[] worn = [.. new[] { tops[row], bottoms[row] }.Select(id => Wear(model, id, colours[id]))];
             var lids = Eyelids.AddTo(model);
             try
             {
@@ -73,8 +68,7 @@ partial class Playthrough
                     garment.Destroy();
                 style.Destroy();
                 model.Destroy();
-                floor.Find<MeshRenderer>()!.Mesh!.Destroy();
-                floor.Find<MeshRenderer>()!.SharedMaterial.Destroy();
+                DestroyFloor(floor);
             }
         }
 

@@ -49,21 +49,22 @@ partial class Playthrough
         {
             lids.Destroy();
             model.Destroy();
-            floor.Find<MeshRenderer>()!.Mesh!.Destroy();
-            floor.Find<MeshRenderer>()!.SharedMaterial.Destroy();
+            DestroyFloor(floor);
         }
 
         ThrowIfErrorLogged();
         return new { poses = PoseAnimator.All.Count };
     }
 
+    /// <summary>Views of one size in rows of so many, each disposed once drawn.</summary>
     static SKImage Grid(SKImage[] views, int columns)
     {
         int rows = (views.Length + columns - 1) / columns;
-        using var surface = SKSurface.Create(new SKImageInfo(PoseWidth * columns, PoseHeight * rows));
+        var (width, height) = (views[0].Width, views[0].Height);
+        using var surface = SKSurface.Create(new SKImageInfo(width * columns, height * rows));
         for (int i = 0; i < views.Length; i++)
         {
-            surface.Canvas.DrawImage(views[i], i % columns * PoseWidth, i / columns * PoseHeight, SKSamplingOptions.Default);
+            surface.Canvas.DrawImage(views[i], i % columns * width, i / columns * height, SKSamplingOptions.Default);
             views[i].Dispose();
         }
 

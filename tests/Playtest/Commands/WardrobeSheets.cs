@@ -31,8 +31,7 @@ partial class Playthrough
         finally
         {
             model.Destroy();
-            floor.Find<MeshRenderer>()!.Mesh!.Destroy();
-            floor.Find<MeshRenderer>()!.SharedMaterial.Destroy();
+            DestroyFloor(floor);
         }
 
         ThrowIfErrorLogged();
@@ -42,12 +41,7 @@ partial class Playthrough
     /// <summary>Writes a sheet of the model wearing some garments, and returns their triangles.</summary>
     int[] Dressed(string folder, string name, FigureModel model, IReadOnlyDictionary<string, (Color Main, Color Shadow, bool FollowsBrassiere)> colours, params string[] ids)
     {
-        var worn = ids.Select(id => colours[id] switch
-        {
-            // A bottom that takes the brassiere's colour is shown in a sample one.
-            { FollowsBrassiere: true } => Garment.Make(id, model, Color.Hex(0xD9A0B6), Color.Hex(0xB27690)),
-            var (main, shadow, _) => Garment.Make(id, model, main, shadow),
-        }).ToArray();
+        var worn = ids.Select(id => Wear(model, id, colours[id])).ToArray();
         Vector3[] sides = [Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitZ];
         var views = sides.Select(side =>
             Picture(model.Root, Viewpoint.Looking(StandingAt + side * 5.6f + Vector3.UnitY * 0.35f, StandingAt) with { FieldOfView = 21 }, ViewWidth, ViewHeight));
@@ -61,4 +55,9 @@ partial class Playthrough
 
         return triangles;
     }
+
+    /// <summary>Dresses the model in a garment in its shop colours; one that takes the brassiere's colour in a sample one.</summary>
+    static Garment Wear(FigureModel model, string id, (Color Main, Color Shadow, bool FollowsBrassiere) colour) => colour.FollowsBrassiere
+        ? Garment.Make(id, model, Color.Hex(0xD9A0B6), Color.Hex(0xB27690))
+        : Garment.Make(id, model, colour.Main, colour.Shadow);
 }
