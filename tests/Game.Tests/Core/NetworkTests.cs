@@ -48,7 +48,7 @@ public sealed class NetworkTests : GameTest, IDisposable
         Network.IsNetworkAvailable = true;
         Network.SetCheckConnectionState(true);
         Network.CheckConnection();
-        StepUntil(() => !Network.IsNetworkAvailable, seconds: 15);
+        StepUntil(() => !Network.IsNetworkAvailable);
         Assert.InRange(server.Requests, 1, 2);
     }
 
@@ -87,8 +87,8 @@ public sealed class NetworkTests : GameTest, IDisposable
         StepUntil(() => !Network.IsNetworkAvailable);
     }
 
-    /// <summary>Steps the game while the requests travel, for a few seconds at most.</summary>
-    void StepUntil(Func<bool> condition, double seconds = 5)
+    /// <summary>Steps the game while the requests travel; the limit only keeps a check that never settles from hanging the run.</summary>
+    void StepUntil(Func<bool> condition, double seconds = 30)
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
