@@ -25,8 +25,8 @@ public sealed class HairModel
     public static HairModel Make(string id, FigureModel figure, Color colour, Color shadow)
     {
         var mesh = MakeMesh(id, out var chains);
-        var strands = StrandTexture.Make();
-        var material = new Material(id, Finish.Hair with { Softness = 0.22f }) { Color = colour, ShadowColor = shadow, MainTexture = strands };
+        var material = Dye(id, colour, shadow);
+        var strands = (Bitmap)material.MainTexture!;
         var (links, springs) = HairSprings.Hang(figure.Bones[Skeleton.Head], chains);
         var colliders = HairSprings.Colliders(figure.Bones);
         var root = new SceneObject("Hair").With(new SkinnedMesh
@@ -42,6 +42,10 @@ public sealed class HairModel
 
         return new HairModel(root, mesh, material, strands, [.. colliders.Select(static collider => collider.SceneObject), .. springs.Select(static spring => spring.Chain[0].SceneObject)]);
     }
+
+    /// <summary>A hairstyle's strands, dyed in a colour and its tone in shadow.</summary>
+    internal static Material Dye(string id, Color colour, Color shadow) =>
+        new(id, Finish.Hair with { Softness = 0.22f }) { Color = colour, ShadowColor = shadow, MainTexture = StrandTexture.Make() };
 
     /// <summary>The shapes of a model's body that her hair keeps out of, made under her bones, for any style she wears.</summary>
     public static SpringCollider[] Colliders(Transform[] figure) => HairSprings.Colliders(figure);

@@ -19,8 +19,7 @@ public sealed class HairShape
     public static HairShape Make(string id, Color colour, Color shadow)
     {
         var mesh = HairModel.MakeMesh(id, out var chains);
-        var material = new Material(id, Finish.Hair with { Softness = 0.22f }) { Color = colour, ShadowColor = shadow, MainTexture = StrandTexture.Make() };
-        return new HairShape(mesh, chains, material);
+        return new HairShape(mesh, chains, HairModel.Dye(id, colour, shadow));
     }
 
     /// <summary>

@@ -12,9 +12,8 @@ static partial class AccessoryRows
     {
         foreach (var accessory in All)
         {
-            var draft = new Lazy<SceneObject>(() => Model.Make(accessory.Id, Color.Hex(accessory.Main), Color.Hex(accessory.Shadow)).Root);
-            World.Resources.Register(ShopRow.Path(accessory.Section, accessory.Id, "Model").Path,
-                () => new Template(accessory.Id, () => draft.Value.Clone()));
+            ShopRow.Template(ShopRow.Path(accessory.Section, accessory.Id, "Model").Path, accessory.Id,
+                () => ShopRow.Copies(Model.Make(accessory.Id, Color.Hex(accessory.Main), Color.Hex(accessory.Shadow)).Root));
         }
     }
 

@@ -19,10 +19,6 @@ static partial class OutfitRows
         }
     }
 
-    /// <summary>A look's template, whose shared parts are made the first time that anyone wears it.</summary>
-    static void Register(Data.TypeShopCollection section, Look look, Func<Look, Func<SceneObject>> shape)
-    {
-        var hang = new Lazy<Func<SceneObject>>(() => shape(look));
-        World.Resources.Register(ShopRow.Path(section, look.Id, "Model").Path, () => new Template(look.Id, () => hang.Value()));
-    }
+    static void Register(Data.TypeShopCollection section, Look look, Func<Look, Func<SceneObject>> shape) =>
+        ShopRow.Template(ShopRow.Path(section, look.Id, "Model").Path, look.Id, () => shape(look));
 }

@@ -7,9 +7,5 @@ static class PodiumModel
 {
     public const string Path = "Shop/Podium";
 
-    public static void Register()
-    {
-        var draft = new Lazy<SceneObject>(Podium.Make);
-        World.Resources.Register(Path, () => new Template("Podium", () => draft.Value.Clone()));
-    }
+    public static void Register() => ShopRow.Template(Path, "Podium", static () => ShopRow.Copies(Podium.Make()));
 }
