@@ -42,33 +42,36 @@ public sealed class ScenePixelTests : IDisposable
         Assert.Equal([0, 0, 0, 0], Pixel(picture, 24, 8));
     }
 
-    [Fact]
-    public void A_caster_out_of_view_puts_a_surface_into_its_shadow_tone()
+    [Theory]
+    [InlineData(ShadowQuality.Photo, true), InlineData(ShadowQuality.Live, false)]
+    public void A_caster_out_of_view_puts_a_surface_into_its_shadow_tone_in_a_photo(ShadowQuality quality, bool shaded)
     {
         var cloth = new Material("Cloth", Finish.Cloth) { Color = new Color(1, 0, 0), ShadowColor = new Color(0, 0, 1) };
         var tree = new SceneObject("Wall").With(new MeshRenderer { Mesh = Square(1), SharedMaterial = cloth }).Holding(
             new SceneObject("Screen", new Transform { LocalPosition = new(0.5f, 0, -2) })
                 .With(new MeshRenderer { Mesh = Square(0.3f), SharedMaterial = cloth }));
 
-        var picture = Snapshot.Take(tree, View, Side, Side, new Lighting(Vector3.UnitZ));
+        var picture = Snapshot.Take(tree, View with { Shadows = quality }, Side, Side, new Lighting(Vector3.UnitZ));
         Assert.True(Pixel(picture, 8, 16) is [> 230, _, < 30, 255]);
-        Assert.True(Pixel(picture, 24, 16) is [< 60, _, > 200, 255]);
+        Assert.Equal(shaded, Pixel(picture, 24, 16) is [< 60, _, > 200, 255]);
     }
 
     [Theory]
     [InlineData(ShadowQuality.Photo, 0), InlineData(ShadowQuality.Live, 1)]
-    public void A_shadow_follows_its_caster_within_the_frames_that_its_quality_allows(ShadowQuality quality, int framesBehind)
+    public void A_shadow_on_the_floor_follows_its_caster_within_the_frames_that_its_quality_allows(ShadowQuality quality, int framesBehind)
     {
+        var floor = new Material("Floor", Finish.Floor) { Color = new Color(0, 0, 1) };
         var cloth = new Material("Cloth", Finish.Cloth) { Color = new Color(1, 0, 0), ShadowColor = new Color(0, 0, 1) };
         var screen = Square(0.3f);
-        var tree = new SceneObject("Wall").With(new MeshRenderer { Mesh = Square(1), SharedMaterial = cloth }).Holding(
+        var tree = new SceneObject("Floor").With(new MeshRenderer { Mesh = Square(1), SharedMaterial = floor }).Holding(
             new SceneObject("Screen", new Transform { LocalPosition = new(0.5f, 0, -2) })
                 .With(new MeshRenderer { Mesh = screen, SharedMaterial = cloth }));
         var light = new Lighting(Vector3.UnitZ);
         var view = View with { Shadows = quality };
 
         renderer.DrawFrame();
-        Assert.True(Pixel(Snapshot.Take(tree, view, Side, Side, light), 24, 16) is [< 60, _, > 200, 255]);
+        Assert.True(Pixel(Snapshot.Take(tree, view, Side, Side, light), 24, 16) is [< 30, < 30, > 200, > 200]);
+        Assert.True(Pixel(Snapshot.Take(tree, view, Side, Side, light), 8, 16) is [_, _, _, < 30]);
 
         // Folded onto its diagonal, the screen keeps its bounds, and so the shadow map its box, but casts no shadow.
         screen.Rewrite([.. screen.Vertices.ToArray().Select((vertex, i) => i % 2 == 0 ? vertex : vertex with { Position = default })], screen.Indices);
@@ -79,7 +82,7 @@ public sealed class ScenePixelTests : IDisposable
         }
 
         renderer.DrawFrame();
-        Assert.True(Pixel(Snapshot.Take(tree, view, Side, Side, light), 24, 16) is [> 230, _, < 30, 255]);
+        Assert.True(Pixel(Snapshot.Take(tree, view, Side, Side, light), 24, 16) is [_, _, _, < 30]);
     }
 
     static byte[] Pixel(Bitmap picture, int x, int y) => picture.Pixels.AsSpan((y * Side + x) * 4, 4).ToArray();

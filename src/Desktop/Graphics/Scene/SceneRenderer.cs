@@ -12,7 +12,9 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
     readonly Pass outlines =
         new(gl, textures, "outline.vert", "outline.frag", Features.Textured | Features.Dyed | Features.Cut | Features.Skin);
 
-    ShadowMap LiveShadows => field ??= new ShadowMap(gl, 768) { Taps = 4, FloorTaps = 4, ServesTwoFrames = true };
+    // Live, only the floor takes shadows: the surfaces' soft two tones already model her, and looking up the map costs a
+    // software renderer a fifth of a frame.
+    ShadowMap LiveShadows => field ??= new ShadowMap(gl, 768) { Taps = 0, FloorTaps = 4, ServesTwoFrames = true };
     ShadowMap PhotoShadows => field ??= new ShadowMap(gl, 2048) { Taps = 20, FloorTaps = 32 };
 
     /// <summary>Replaces an area of a framebuffer by the view, and leaves depth testing, culling and blending off.</summary>
@@ -33,6 +35,9 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         var buffer = antiAliasing.Borrow(area.Size * (supersampled ? 2 : 1));
         buffer.BeginDrawing(list.View.Background);
         DrawSurfaces(list.Opaque, list, shadows);
+
+        // Sends the surfaces on their way, so that they are filled in while the outlines are set up.
+        gl.Flush();
         DrawOutlines(list, area.Height);
 
         gl.Enable(EnableCap.Blend);

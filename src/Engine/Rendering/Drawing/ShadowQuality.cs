@@ -5,9 +5,9 @@ public enum ShadowQuality
 {
     None,
 
-    /// <summary>Cheap enough for every frame.</summary>
+    /// <summary>Cheap enough for every frame: shadows fall on the floor only.</summary>
     Live,
 
-    /// <summary>Sharper and smoother, for a picture that is taken once.</summary>
+    /// <summary>Sharper and smoother, and falling on every surface, for a picture that is taken once.</summary>
     Photo,
 }
