@@ -8,6 +8,9 @@ sealed class GpuBitmap(GL gl) : IDisposable
     readonly uint handle = gl.GenTexture();
     int? version;
 
+    /// <summary>The colour of the whole picture, straight and not premultiplied, as its smallest mipmap would give it.</summary>
+    public Vector3 Average { get; private set; }
+
     /// <summary>Binds the copy, first bringing it up to date.</summary>
     public void Bind(Bitmap bitmap)
     {
@@ -21,6 +24,8 @@ sealed class GpuBitmap(GL gl) : IDisposable
         if (bitmap.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
 
+        Average = AverageOf(bitmap.Pixels);
+
         var wrap = bitmap.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(TextureParameterName.TextureMinFilter, bitmap.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
@@ -29,6 +34,15 @@ sealed class GpuBitmap(GL gl) : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
+
+    static Vector3 AverageOf(ReadOnlySpan<byte> premultiplied)
+    {
+        var sum = Vector4.Zero;
+        for (int i = 0; i + 3 < premultiplied.Length; i += 4)
+            sum += new Vector4(premultiplied[i], premultiplied[i + 1], premultiplied[i + 2], premultiplied[i + 3]);
+
+        return sum.W > 0 ? new Vector3(sum.X, sum.Y, sum.Z) / sum.W : Vector3.One;
+    }
 
     void Set(TextureParameterName parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 }

@@ -25,6 +25,9 @@ sealed class TextureStore(GL gl)
         }
     }
 
+    /// <summary>The straight colour of a whole bitmap once it has been bound; white for anything else.</summary>
+    public Vector3 AverageOf(Texture? texture) => texture.Exists() && texture is Bitmap bitmap ? bitmaps[bitmap].Average : Vector3.One;
+
     /// <summary>The framebuffer that draws into a target, and reads from it.</summary>
     public uint FramebufferOf(RenderTarget target) => targets[target].Framebuffer;
 

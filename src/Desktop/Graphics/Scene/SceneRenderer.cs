@@ -146,6 +146,7 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
             shader.Set(Uniform.PixelSpread, 2 * list.View.HalfSpread.Y / pixelsHigh);
             shader.Set(Uniform.OutlineWidth, item.Material.Finish.OutlineWidth);
             shader.Set(Uniform.Shade, item.Material.ShadowColor);
+            shader.Set(Uniform.Average, textures.AverageOf(item.Material.MainTexture));
             meshes.Draw(item);
         }
     }

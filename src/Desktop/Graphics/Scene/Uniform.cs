@@ -28,4 +28,5 @@ enum Uniform
     Gloss,
     AlphaCut,
     OutlineWidth,
+    Average,
 }

@@ -1,7 +1,8 @@
 // A line in the surface's own shadow tone, darkened.
 
 flat in vec3 shade;
-#ifdef TEXTURED
+#if defined(CUT) || (defined(TEXTURED) && defined(SKIN) && !defined(DYED))
+#define SAMPLED
 in vec2 texel;
 #endif
 
@@ -17,13 +18,9 @@ void main()
     if (texture(MainTexture, texel).a < AlphaCut)
         discard;
 #endif
-#if defined(TEXTURED) && !defined(DYED)
-    // Skin's texture is an atlas, of which only the nearby colour will do; a pattern gives its average.
-#ifdef SKIN
+#if defined(TEXTURED) && defined(SKIN) && !defined(DYED)
+    // Skin's texture is an atlas, of which only the nearby colour will do.
     vec4 picture = textureLod(MainTexture, texel, 0.0);
-#else
-    vec4 picture = textureLod(MainTexture, texel, 9.0);
-#endif
     local *= picture.rgb / max(picture.a, 0.004);
 #endif
     result = vec4(local * mix(local, vec3(1.0), 0.55) * vec3(0.72, 0.6, 0.64), 1.0);

@@ -12,13 +12,16 @@ uniform mat4 WorldToClip;
 uniform vec4 Tiling;
 uniform vec3 Eye;
 uniform vec4 Shade;
+
+// The colour of a whole texture that is a pattern, which is what its line takes.
+uniform vec3 Average;
 uniform float OutlineWidth;
 
 // The height of a pixel that is one metre away.
 uniform float PixelSpread;
 
 flat out vec3 shade;
-#ifdef TEXTURED
+#if defined(CUT) || (defined(TEXTURED) && defined(SKIN) && !defined(DYED))
 out vec2 texel;
 #endif
 
@@ -35,7 +38,10 @@ void main()
     place += outward * (width * inversesqrt(dot(outward, outward) + 1e-30)) + (place - Eye) * (SetBack / range);
 
     shade = Shade.rgb * color.rgb;
-#ifdef TEXTURED
+#if defined(TEXTURED) && !defined(SKIN) && !defined(DYED)
+    shade *= Average;
+#endif
+#if defined(CUT) || (defined(TEXTURED) && defined(SKIN) && !defined(DYED))
     texel = uv * Tiling.xy + Tiling.zw;
 #endif
     gl_Position = WorldToClip * vec4(place, 1.0);
