@@ -27,7 +27,7 @@ sealed class GpuBitmap(GL gl) : IDisposable
         Average = AverageOf(bitmap.Pixels);
 
         var wrap = bitmap.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
-        Set(TextureParameterName.TextureMinFilter, bitmap.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+        Set(TextureParameterName.TextureMinFilter, bitmap.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, wrap);
         Set(TextureParameterName.TextureWrapT, wrap);
