@@ -8,19 +8,11 @@ sealed class ShaderProgram
     readonly GL gl;
 
     public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] defines)
-        : this(gl, vertexFile, fragmentFile, defines, captured: [])
-    {
-    }
-
-    /// <summary>Makes a program that writes the named outputs of its vertex shader, interleaved, to a buffer.</summary>
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, string[] defines, string[] captured)
     {
         this.gl = gl;
         Handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, vertexFile, defines);
         Attach(ShaderType.FragmentShader, fragmentFile, defines);
-        if (captured.Length > 0)
-            gl.TransformFeedbackVaryings(Handle, (uint)captured.Length, captured, TransformFeedbackBufferMode.InterleavedAttribs);
 
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)

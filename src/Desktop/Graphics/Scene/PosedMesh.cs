@@ -11,6 +11,7 @@ sealed class PosedMesh(GL gl) : IDisposable
     readonly uint layout = gl.GenVertexArray();
     (GpuMesh? Copy, int Version) source;
     Matrix4x4[] bones = [];
+    Vector3[] posed = [];
 
     public uint Buffer { get; } = gl.GenBuffer();
 
@@ -28,6 +29,14 @@ sealed class PosedMesh(GL gl) : IDisposable
 
     public void Bind() => gl.BindVertexArray(layout);
 
+    /// <summary>Poses the mesh as <see cref="Adopt"/> last said, and fills the buffer.</summary>
+    public void Fill(Mesh mesh)
+    {
+        CpuSkinning.Pose(mesh.Vertices, bones, posed);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, Buffer);
+        gl.BufferSubData<Vector3>(BufferTargetARB.ArrayBuffer, 0, posed);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
@@ -40,6 +49,7 @@ sealed class PosedMesh(GL gl) : IDisposable
 
         source = (copy, mesh.Version);
         bones = new Matrix4x4[mesh.BindPoses.Length];
+        posed = new Vector3[mesh.Vertices.Length * VectorsPerVertex];
         Bind();
         copy.DescribeToBoundLayout();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, Buffer);

@@ -25,8 +25,6 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
 
-        // Skinning draws nothing, but is refused unless a whole framebuffer is bound.
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         meshes.Pose(list.Casters);
         meshes.Pose(list.Opaque);
         meshes.Pose(list.Transparent);
