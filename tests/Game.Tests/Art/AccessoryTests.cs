@@ -1,6 +1,7 @@
 using Velmora.Art.Accessories;
 using Velmora.Art.Figure;
 using Velmora.Art.Hair;
+using Velmora.Art.Poses;
 using Velmora.Art.Wear;
 
 namespace Velmora.Game.Tests;
@@ -142,6 +143,29 @@ public sealed class AccessoryTests : GameTest
         }
 
         Assert.DoesNotContain(edges, static edge => edge.Value != 2);
+    }
+
+    [Theory]
+    [InlineData("unique_03_quilted_handbag", 1, 0.45f, -1), InlineData("unique_01_lace_parasol", -1, 1, 1)]
+    public void A_held_piece_hangs_below_or_stands_above_where_it_is_held_in_every_pose(string id, float side, float along, float way)
+    {
+        var bones = Skeleton.Make(new SceneObject("Skeleton").Transform);
+        var animator = PoseAnimator.Make(bones);
+        var worn = Accessory.Make(id, Color.White, Color.Black);
+        worn.Root.Transform.SetParent(bones[Skeleton.Names.ToList().IndexOf(Accessory.BoneOf(id))], keepWorldPlacement: false);
+        new SceneObject("Model").With(animator).Holding(bones[0].Parent!.SceneObject).Spawn();
+        var piece = worn.Root.FindInTree<MeshRenderer>()!.Transform;
+        foreach (string pose in PoseAnimator.Catalogue)
+        {
+            animator.Play(PoseAnimator.Trigger(pose));
+            Game.Run(1.5f);
+            // It is held on the forearm, so far from the elbow to the wrist.
+            var hand = Vector3.Lerp(bones[Skeleton.Of(side, Skeleton.Bone.Forearm)].Position, bones[Skeleton.Of(side, Skeleton.Bone.Hand)].Position, along);
+            float above = piece.ToWorld(Vector3.Zero).Y - hand.Y;
+            Assert.True(above * way > 0.05f, $"{id} in {pose} lies {above * 1000:F0} mm above where she holds it.");
+        }
+
+        worn.Destroy();
     }
 
     [Fact]
