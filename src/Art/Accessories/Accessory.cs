@@ -3,8 +3,9 @@ using Velmora.Art.Figure;
 namespace Velmora.Art.Accessories;
 
 /// <summary>
-/// An accessory: one rigid mesh that hangs under one bone of the figure and sits on her at rest, in at most three
-/// materials, the first painted in the shop's colours. It owns its mesh and materials, and destroys them.
+/// An accessory: one rigid mesh that hangs under one bone of the figure and sits on her at rest, or swings from a pivot
+/// under it, in at most three materials, the first painted in the shop's colours. It owns its mesh and materials, and
+/// destroys them.
 /// </summary>
 public sealed class Accessory
 {
@@ -53,7 +54,32 @@ public sealed class Accessory
         var root = new SceneObject(id);
         piece.Transform.SetParent(root.Transform, keepWorldPlacement: false);
         piece.Transform.LocalPosition = offset;
+        if (work.Swings is { } swings)
+            Swing(root, piece, design, swings.Pivot, swings.Settles);
         return new Accessory(root, mesh, materials, work.Pattern);
+    }
+
+    // A swinging piece settles over about a third of a second, swaying a little as it does.
+    const float Pull = 9.81f, Sway = 7;
+
+    /// <summary>
+    /// Hangs a piece from a joint at a pivot, about which it swings free, drawn to settle one way in the room: as drawn in
+    /// the standing pose, it lies the same way from the pivot whichever way the bone carrying it turns.
+    /// </summary>
+    static void Swing(SceneObject root, SceneObject piece, Design design, Vector3 pivot, Vector3 settles)
+    {
+        var at = (design.Held ? OnHer.FromStance(design.Bone, pivot) : pivot) - Skeleton.Rest[design.Bone];
+        var way = design.Held ? OnHer.NormalFromStance(design.Bone, settles) : settles;
+        var (joint, tip) = (new SceneObject("Pivot"), new SceneObject("Settling"));
+        joint.Transform.SetParent(root.Transform, keepWorldPlacement: false);
+        joint.Transform.LocalPosition = at;
+        foreach (var (part, place) in (ReadOnlySpan<(SceneObject, Vector3)>)[(piece, piece.Transform.LocalPosition - at), (tip, way * 0.1f)])
+        {
+            part.Transform.SetParent(joint.Transform, keepWorldPlacement: false);
+            part.Transform.LocalPosition = place;
+        }
+
+        root.With(new SpringBone { Chain = [joint.Transform, tip.Transform], Stiffness = 0, Damping = Sway, Gravity = Pull * settles, MaxAngle = 180 });
     }
 
     /// <summary>

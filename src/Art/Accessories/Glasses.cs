@@ -17,8 +17,8 @@ static class Glasses
     public static Work CatEye() => Frames(new Work(Materials.Satin with { Gloss = 0.35f }), u =>
     {
         var round = Outlines.Circle(u) * new Vector2(21, 13.5f);
-        float corner = Gauss(u - 0.11f, 0.075f);
-        return round + new Vector2(6, 9) * corner + new Vector2(0, 1.5f) * Gauss(u - 0.75f, 0.15f);
+        float corner = Around(u, 0.11f, 0.075f);
+        return round + new Vector2(6, 9) * corner + new Vector2(0, 1.5f) * Around(u, 0.75f, 0.15f);
     }, rim: 2.3f, tint: null, studs: Materials.Gold);
 
     public static Work Round() => Frames(new Work(Materials.Metal), u => Outlines.Circle(u) * 18.5f, rim: 1.15f, tint: null, studs: null);
@@ -26,7 +26,7 @@ static class Glasses
     public static Work Aviators() => Frames(new Work(Materials.Metal), u =>
     {
         var round = Outlines.Circle(u) * new Vector2(23, 18.5f);
-        return round + new Vector2(-3.5f, -4.5f) * Gauss(u - 0.66f, 0.13f) + new Vector2(1.5f, 1) * Gauss(u - 0.1f, 0.12f);
+        return round + new Vector2(-3.5f, -4.5f) * Around(u, 0.66f, 0.13f) + new Vector2(1.5f, 1) * Around(u, 0.1f, 0.12f);
     }, rim: 1.1f, tint: Materials.Amber, studs: null, doubleBridge: true);
 
     public static Work Hearts() => Frames(new Work(Materials.Satin with { Gloss = 0.4f }), u => Outlines.Heart(u) * 21 + new Vector2(0, 2.5f),
@@ -69,6 +69,9 @@ static class Glasses
 
         return work;
     }
+
+    /// <summary>A bump of an outline at a place round it, measured the short way round, so that the outline closes on itself.</summary>
+    static float Around(float u, float at, float width) => Gauss(u - at - MathF.Round(u - at), width);
 
     /// <summary>The plane of the frame front, bent back round the face, at a place in front of the face (millimetres).</summary>
     static Vector3 Face(float x, float y, float depth) => OnHer.Head(x, y, Front - Wrap * x * x) + Vector3.UnitZ * depth;

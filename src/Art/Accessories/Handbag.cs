@@ -4,8 +4,8 @@ using static Velmora.Art.Figure.Shape;
 namespace Velmora.Art.Accessories;
 
 /// <summary>
-/// A quilted handbag hooked over her right forearm, the arm on her hip: a soft box stitched in diamonds, a flap with a gold
-/// clasp, and a gold chain handle looped over the arm.
+/// A quilted handbag hooked over her right forearm, drawn with the arm on her hip: a soft box stitched in diamonds, a flap
+/// with a gold clasp, and a gold chain handle looped over the arm, from which it hangs and swings however the arm is held.
 /// </summary>
 static class Handbag
 {
@@ -18,10 +18,10 @@ static class Handbag
 
     public static Work Make()
     {
-        var work = new Work(Materials.Satin with { Gloss = 0.22f, Dyed = true }) { Pattern = Quilting.Make() };
-        var gold = work.Also(Materials.Gold);
         var (elbow, wrist) = (OnHer.InStance(Bone), OnHer.InStance(Skeleton.Of(1, Skeleton.Bone.ForearmTwist)));
         var hook = Vector3.Lerp(elbow, wrist, 0.45f);
+        var work = new Work(Materials.Satin with { Gloss = 0.22f, Dyed = true }) { Pattern = Quilting.Make(), Swings = (hook, -Vector3.UnitY) };
+        var gold = work.Also(Materials.Gold);
         var facing = Unit((wrist - elbow) with { Y = 0 });
         var across = Unit(Vector3.Cross(Vector3.UnitY, facing));
         var top = hook - Vector3.UnitY * 0.115f;

@@ -5,7 +5,7 @@ using static Velmora.Art.Figure.Shape;
 namespace Velmora.Art.Accessories;
 
 /// <summary>
-/// The head pieces, drawn over the fullest hair: a padded satin headband with a bow, a wool beret worn aslant, a crown of
+/// The head pieces, drawn over the fullest hair: a padded satin headband with a bow, a soft wool beret worn back on the head, a crown of
 /// flowers and a wide straw hat with a ribbon.
 /// </summary>
 static class HeadPieces
@@ -55,13 +55,13 @@ static class HeadPieces
     public static Work Beret()
     {
         var work = new Work(Materials.Matte);
-        var axis = Unit(new Vector3(0.3f, 1, -0.12f));
+        var axis = Unit(new Vector3(0.02f, 1, -0.2f));
         var turn = Craft.Upright(axis);
-        var crown = Craft.Through(new(1.07f, 0.6f), new(1.3f, 0.64f), new(1.47f, 0.77f), new(1.43f, 0.95f), new(1.1f, 1.12f),
-            new(0.55f, 1.22f), new(0, 1.24f));
+        var crown = Craft.Through(new(1.1f, 0.54f), new(1.34f, 0.6f), new(1.54f, 0.78f), new(1.54f, 1.05f), new(1.28f, 1.38f),
+            new(0.72f, 1.6f), new(0, 1.67f));
         work.Main.Lathe(crown, 32, 11, Centre, turn, Stretch, static (_, w, vertex) => vertex with { Occlusion = 0.3f * Smoothstep(0.15f, 0, w) });
-        work.Main.Wire(t => Turned(turn, 1.085f, 0.6f, t), 0.0045f, 32, 5, loopUp: axis);
-        work.Main.Bead(Centre + Vector3.Transform(new Vector3(0, 1.27f, 0), turn) * Stretch, new Vector3(0.005f, 0.008f, 0.005f), turn, 6, 4);
+        work.Main.Wire(t => Turned(turn, 1.115f, 0.54f, t), 0.0045f, 32, 5, loopUp: axis);
+        work.Main.Bead(Centre + Vector3.Transform(new Vector3(0, 1.7f, 0), turn) * Stretch, new Vector3(0.005f, 0.008f, 0.005f), turn, 6, 4);
         return work;
     }
 
@@ -72,7 +72,7 @@ static class HeadPieces
         var leaves = work.Also(Materials.Leaf);
         var axis = Unit(new Vector3(0, 1, -0.42f));
         var turn = Craft.Upright(axis);
-        const float Cone = 62;
+        const float Cone = 68;
         Vector3 Way(float around)
         {
             var (sin, cos) = MathF.SinCos(around);
@@ -111,18 +111,18 @@ static class HeadPieces
     {
         var work = new Work(Materials.Matte with { Dyed = true }) { Pattern = Straw.Make() };
         var band = work.Also(Materials.Ribbon);
-        var axis = Unit(new Vector3(0.06f, 1, -0.14f));
+        var axis = Unit(new Vector3(0, 1, -0.14f));
         var turn = Craft.Upright(axis);
-        var hat = Craft.Through(new(1.05f, 0.62f), new(1.7f, 0.58f), new(2.4f, 0.44f), new(2.84f, 0.3f), new(2.84f, 0.34f),
-            new(2.35f, 0.51f), new(1.65f, 0.67f), new(1.12f, 0.74f), new(1.1f, 0.95f), new(1.04f, 1.2f),
-            new(0.86f, 1.39f), new(0.46f, 1.48f), new(0, 1.5f));
+        var hat = Craft.Through(new(1.12f, 0.58f), new(1.7f, 0.56f), new(2.4f, 0.44f), new(2.84f, 0.3f), new(2.84f, 0.34f),
+            new(2.35f, 0.51f), new(1.65f, 0.67f), new(1.24f, 0.74f), new(1.27f, 0.95f), new(1.22f, 1.25f),
+            new(1.02f, 1.52f), new(0.54f, 1.65f), new(0, 1.67f));
         work.Main.Lathe(FoldedAt(hat, 11), 28, 11, Centre, turn, Stretch, static (u, w, vertex) => vertex with { Uv = new Vector2(u * 36, w * 22) });
 
         // The brim is finished with a rolled edge.
         work.Main.Wire(t => Turned(turn, 2.845f, 0.32f, t), 0.0042f, 28, 5, loopUp: axis);
-        var ribbon = Craft.Through(new(1.125f, 0.73f), new(1.122f, 0.85f), new(1.11f, 0.94f));
+        var ribbon = Craft.Through(new(1.245f, 0.73f), new(1.262f, 0.85f), new(1.27f, 0.94f));
         band.Lathe(ribbon, 28, 1, Centre, turn, Stretch * 1.01f);
-        var knot = Centre + Vector3.Transform(new Vector3(-1.05f, 0.84f, -0.45f), turn) * Stretch * 1.02f;
+        var knot = Centre + Vector3.Transform(new Vector3(-1.16f, 0.84f, -0.5f), turn) * Stretch * 1.02f;
         var outward = Unit(Vector3.Transform(new Vector3(-1, 0, -0.43f), turn));
         Bow(band, knot, Unit(Vector3.Cross(axis, outward)), outward, 0.03f);
         return work;

@@ -4,8 +4,8 @@ using static Velmora.Art.Figure.Shape;
 namespace Velmora.Art.Accessories;
 
 /// <summary>
-/// A lace parasol held in her hanging left hand, its shaft leaning back past her shoulder so that the open canopy frames
-/// her from behind: eight panels scalloped at the edge, ribs beneath, a turned wooden handle and a gold tip.
+/// A lace parasol held in her left hand, its shaft leaning back past her shoulder so that the open canopy frames her from
+/// behind however the hand is held: eight panels scalloped at the edge, ribs beneath, a turned wooden handle and a gold tip.
 /// </summary>
 static class Parasol
 {
@@ -26,11 +26,11 @@ static class Parasol
 
     public static Work Make()
     {
-        var work = new Work(Materials.Satin with { Gloss = 0.12f, Softness = 0.26f, Dyed = true, TwoSided = false }) { Pattern = Lace.Make() };
-        var wood = work.Also(Materials.Wood);
-        var trim = work.Also(Materials.Pearl);
         var grip = Grip;
         var up = Unit(new Vector3(-0.16f, 0.86f, -0.5f));
+        var work = new Work(Materials.Satin with { Gloss = 0.12f, Softness = 0.26f, Dyed = true, TwoSided = false }) { Pattern = Lace.Make(), Swings = (grip, up) };
+        var wood = work.Also(Materials.Wood);
+        var trim = work.Also(Materials.Pearl);
         var turn = Craft.Upright(up);
         var apex = grip + up * Shaft;
 

@@ -16,6 +16,12 @@ sealed class Work(Finish finish)
     public Bitmap? Pattern { get; init; }
     public Sketch Main { get; } = new();
 
+    /// <summary>
+    /// For a piece that swings free about a point of it, as a bag from an arm or a parasol in a loose hand: the point, and
+    /// the way in the room that the piece settles toward from it, as drawn.
+    /// </summary>
+    public (Vector3 Pivot, Vector3 Settles)? Swings { get; init; }
+
     /// <summary>The other pieces, by their material slot after the main one.</summary>
     public IReadOnlyList<(Sketch Sketch, Finish Finish, Color Color, Color Shadow)> Others => others;
 

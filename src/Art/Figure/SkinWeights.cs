@@ -58,12 +58,23 @@ static class SkinWeights
             return;
 
         Span<float> u = stackalloc float[Count];
-        float right = q.Y < 0.86f ? (side + 1) / 2 : Smoothstep(-0.02f, 0.02f, q.X * side);
+        float right = q.Y < 0.86f ? Nearer(q with { X = q.X * side }) : Smoothstep(-0.02f, 0.02f, q.X * side);
         u[Of(1, Bone.Thigh)] = right;
         u[Of(-1, Bone.Thigh)] = 1 - right;
         Mix(u, Of(side, Bone.Shin), Smoothstep(0.60f, 0.51f, q.Y));
         Mix(u, Of(side, Bone.Foot), Smoothstep(0.18f, 0.125f, q.Y));
         Blend(w, u, leg);
+    }
+
+    /// <summary>
+    /// How much the right leg rather than the left pulls a point between the knees and the hips: all of it on the right
+    /// leg's skin, and shared by how near each is off it, so that cloth hanging between the legs is stretched smoothly
+    /// between them when they part.
+    /// </summary>
+    static float Nearer(Vector3 point)
+    {
+        float right = Math.Max(0, Anatomy.Leg.Distance(point)), left = Math.Max(0, Anatomy.Leg.Distance(point with { X = -point.X }));
+        return (left * left + 1e-9f) / (left * left + right * right + 2e-9f);
     }
 
     static void Arm(Span<float> w, Vector3 q, float side)

@@ -26,12 +26,15 @@ public static class PoseAnimator
     /// <summary>The trigger of a catalogue pose.</summary>
     public static string Trigger(string pose) => PosePrefix + pose;
 
-    /// <summary>An animator for a model's bones, in the idle stance, her feet kept on the floor and her lids blinking if given; the caller adds it to the model.</summary>
+    /// <summary>
+    /// An animator for a model's bones, in the idle stance, her forearms kept out of her torso, her feet on the floor and her lids
+    /// blinking if given; the caller adds it to the model.
+    /// </summary>
     public static Animator Make(Transform[] bones, Eyelids? lids = null) => new()
     {
         Bones = bones,
         States = [.. All.Select(static clip => State(clip.Key, clip.Value))],
-        Overlays = lids is null ? [Breathing.Write, Grounding.Write] : [Breathing.Write, lids.Blink, Grounding.Write],
+        Overlays = lids is null ? [Breathing.Write, Clearance.Write, Grounding.Write] : [Breathing.Write, Clearance.Write, lids.Blink, Grounding.Write],
     };
 
     static AnimatorState State(string name, PoseClip clip) => name == Shy

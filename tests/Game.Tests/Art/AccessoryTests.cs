@@ -1,6 +1,7 @@
 using Velmora.Art.Accessories;
 using Velmora.Art.Figure;
 using Velmora.Art.Hair;
+using Velmora.Art.Poses;
 using Velmora.Art.Wear;
 
 namespace Velmora.Game.Tests;
@@ -99,22 +100,72 @@ public sealed class AccessoryTests : GameTest
 
     [Theory]
     [InlineData("head_01_satin_headband"), InlineData("head_02_wool_beret"), InlineData("head_03_flower_crown"), InlineData("head_04_straw_sun_hat")]
-    public void Head_pieces_sit_over_the_fullest_hairstyles(string id)
+    public void Head_pieces_sit_on_every_hairstyle_with_no_hair_through_them(string id)
     {
         var (mesh, offset) = Cut.Value[id];
         var piece = mesh.Vertices.ToArray().Select(vertex => Guide.FromBody(vertex.Position + offset + Skeleton.Rest[Skeleton.Head]) - Guide.Centre).ToArray();
-        foreach (string style in (string[])["hair_01_long_waves", "hair_03_sleek_bob", "hair_06_soft_curls"])
+        foreach (string style in HairModel.Ids)
         {
             var hair = HairModel.MakeMesh(style, out _).Vertices.ToArray()
                 .Select(static vertex => Guide.FromBody(vertex.Position) - Guide.Centre).Where(static point => point.Y > -0.02f).ToArray();
-            int buried = piece.Count(point =>
+
+            // How far each point of the piece stands out past the hair in its direction from the middle of the head.
+            float[] gaps = [.. piece.Select(point =>
             {
                 var way = Vector3.Normalize(point);
-                float over = hair.Where(strand => Vector3.Dot(Vector3.Normalize(strand), way) > 0.9975f).Select(static strand => strand.Length()).DefaultIfEmpty(0).Max();
-                return point.Length() < over - 0.003f;
-            });
-            Assert.True(buried <= piece.Length / 50, $"{id} is buried in {style} at {buried} of {piece.Length} vertices.");
+                float over = hair.Where(strand => Vector3.Dot(Vector3.Normalize(strand), way) > 0.9975f).Select(static strand => strand.Length()).DefaultIfEmpty(float.NaN).Max();
+                return point.Length() - over;
+            }).Where(static gap => !float.IsNaN(gap))];
+            int buried = gaps.Count(static gap => gap < -0.003f);
+            Assert.True(buried <= piece.Length / 200, $"{id} is buried in {style} at {buried} of {piece.Length} vertices, by up to {-gaps.Min() * 1000:F0} mm.");
+            Assert.True(gaps.Min() < 0.01f, $"{id} floats {gaps.Min() * 1000:F0} mm over {style}.");
         }
+    }
+
+    [Theory]
+    [InlineData("glasses_03_tinted_aviators"), InlineData("glasses_04_heart_sunglasses")]
+    public void Tinted_lenses_are_closed_with_no_crack_for_the_skin_to_show_through(string id)
+    {
+        var (mesh, _) = Cut.Value[id];
+        var lenses = mesh.SubMeshes[1];
+        var triangles = mesh.Indices.Slice(lenses.Start, lenses.Count).ToArray();
+        var vertices = mesh.Vertices.ToArray();
+        (int, int, int) Weld(int i) => ((int)MathF.Round(vertices[i].Position.X * 1e5f), (int)MathF.Round(vertices[i].Position.Y * 1e5f), (int)MathF.Round(vertices[i].Position.Z * 1e5f));
+        var edges = new Dictionary<((int, int, int), (int, int, int)), int>();
+        for (int t = 0; t < triangles.Length; t += 3)
+        {
+            for (int k = 0; k < 3; k++)
+            {
+                var (a, b) = (Weld(triangles[t + k]), Weld(triangles[t + (k + 1) % 3]));
+                var edge = a.CompareTo(b) < 0 ? (a, b) : (b, a);
+                edges[edge] = edges.GetValueOrDefault(edge) + 1;
+            }
+        }
+
+        Assert.DoesNotContain(edges, static edge => edge.Value != 2);
+    }
+
+    [Theory]
+    [InlineData("unique_03_quilted_handbag", 1, 0.45f, -1), InlineData("unique_01_lace_parasol", -1, 1, 1)]
+    public void A_held_piece_hangs_below_or_stands_above_where_it_is_held_in_every_pose(string id, float side, float along, float way)
+    {
+        var bones = Skeleton.Make(new SceneObject("Skeleton").Transform);
+        var animator = PoseAnimator.Make(bones);
+        var worn = Accessory.Make(id, Color.White, Color.Black);
+        worn.Root.Transform.SetParent(bones[Skeleton.Names.ToList().IndexOf(Accessory.BoneOf(id))], keepWorldPlacement: false);
+        new SceneObject("Model").With(animator).Holding(bones[0].Parent!.SceneObject).Spawn();
+        var piece = worn.Root.FindInTree<MeshRenderer>()!.Transform;
+        foreach (string pose in PoseAnimator.Catalogue)
+        {
+            animator.Play(PoseAnimator.Trigger(pose));
+            Game.Run(1.5f);
+            // It is held on the forearm, so far from the elbow to the wrist.
+            var hand = Vector3.Lerp(bones[Skeleton.Of(side, Skeleton.Bone.Forearm)].Position, bones[Skeleton.Of(side, Skeleton.Bone.Hand)].Position, along);
+            float above = piece.ToWorld(Vector3.Zero).Y - hand.Y;
+            Assert.True(above * way > 0.05f, $"{id} in {pose} lies {above * 1000:F0} mm above where she holds it.");
+        }
+
+        worn.Destroy();
     }
 
     [Fact]

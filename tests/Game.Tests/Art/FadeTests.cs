@@ -5,6 +5,9 @@ namespace Velmora.Game.Tests;
 
 public sealed class FadeTests : GameTest
 {
+    // How far down the arm from the shoulder the elbow and the wrist lie, in metres.
+    const float Elbow = 0.275f, Wrist = 0.505f;
+
     readonly Transform[] bones = Skeleton.Make(new SceneObject("Skeleton").Transform);
 
     public FadeTests() => Contrapposto.ApplyTo(bones);
@@ -30,10 +33,12 @@ public sealed class FadeTests : GameTest
                     float ankle = bones[Skeleton.Of(side, Skeleton.Bone.Foot)].Position.Y;
                     Assert.True(ankle > 0.134f, $"From {from} to {to}, frame {frame}: an ankle sinks to {ankle}.");
                     var (elbow, wrist) = (bones[Skeleton.Of(side, Skeleton.Bone.Forearm)].Position, bones[Skeleton.Of(side, Skeleton.Bone.Hand)].Position);
-                    foreach (float along in (ReadOnlySpan<float>)[0, 0.25f, 0.5f, 0.75f, 1])
+                    for (float along = 0; along <= 1; along += 0.125f)
                     {
+                        // The forearm's skin lies its narrowest half-width round the line from the elbow to the wrist.
                         var point = Vector3.Lerp(elbow, wrist, along);
-                        Assert.True(Anatomy.Trunk(AtRest(point)) > 0, $"From {from} to {to}, frame {frame}: the forearm is in the torso at {point}.");
+                        float radius = Anatomy.Arm.At(float.Lerp(Elbow, Wrist, along)).Y, clear = Anatomy.Trunk(AtRest(point)) - radius;
+                        Assert.True(clear > 0, $"From {from} to {to}, frame {frame}: the forearm goes {-clear * 1000:F0} mm into the torso at {point}.");
                     }
                 }
             }

@@ -49,6 +49,37 @@ public sealed class GarmentPoseTests : GameTest
         Assert.InRange(new Poking(Body.Value, stiff, every: 3).Deepest(matrices).Depth, 0.02f, float.MaxValue);
     }
 
+    [Theory]
+    [InlineData("bottom_02_pleated_midi_skirt"), InlineData("bottom_04_tulle_skirt"), InlineData("bottom_06_slip_skirt")]
+    public void A_skirt_hem_stays_a_smooth_line_when_the_legs_part(string id)
+    {
+        var skirt = Garment.Cut(id);
+        var vertices = skirt.Vertices.ToArray();
+        float lowest = vertices.Where(static vertex => vertex.Uv != Vector2.Zero).Min(static vertex => vertex.Uv.Y);
+        int[] hem = [.. Enumerable.Range(0, vertices.Length).Where(i => vertices[i].Uv != Vector2.Zero && vertices[i].Uv.Y == lowest)
+            .DistinctBy(i => MathF.Round(vertices[i].Uv.X, 3) % MathF.Round(vertices.Where(static vertex => vertex.Uv != Vector2.Zero).Max(static vertex => vertex.Uv.X), 3))
+            .OrderBy(i => vertices[i].Uv.X)];
+
+        // How far each point of the hem stands off the line through its neighbours, at most.
+        float Kink(Matrix4x4[] matrices)
+        {
+            var points = Poking.Posed(skirt, hem, matrices).Points;
+            return Enumerable.Range(0, points.Length)
+                .Max(i => Vector3.Distance(points[i], (points[(i + points.Length - 1) % points.Length] + points[(i + 1) % points.Length]) / 2));
+        }
+
+        float atRest = Kink(Skeleton.BindPoses().Select(static _ => Matrix4x4.Identity).ToArray());
+        foreach (string pose in (string[])["Walk", "Stride", "Curtsy", "Sway"])
+        {
+            var clip = PoseAnimator.All[PoseAnimator.Trigger(pose)];
+            foreach (float share in (ReadOnlySpan<float>)[0.3f, 0.65f, 1])
+            {
+                float kink = Kink(Posed(clip, clip.Length * share, 1));
+                Assert.True(kink < atRest + 0.004f, $"{id} in {pose} at {clip.Length * share:F1}s: the hem kinks by {kink * 1000:F1} mm, {atRest * 1000:F1} mm at rest.");
+            }
+        }
+    }
+
     /// <summary>The bones' matrices from the bind pose into a clip's pose at a time, with the breast bones scaled.</summary>
     Matrix4x4[] Posed(PoseClip clip, float seconds, float bust)
     {

@@ -68,7 +68,7 @@ sealed class Poking
     }
 
     /// <summary>Some vertices of a mesh and their normals, moved by their bones from the bind pose.</summary>
-    static (Vector3[] Points, Vector3[] Normals) Posed(Mesh mesh, int[] which, Matrix4x4[] matrices)
+    public static (Vector3[] Points, Vector3[] Normals) Posed(Mesh mesh, int[] which, Matrix4x4[] matrices)
     {
         var vertices = mesh.Vertices;
         var (points, normals) = (new Vector3[which.Length], new Vector3[which.Length]);

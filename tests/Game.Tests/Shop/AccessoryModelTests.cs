@@ -23,6 +23,9 @@ public sealed class AccessoryModelTests : GameTest
         girl = CharactersManager.Instance?.CurrentCharacter ?? throw new InvalidOperationException("The game made no model.");
     }
 
+    /// <summary>The root of the accessory that a piece belongs to: its parent, or its parent's where it swings from a pivot.</summary>
+    static Transform? Root(Transform piece) => piece.Parent?.Name == "Pivot" ? piece.Parent.Parent : piece.Parent;
+
     static IEnumerable<(TypeShopCollection Section, string Id, AccessoryInfoConfig Config)> Rows =>
         Sections.SelectMany(section => ShopCustomization.Instance.ShopCollections.GetShopCollection(section)!.GetAllNotSortShopElementCollections()
             .Select(element => (section, element.Name, (AccessoryInfoConfig)element.GetObject()!)));
@@ -39,10 +42,12 @@ public sealed class AccessoryModelTests : GameTest
 
             Dress(section, config);
             Game.Step();
-            var piece = Assert.Single(girl.SceneObject.AllInTree<MeshRenderer>(), renderer => renderer.Transform.Parent?.Name == id);
-            var bone = piece.Transform.Parent!.Parent!;
+            // A piece that swings hangs from a pivot of its own under the accessory's root, and has begun to settle.
+            var piece = Assert.Single(girl.SceneObject.AllInTree<MeshRenderer>(), renderer => Root(renderer.Transform)?.Name == id);
+            var bone = Root(piece.Transform)!.Parent!;
             Assert.Equal(Accessory.BoneOf(id), bone.Name);
-            Assert.True(Vector3.Distance(bone.ToWorld(Accessory.OffsetOf(id)), piece.Transform.Position) < 1e-4f, $"{id} is not where it was made to sit.");
+            float settling = piece.Transform.Parent!.Name == id ? 1e-4f : 0.005f;
+            Assert.True(Vector3.Distance(bone.ToWorld(Accessory.OffsetOf(id)), piece.Transform.Position) < settling, $"{id} is not where it was made to sit.");
             Assert.Equal(info.MainColor, piece.SharedMaterials[0].Color);
             Dress(section, null);
         }

@@ -24,6 +24,9 @@ partial class Playthrough
         var model = MakeModel();
         var floor = Floor();
         floor.Transform.SetParent(model.Root.Transform, keepWorldPlacement: false);
+
+        // She is live, so that what hangs or swings on her settles in each pose.
+        model.Root.Spawn();
         var triangles = new Dictionary<string, int>();
         try
         {
@@ -38,7 +41,7 @@ partial class Playthrough
                 Vector3[] sides = [Vector3.UnitZ, Vector3.Normalize(new Vector3(1, 0, 0.15f)), -Vector3.UnitZ];
                 var views = sides.Select(side =>
                     Picture(model.Root, Viewpoint.Looking(StandingAt + side * 5.6f + Vector3.UnitY * 0.35f, StandingAt) with { FieldOfView = 21 }, ViewWidth, ViewHeight)).ToList();
-                if (CloseUp(id, model, worn.Transform.Children[0].Position) is { } close)
+                if (CloseUp(id, model, worn.AllInTree<MeshRenderer>().First().Transform.Position) is { } close)
                     views.Add(Picture(model.Root, close, ViewWidth, ViewHeight));
 
                 Save(Path.Combine(folder, id + ".png"), Sheet([.. views]));
@@ -62,6 +65,7 @@ partial class Playthrough
         }
         finally
         {
+            model.Root.Destroy();
             model.Destroy();
             DestroyFloor(floor);
         }
@@ -103,8 +107,11 @@ partial class Playthrough
         return surface.Snapshot();
     }
 
-    /// <summary>The model in each catalogue pose from three-quarters, wearing what she has on, and back at rest after.</summary>
-    static SKImage Posed(FigureModel model)
+    /// <summary>
+    /// The model in each catalogue pose from three-quarters, wearing what she has on, once what hangs on her has settled,
+    /// and back at rest after.
+    /// </summary>
+    SKImage Posed(FigureModel model)
     {
         var pose = new SkeletonPose(model.Bones);
         var threeQuarter = Vector3.Normalize(new Vector3(0.75f, 0, 1));
@@ -115,6 +122,7 @@ partial class Playthrough
             pose.Clear();
             PoseAnimator.All[PoseAnimator.Trigger(name)].Write(1.2f, pose);
             pose.ApplyTo(model.Bones);
+            Run(1);
             return Picture(model.Root, view, PoseWidth, PoseHeight);
         }).ToArray();
         foreach (var (bone, (position, rotation, scale)) in model.Bones.Zip(rest))
