@@ -1,5 +1,6 @@
 using Character;
 using Data;
+using Velmora.Art.Cover;
 using static Data.TypeShopCollection;
 
 namespace Velmora.Game.Tests.Stage;
@@ -64,6 +65,7 @@ public sealed class ShippedModelTests : CatalogueTest
 
         Cycle(0);
         Assert.Equal(before, Census());
+        Assert.InRange(SkinVariants.Count, 1, SkinVariants.Spare + 2);
     }
 
     [Fact]
@@ -82,12 +84,16 @@ public sealed class ShippedModelTests : CatalogueTest
         Assert.Equal(before, Census());
     }
 
+    /// <summary>
+    /// What is alive, but for the bodies that sets of pieces leave: those are shared, and a few that nobody wears are kept
+    /// for when they are worn again, so that which of them are alive turns on what was worn last.
+    /// </summary>
     static (int Objects, int Meshes, int Materials, int Textures) Census()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         int objects = Manager.SceneObject.Scene!.Roots.Sum(static root => root.Tree().Count(static node => node.Exists()));
-        return (objects, Asset.CountLive<Mesh>(), Asset.CountLive<Material>(), Asset.CountLive<Texture>());
+        return (objects, Asset.CountLive<Mesh>() - SkinVariants.Count, Asset.CountLive<Material>(), Asset.CountLive<Texture>());
     }
 
     static int Triangles(ShopElementCollection row) => row.GetObject() switch

@@ -5,9 +5,10 @@ namespace Velmora.Desktop.Graphics;
 /// <summary>Keeps meshes on the graphics card, skins them there once for each pose, and draws their triangles.</summary>
 sealed unsafe class MeshStore(GL gl)
 {
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl));
     readonly GpuCache<Drawable, PosedMesh> posed = new(_ => new PosedMesh(gl));
     readonly uint skeleton = MakeSkeleton(gl);
+
+    GpuCache<Mesh, GpuMesh> Meshes => field ??= new(mesh => new GpuMesh(gl, mesh.Source is { } source ? Meshes[source] : null));
 
     ShaderProgram Skinning =>
         field ??= new ShaderProgram(gl, "skinning.vert", "depth.frag", [], ["posedPosition", "posedNormal", "posedGeometricNormal"]);
@@ -17,7 +18,7 @@ sealed unsafe class MeshStore(GL gl)
     {
         foreach (ref readonly var item in items)
         {
-            if (item.Pose.IsSkinned && posed[item.Source].Adopt(item.Mesh, meshes[item.Mesh], item.Pose.Bones.Span))
+            if (item.Pose.IsSkinned && posed[item.Source].Adopt(item.Mesh, Meshes[item.Mesh], item.Pose.Bones.Span))
                 Skin(item.Mesh, item.Pose.Bones.Span, posed[item.Source].Buffer);
         }
     }
@@ -28,7 +29,7 @@ sealed unsafe class MeshStore(GL gl)
         if (item.Pose.IsSkinned)
             posed[item.Source].Bind();
         else
-            meshes[item.Mesh].Bind(item.Mesh);
+            Meshes[item.Mesh].Bind(item.Mesh);
 
         gl.FrontFace(item.Pose.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.DrawElements(PrimitiveType.Triangles, (uint)item.Triangles.Count, DrawElementsType.UnsignedInt,
@@ -37,7 +38,7 @@ sealed unsafe class MeshStore(GL gl)
 
     public void Sweep()
     {
-        meshes.Sweep();
+        Meshes.Sweep();
         posed.Sweep();
     }
 
@@ -56,7 +57,7 @@ sealed unsafe class MeshStore(GL gl)
         gl.BufferSubData(BufferTargetARB.UniformBuffer, 0, bones);
 
         Skinning.Use();
-        meshes[mesh].Bind(mesh);
+        Meshes[mesh].Bind(mesh);
         gl.Enable(EnableCap.RasterizerDiscard);
         gl.BindBufferBase(BufferTargetARB.TransformFeedbackBuffer, 0, output);
         gl.BeginTransformFeedback(PrimitiveType.Points);
