@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Velmora.Art.Figure;
 
 namespace Velmora.Art.Cover;
@@ -19,7 +18,7 @@ static class Coverage
     // The ray along the normal, and rings of rays tilted away from it by these angles, in degrees, with so many rays a ring.
     static readonly (float Tilt, int Count)[] Rings = [(0, 1), (30, 6), (55, 9), (78, 12)];
 
-    static readonly Lazy<Skin> Body = new(static () => new Skin(BodyMesh.Make().Skin));
+    static readonly Lazy<RestingSkin> Body = new(static () => new RestingSkin(BodyMesh.Make().Skin));
 
     /// <summary>
     /// The skin hidden by the triangles of some cloth, given as indices into its vertices, worn back from each opening by a
@@ -80,66 +79,5 @@ static class Coverage
         }
 
         return false;
-    }
-
-    /// <summary>The skin's vertices at rest, their normals, and which share a triangle.</summary>
-    sealed class Skin
-    {
-        readonly int[][] neighbours;
-
-        public Skin(Sketch skin)
-        {
-            var vertices = CollectionsMarshal.AsSpan(skin.Vertices);
-            Points = new Vector3[vertices.Length];
-            Normals = new Vector3[vertices.Length];
-            for (int i = 0; i < vertices.Length; i++)
-                (Points[i], Normals[i]) = (vertices[i].Position, Shape.Unit(vertices[i].GeometricNormal));
-
-            var near = Enumerable.Range(0, vertices.Length).Select(static _ => new HashSet<int>()).ToArray();
-            for (int t = 0; t < skin.Triangles.Count; t += 3)
-            {
-                for (int k = 0; k < 3; k++)
-                {
-                    near[skin.Triangles[t + k]].Add(skin.Triangles[t + (k + 1) % 3]);
-                    near[skin.Triangles[t + (k + 1) % 3]].Add(skin.Triangles[t + k]);
-                }
-            }
-
-            neighbours = [.. near.Select(static set => set.ToArray())];
-        }
-
-        public Vector3[] Points { get; }
-        public Vector3[] Normals { get; }
-
-        /// <summary>Uncovers every covered vertex within a distance, along the skin, of one that is not covered.</summary>
-        public bool[] WornBack(bool[] covered, float margin)
-        {
-            var distance = new float[covered.Length];
-            var open = new PriorityQueue<int, float>();
-            for (int i = 0; i < covered.Length; i++)
-            {
-                distance[i] = covered[i] ? float.MaxValue : 0;
-                if (!covered[i] && neighbours[i].Any(n => covered[n]))
-                    open.Enqueue(i, 0);
-            }
-
-            while (open.TryDequeue(out int at, out float reached))
-            {
-                if (reached > distance[at])
-                    continue;
-
-                foreach (int next in neighbours[at])
-                {
-                    float further = reached + Vector3.Distance(Points[at], Points[next]);
-                    if (further < margin && further < distance[next])
-                    {
-                        distance[next] = further;
-                        open.Enqueue(next, further);
-                    }
-                }
-            }
-
-            return [.. distance.Select(static far => far == float.MaxValue)];
-        }
     }
 }

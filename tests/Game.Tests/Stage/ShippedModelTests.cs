@@ -31,6 +31,23 @@ public sealed class ShippedModelTests : CatalogueTest
     }
 
     [Fact]
+    public void Her_body_draws_the_skin_that_her_clothes_leave_and_all_of_it_at_once_when_they_are_hidden()
+    {
+        var girl = Manager.CurrentCharacter!;
+        var body = girl.skinnedMeshRendererBody;
+        int dressed = body.Mesh!.TriangleCount, bare = SkinVariants.Take(body.Mesh.Source!, []).TriangleCount;
+
+        Manager.HideClothesDown(true);
+        girl.EnableClothesUp(false);
+        Assert.Equal(bare, body.Mesh.TriangleCount);
+
+        Manager.HideClothesDown(false);
+        girl.EnableClothesUp(true);
+        Assert.Equal(dressed, body.Mesh.TriangleCount);
+        Assert.InRange(dressed, 0, bare - 4000);
+    }
+
+    [Fact]
     public void Dressed_in_the_largest_piece_of_every_section_she_keeps_within_her_triangles()
     {
         int body = Triangles(World.Resources.Load<Template>("Shop/Models/Body")!.Prototype);
