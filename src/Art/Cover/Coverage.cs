@@ -4,8 +4,8 @@ namespace Velmora.Art.Cover;
 
 /// <summary>
 /// Works out which vertices of the body's skin a piece of cloth hides, with the body at rest: from each, rays fanned over
-/// the side that it faces must all meet the cloth. The hidden patch is then worn back from its edge, so that the skin drawn
-/// reaches in under each opening, as a pose may open it a little.
+/// the side that it faces must all meet the cloth. What any of her poses shows along a few of those rays is given back, and
+/// the hidden patch is then worn back from its edge, so that the skin drawn reaches in under each opening.
 /// </summary>
 static class Coverage
 {
@@ -15,8 +15,10 @@ static class Coverage
     /// <summary>How far the skin drawn reaches in under an opening, beyond what can be seen through it at rest.</summary>
     public const float Margin = 0.03f;
 
-    // The ray along the normal, and rings of rays tilted away from it by these angles, in degrees, with so many rays a ring.
+    // The ray along the normal, and rings of rays tilted away from it by these angles, in degrees, with so many rays a ring;
+    // in a pose, only those nearest the normal, since the trunk that blocks the widest is not where it was.
     static readonly (float Tilt, int Count)[] Rings = [(0, 1), (30, 6), (55, 9), (78, 12)];
+    static readonly (float Tilt, int Count)[] Glances = [(0, 1), (30, 6)];
 
     static readonly Lazy<RestingSkin> Body = new(static () => new RestingSkin(BodyMesh.Make().Skin));
 
@@ -24,7 +26,7 @@ static class Coverage
     /// The skin hidden by the triangles of some cloth, given as indices into its vertices, worn back from each opening by a
     /// margin: less for cloth that lies on the skin and moves with it.
     /// </summary>
-    public static SkinCover Under(ReadOnlySpan<Vertex> cloth, ReadOnlySpan<int> triangles, bool isBrassiere, float margin = Margin)
+    public static SkinCover Under(ReadOnlySpan<Vertex> cloth, ReadOnlySpan<int> triangles, bool isBrassiere, float margin = Margin, bool posed = true)
     {
         if (triangles.IsEmpty)
             return new SkinCover(new bool[Body.Value.Points.Length], isBrassiere);
@@ -37,18 +39,46 @@ static class Coverage
         {
             var point = skin.Points[i];
             if (Vector3.Clamp(point, box.Min, box.Max) == point)
-                covered[i] = Hidden(grid, point, skin.Normals[i]);
+                covered[i] = Hidden(grid, point, skin.Normals[i], Rings, trunk: true);
         });
+
+        if (posed)
+            KeepHiddenInPoses(cloth.ToArray(), triangles.ToArray(), covered);
 
         return new SkinCover(skin.WornBack(covered, margin), isBrassiere);
     }
 
-    static bool Hidden(ClothGrid grid, Vector3 point, Vector3 normal)
+    /// <summary>Gives back the skin that cloth hides at rest but some pose shows.</summary>
+    static void KeepHiddenInPoses(Vertex[] cloth, int[] triangles, bool[] covered)
+    {
+        var skin = Body.Value;
+        int[] hidden = [.. Enumerable.Range(0, covered.Length).Where(i => covered[i])];
+        var seen = new bool[covered.Length];
+        Parallel.ForEach(PosedViews.All, matrices =>
+        {
+            var posed = new Vertex[cloth.Length];
+            for (int i = 0; i < cloth.Length; i++)
+                posed[i] = cloth[i] with { Position = PosedViews.Move(cloth[i], matrices).Point };
+
+            var grid = new ClothGrid(posed, triangles);
+            foreach (int i in hidden)
+            {
+                var (point, normal) = PosedViews.Move(skin.Vertices[i], matrices);
+                if (!seen[i] && !Hidden(grid, point, normal, Glances, trunk: false))
+                    seen[i] = true;
+            }
+        });
+
+        for (int i = 0; i < covered.Length; i++)
+            covered[i] &= !seen[i];
+    }
+
+    static bool Hidden(ClothGrid grid, Vector3 point, Vector3 normal, (float Tilt, int Count)[] rings, bool trunk)
     {
         var side = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         var up = Vector3.Cross(side, normal);
         var from = point + normal * 0.001f;
-        foreach (var (tilt, count) in Rings)
+        foreach (var (tilt, count) in rings)
         {
             float radians = float.DegreesToRadians(tilt);
             var (sin, cos) = MathF.SinCos(radians);
@@ -57,7 +87,7 @@ static class Coverage
                 // Each ring is turned by its tilt, so that the rings' rays do not line up.
                 var (s, c) = MathF.SinCos(MathF.Tau * k / count + radians);
                 var way = normal * cos + (side * c + up * s) * sin;
-                if (!grid.Hits(from, way, Reach) && !IntoTrunk(from, way))
+                if (!grid.Hits(from, way, Reach) && !(trunk && IntoTrunk(from, way)))
                     return false;
             }
         }

@@ -3,7 +3,7 @@ using Velmora.Art.Figure;
 
 namespace Velmora.Art.Cover;
 
-/// <summary>The skin's vertices at rest, their normals, and which share a triangle.</summary>
+/// <summary>The skin's vertices at rest, their points and normals, and which share a triangle.</summary>
 sealed class RestingSkin
 {
     readonly int[][] neighbours;
@@ -11,6 +11,7 @@ sealed class RestingSkin
     public RestingSkin(Sketch skin)
     {
         var vertices = CollectionsMarshal.AsSpan(skin.Vertices);
+        Vertices = vertices.ToArray();
         Points = new Vector3[vertices.Length];
         Normals = new Vector3[vertices.Length];
         for (int i = 0; i < vertices.Length; i++)
@@ -29,6 +30,7 @@ sealed class RestingSkin
         neighbours = [.. near.Select(static set => set.ToArray())];
     }
 
+    public Vertex[] Vertices { get; }
     public Vector3[] Points { get; }
     public Vector3[] Normals { get; }
 

@@ -70,12 +70,12 @@ public static class SkinVariants
 
     /// <summary>
     /// The cover of a whole body's band over its own skin, worked out once for each body. The band is skinned as the skin
-    /// under it is, so that only a seam's width is kept under its edges.
+    /// under it is, so that it moves with it and only a seam's width is kept under its edges.
     /// </summary>
     public static SkinCover BandOf(Mesh whole) => Bands.GetValue(whole, static body =>
     {
         var band = body.SubMeshes[BandSlot];
-        return Coverage.Under(body.Vertices, body.Indices.Slice(band.Start, band.Count), isBrassiere: false, margin: BandMargin);
+        return Coverage.Under(body.Vertices, body.Indices.Slice(band.Start, band.Count), isBrassiere: false, margin: BandMargin, posed: false);
     });
 
     /// <summary>The skin triangles with a corner that no cover hides, the briefs, and the band unless a brassiere is worn.</summary>

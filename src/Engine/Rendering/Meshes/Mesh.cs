@@ -22,7 +22,7 @@ public sealed class Mesh(string name) : Asset(name)
 
     /// <summary>
     /// Draws the vertices of another mesh, which are not copied, with triangles of its own, one list for each slot. It has
-    /// the other's bind poses and bounds, and cannot be rewritten.
+    /// the other's bind poses and bounds, cannot be rewritten, and must be given up before the other is destroyed.
     /// </summary>
     public Mesh(string name, Mesh source, params ReadOnlySpan<int[]> slots) : this(name)
     {
