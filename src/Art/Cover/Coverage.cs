@@ -12,6 +12,12 @@ static class Coverage
     /// <summary>How far a ray may go to meet the cloth, as under a flared skirt.</summary>
     const float Reach = 0.3f;
 
+    /// <summary>
+    /// How far from an opening, along the skin, a pose may show what the cloth hides at rest: as far as the crook of an
+    /// elbow, which a bent arm opens to a sleeve that ends near the wrist.
+    /// </summary>
+    const float OpensInPoses = 0.25f;
+
     /// <summary>How far the skin drawn reaches in under an opening, beyond what can be seen through it at rest.</summary>
     public const float Margin = 0.03f;
 
@@ -48,11 +54,15 @@ static class Coverage
         return new SkinCover(skin.WornBack(covered, margin), isBrassiere);
     }
 
-    /// <summary>Gives back the skin that cloth hides at rest but some pose shows.</summary>
+    /// <summary>
+    /// Gives back the skin that cloth hides at rest but some pose shows. Only skin near an opening is looked at: deeper in, no
+    /// pose opens the cloth so far.
+    /// </summary>
     static void KeepHiddenInPoses(Vertex[] cloth, int[] triangles, bool[] covered)
     {
         var skin = Body.Value;
-        int[] hidden = [.. Enumerable.Range(0, covered.Length).Where(i => covered[i])];
+        var fromOpen = skin.FromOpen(covered, OpensInPoses);
+        int[] hidden = [.. Enumerable.Range(0, covered.Length).Where(i => covered[i] && fromOpen[i] < OpensInPoses)];
         var seen = new bool[covered.Length];
         Parallel.ForEach(PosedViews.All, matrices =>
         {

@@ -35,7 +35,13 @@ sealed class RestingSkin
     public Vector3[] Normals { get; }
 
     /// <summary>Uncovers every covered vertex within a distance, along the skin, of one that is not covered.</summary>
-    public bool[] WornBack(bool[] covered, float margin)
+    public bool[] WornBack(bool[] covered, float margin) => [.. FromOpen(covered, margin).Select(static far => far == float.MaxValue)];
+
+    /// <summary>
+    /// How far each vertex lies along the skin from the nearest that is not covered, up to a reach: nought for those, and
+    /// the largest float for those beyond it.
+    /// </summary>
+    public float[] FromOpen(bool[] covered, float reach)
     {
         var distance = new float[covered.Length];
         var open = new PriorityQueue<int, float>();
@@ -54,7 +60,7 @@ sealed class RestingSkin
             foreach (int next in neighbours[at])
             {
                 float further = reached + Vector3.Distance(Points[at], Points[next]);
-                if (further < margin && further < distance[next])
+                if (further < reach && further < distance[next])
                 {
                     distance[next] = further;
                     open.Enqueue(next, further);
@@ -62,6 +68,6 @@ sealed class RestingSkin
             }
         }
 
-        return [.. distance.Select(static far => far == float.MaxValue)];
+        return distance;
     }
 }
