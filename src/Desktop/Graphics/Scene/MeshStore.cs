@@ -5,8 +5,9 @@ namespace Velmora.Desktop.Graphics;
 /// <summary>Keeps meshes on the graphics card, skins them once for each pose, and draws their triangles.</summary>
 sealed unsafe class MeshStore(GL gl)
 {
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(gl));
     readonly GpuCache<Drawable, PosedMesh> posed = new(_ => new PosedMesh(gl));
+
+    GpuCache<Mesh, GpuMesh> Meshes => field ??= new(mesh => new GpuMesh(gl, mesh.Source is { } source ? Meshes[source] : null));
 
     /// <summary>Brings skinned meshes into their poses, as they must be before they are drawn.</summary>
     public void Pose(ReadOnlySpan<DrawItem> items)
@@ -17,7 +18,7 @@ sealed unsafe class MeshStore(GL gl)
                 continue;
 
             // The posed copy draws with the mesh's own indices and the rest of its vertices' inputs.
-            var copy = meshes[item.Mesh];
+            var copy = Meshes[item.Mesh];
             copy.Bind(item.Mesh);
             if (posed[item.Source].Adopt(item.Mesh, copy, item.Pose.Bones.Span))
                 posed[item.Source].Fill(item.Mesh);
@@ -30,7 +31,7 @@ sealed unsafe class MeshStore(GL gl)
         if (item.Pose.IsSkinned)
             posed[item.Source].Bind();
         else
-            meshes[item.Mesh].Bind(item.Mesh);
+            Meshes[item.Mesh].Bind(item.Mesh);
 
         gl.FrontFace(item.Pose.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.DrawElements(PrimitiveType.Triangles, (uint)item.Triangles.Count, DrawElementsType.UnsignedInt,
@@ -39,7 +40,7 @@ sealed unsafe class MeshStore(GL gl)
 
     public void Sweep()
     {
-        meshes.Sweep();
+        Meshes.Sweep();
         posed.Sweep();
     }
 }
