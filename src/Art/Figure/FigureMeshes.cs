@@ -9,8 +9,8 @@ static class FigureMeshes
         var head = Task.Run(HeadMesh.Head);
         var brows = Task.Run(HeadMesh.Brows);
         var shoes = Task.Run(Shoes.Make);
-        var (skin, underwear) = body.Result;
-        return [Bind("Body", skin, underwear), Bind("Head", head.Result), Bind("Brows", brows.Result), Bind("Shoes", shoes.Result)];
+        var (skin, briefs, band) = body.Result;
+        return [Bind("Body", skin, briefs, band), Bind("Head", head.Result), Bind("Brows", brows.Result), Bind("Shoes", shoes.Result)];
     }
 
     static Mesh Bind(string name, params Sketch[] slots)

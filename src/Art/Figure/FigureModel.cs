@@ -1,7 +1,7 @@
 namespace Velmora.Art.Figure;
 
 /// <summary>
-/// A model, made from code: the skeleton under a root, the skinned body (skin, and underwear as its second slot), head, brows
+/// A model, made from code: the skeleton under a root, the skinned body (skin, and the briefs and band in two slots), head, brows
 /// and shoes, and the materials and atlas that they wear, which this owns and destroys.
 /// </summary>
 public sealed class FigureModel
@@ -57,7 +57,7 @@ public sealed class FigureModel
         var bones = Skeleton.Make(skeleton);
         Contrapposto.ApplyTo(bones);
 
-        Material[][] slots = [[skin, cloth], [skin], [brow], [leather]];
+        Material[][] slots = [[skin, cloth, cloth], [skin], [brow], [leather]];
         for (int i = 0; i < meshes.Length; i++)
         {
             var part = new SceneObject(meshes[i].Name).With(new SkinnedMesh

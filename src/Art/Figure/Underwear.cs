@@ -4,7 +4,7 @@ namespace Velmora.Art.Figure;
 
 /// <summary>
 /// The opaque high-waisted briefs and plain band that are part of the body, so that she is dressed whatever else is hidden:
-/// grids in (angle, height) cast out onto the body and lifted off it.
+/// grids in (angle, height) cast out onto the body and lifted off it. The band is a part of its own, which a brassiere hides.
 /// </summary>
 static class Underwear
 {
@@ -18,22 +18,19 @@ static class Underwear
     static readonly Curve BandTop = new(0, 1372, 40, 1392, 70, 1378, 100, 1350, 180, 1322);
     const float BandHem = 1240;
 
-    public static Sketch Make()
-    {
-        var sketch = new Sketch();
-        sketch.Grid(52, 10, (u, w) => On(Briefs, u, w, d => LegLine[d], d => Waist[d]));
-        sketch.Grid(52, 8, (u, w) => On(Band, u, w, _ => BandHem, d => BandTop[d]));
-        return sketch;
-    }
+    public static (Sketch Briefs, Sketch Band) Make() => (
+        new Sketch().Grid(52, 10, (u, w) => On(Briefs, u, w, d => LegLine[d], d => Waist[d])),
+        new Sketch().Grid(52, 8, (u, w) => On(Band, u, w, _ => BandHem, d => BandTop[d])));
 
-    /// <summary>Whether a point of bare skin lies well under the briefs or the band, and need not be drawn.</summary>
+    /// <summary>
+    /// Whether a point of bare skin lies well under the briefs, and need not be drawn. The skin under the band is kept,
+    /// to be shown when a brassiere takes the band's place.
+    /// </summary>
     public static bool Covers(Vector3 point)
     {
         float degrees = MathF.Abs(float.RadiansToDegrees(Azimuth(point)));
         float mm = point.Y * 1000;
-        bool briefs = mm > LegLine[degrees] + 7 && mm < Waist[degrees] - 7 && MathF.Abs(Anatomy.Hips(point)) < 0.004f;
-        bool band = mm > BandHem + 7 && mm < BandTop[degrees] - 7 && MathF.Abs(Anatomy.Trunk(point)) < 0.004f;
-        return briefs || band;
+        return mm > LegLine[degrees] + 7 && mm < Waist[degrees] - 7 && MathF.Abs(Anatomy.Hips(point)) < 0.004f;
     }
 
     /// <summary>

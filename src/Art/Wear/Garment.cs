@@ -1,3 +1,4 @@
+using Velmora.Art.Cover;
 using Velmora.Art.Figure;
 
 namespace Velmora.Art.Wear;
@@ -18,6 +19,9 @@ public sealed class Garment
 
     public Bitmap Weave { get; }
 
+    // A brassiere lies on the skin and moves with it, as the band does, so that less skin need be kept under its edges.
+    const float BrassiereMargin = 0.008f;
+
     /// <summary>The ids of the tops and of the bottoms, as the shop's rows name them.</summary>
     public static IEnumerable<string> Ids => Tops.All.Keys.Concat(Bottoms.All.Keys);
 
@@ -32,16 +36,25 @@ public sealed class Garment
             Mesh = mesh, SharedMaterials = [material], Bones = figure.Bones, RootBone = figure.Bones[Skeleton.Pelvis],
         });
         root.Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
+        root.With(new Covering());
         return new Garment(root, mesh, material, weave);
     }
 
     /// <summary>The mesh of a top or bottom, bound to the skeleton at rest.</summary>
-    public static Mesh Cut(string id)
+    public static Mesh Cut(string id) => Sew(id, PatternOf(id).Make, over: Tops.All.ContainsKey(id));
+
+    /// <summary>
+    /// A garment's mesh as a tailor makes it, bound to the skeleton at rest, with the skin that it hides marked on it; a
+    /// brassiere takes the place of the band. A top is worn over the waist of a bottom.
+    /// </summary>
+    internal static Mesh Sew(string name, Action<Tailor> make, bool over, bool isBrassiere = false)
     {
-        var tailor = new Tailor(over: Tops.All.ContainsKey(id));
-        PatternOf(id).Make(tailor);
+        var tailor = new Tailor(over);
+        make(tailor);
         var sketch = Seams.Join(tailor.Sketch.SmoothShading(1));
-        return new Mesh(id, [.. sketch.Vertices], [.. sketch.Triangles]) { BindPoses = Skeleton.BindPoses() };
+        var mesh = new Mesh(name, [.. sketch.Vertices], [.. sketch.Triangles]) { BindPoses = Skeleton.BindPoses() };
+        SkinCover.Mark(mesh, Coverage.Under(mesh.Vertices, mesh.Indices, isBrassiere, isBrassiere ? BrassiereMargin : Coverage.Margin));
+        return mesh;
     }
 
     /// <summary>The cloth of a garment, woven and dyed in a main colour and the tone of its folds.</summary>

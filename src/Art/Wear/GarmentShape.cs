@@ -1,3 +1,5 @@
+using Velmora.Art.Cover;
+
 namespace Velmora.Art.Wear;
 
 /// <summary>
@@ -15,6 +17,9 @@ public sealed class GarmentShape
     /// <summary>A garment of the shop's, in its main colour and the tone of its folds.</summary>
     public static GarmentShape Make(string id, Color main, Color shadow) => new(id, Garment.Cut(id), Garment.Dye(id, main, shadow));
 
-    /// <summary>A new tree of the garment, bound to no bones yet: it hangs as one piece until given hers.</summary>
-    public SceneObject Hang() => new SceneObject(Id).With(new SkinnedMesh { Mesh = Mesh, SharedMaterials = [Material] });
+    /// <summary>
+    /// A new tree of the garment, bound to no bones yet: it hangs as one piece until given hers. Worn, it hides the skin
+    /// under it.
+    /// </summary>
+    public SceneObject Hang() => new SceneObject(Id).With(new SkinnedMesh { Mesh = Mesh, SharedMaterials = [Material] }, new Covering());
 }

@@ -1,5 +1,6 @@
 using Character;
 using Data;
+using Velmora.Art.Cover;
 
 namespace Velmora.Content;
 
@@ -27,6 +28,9 @@ sealed partial class Sitting
             return this;
 
         CharacterInfo.SetRoot(mesh, Girl.skinnedMeshRendererBody.RootBone, Bones);
+
+        // The tree never comes to life, so that what she wears does not tell her body of itself.
+        Girl.SceneObject.Find<CoveredSkin>()?.Refresh();
         if (dyed is var (main, shadow))
             mesh.SharedMaterials = [Own(mesh.SharedMaterial.Copy(), main, shadow), .. mesh.SharedMaterials.Skip(1)];
 

@@ -1,3 +1,4 @@
+using Velmora.Art.Cover;
 using Velmora.Art.Figure;
 using Velmora.Art.Poses;
 
@@ -63,6 +64,7 @@ public sealed class FigureTests : GameTest
     public void The_whole_figure_with_her_lids_leaves_the_rest_of_the_budget_to_what_she_wears()
     {
         var model = FigureModel.Make(MakeUp.Cocoa, Color.White, Color.Black, Color.White);
+        model.Root.With(new CoveredSkin { Body = model.Body }).Get<CoveredSkin>().Refresh();
         var lids = Eyelids.AddTo(model);
         int triangles = model.Root.AllInTree<SkinnedMesh>().Sum(static part => part.Mesh!.TriangleCount);
         lids.Destroy();
@@ -76,12 +78,12 @@ public sealed class FigureTests : GameTest
     public void Underwear_covers_her_where_she_must_be_dressed(float x, float y, float z)
     {
         var bare = BodyMesh.Skin().Vertices.MinBy(vertex => Vector3.Distance(vertex.Position, new Vector3(x, y, z) / 1000)).Position;
-        var body = Built.Value.Single(static mesh => mesh.Name == "Body");
+        var body = SkinVariants.Take(Built.Value.Single(static mesh => mesh.Name == "Body"), []);
         float Nearest(SubMesh part) => body.Indices.Slice(part.Start, part.Count).ToArray()
             .Min(index => Vector3.Distance(body.Vertices[index].Position, bare));
 
         // Across the cleft between the breasts the band stands further off.
-        Assert.InRange(Nearest(body.SubMeshes[1]), 0, 0.02f);
+        Assert.InRange(Math.Min(Nearest(body.SubMeshes[1]), Nearest(body.SubMeshes[2])), 0, 0.02f);
         Assert.True(Nearest(body.SubMeshes[0]) > 0.006f, $"Skin is drawn at {bare}.");
     }
 

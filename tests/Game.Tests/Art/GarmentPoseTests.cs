@@ -16,7 +16,7 @@ public sealed class GarmentPoseTests : GameTest
     [Fact]
     public void The_body_stays_under_every_garment_in_every_pose_at_both_ends_of_the_bust_slider()
     {
-        var pokings = Garment.Ids.AsParallel().Select(static id => (Id: id, Poking: new Poking(Body.Value, Garment.Cut(id), every: 3))).ToArray();
+        var pokings = Garment.Ids.AsParallel().Select(static id => (Id: id, Poking: new Poking(Garment.Cut(id), every: 3))).ToArray();
         var through = new List<string>();
         foreach (float bust in (ReadOnlySpan<float>)[0.65f, 1.25f])
         {
@@ -45,7 +45,7 @@ public sealed class GarmentPoseTests : GameTest
         var wave = PoseAnimator.All[PoseAnimator.Trigger("Wave")];
         var matrices = Posed(wave, 1.2f, 1);
 
-        Assert.InRange(new Poking(Body.Value, jacket, every: 3).Deepest(matrices).Depth, float.MinValue, Tolerance);
+        Assert.InRange(new Poking(jacket, every: 3).Deepest(matrices).Depth, float.MinValue, Tolerance);
         Assert.InRange(new Poking(Body.Value, stiff, every: 3).Deepest(matrices).Depth, 0.02f, float.MaxValue);
     }
 

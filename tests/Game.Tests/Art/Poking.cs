@@ -1,3 +1,6 @@
+using Velmora.Art.Cover;
+using Velmora.Art.Figure;
+
 namespace Velmora.Game.Tests;
 
 /// <summary>
@@ -9,10 +12,21 @@ sealed class Poking
     // Cloth over the skin lies at most this far off it, and this far to one side of the line out from it.
     const float Reach = 0.2f, Aside = 0.03f;
 
+    static readonly Lazy<Mesh> Whole = new(static () => FigureMeshes.Make().Single(static mesh => mesh.Name == "Body"));
+
     readonly Mesh body, cloth;
     readonly int[] skin, over, starts;
 
-    /// <summary>Pairs every so many vertices of the body's skin with the cloth of a garment over them; piping is left out.</summary>
+    /// <summary>
+    /// Pairs every so many vertices of the skin that the body draws under a garment, with her band, with the cloth of the
+    /// garment over them; piping is left out.
+    /// </summary>
+    public Poking(Mesh cloth, int every)
+        : this(SkinVariants.Take(Whole.Value, [SkinCover.Of(cloth) ?? throw new ArgumentException($"{cloth.Name} hides no skin.")]), cloth, every)
+    {
+    }
+
+    /// <summary>Pairs every so many vertices of a body's skin with the cloth of a garment over them; piping is left out.</summary>
     public Poking(Mesh body, Mesh cloth, int every)
     {
         (this.body, this.cloth) = (body, cloth);

@@ -42,6 +42,27 @@ public sealed class ScenePixelTests : IDisposable
         Assert.Equal([0, 0, 0, 0], Pixel(picture, 24, 8));
     }
 
+    [Fact]
+    public void A_skinned_mesh_on_anothers_vertices_draws_only_its_own_triangles_and_can_be_swapped_for_that_one()
+    {
+        var bone = new Transform();
+        var glass = new Material("Glass", Finish.Decal with { TwoSided = true }) { Color = new Color(1, 0, 0, 0.4f) };
+        var whole = Square(0.9f);
+        var skinned = new SkinnedMesh { Mesh = new Mesh("Half", whole, [0, 1, 2]), SharedMaterial = glass, Bones = [bone] };
+        var tree = new SceneObject("Bone", bone).With(skinned);
+
+        var half = Snapshot.Take(tree, View, Side, Side);
+        Assert.Equal([102, 0, 0, 102], Pixel(half, 8, 24));
+        Assert.Equal([0, 0, 0, 0], Pixel(half, 24, 8));
+
+        skinned.Mesh = whole;
+        Assert.Equal([102, 0, 0, 102], Pixel(Snapshot.Take(tree, View, Side, Side), 24, 8));
+        skinned.Mesh = new Mesh("Other half", whole, [0, 2, 3]);
+        var other = Snapshot.Take(tree, View, Side, Side);
+        Assert.Equal([0, 0, 0, 0], Pixel(other, 8, 24));
+        Assert.Equal([102, 0, 0, 102], Pixel(other, 24, 8));
+    }
+
     [Theory]
     [InlineData(ShadowQuality.Photo, true), InlineData(ShadowQuality.Live, false)]
     public void A_caster_out_of_view_puts_a_surface_into_its_shadow_tone_in_a_photo(ShadowQuality quality, bool shaded)

@@ -1,5 +1,6 @@
 using Character;
 using Data;
+using Velmora.Art.Cover;
 using static Data.TypeShopCollection;
 
 namespace Velmora.Game.Tests.Stage;
@@ -27,6 +28,23 @@ public sealed class ShippedModelTests : CatalogueTest
         Assert.Contains(shown, static name => name.StartsWith("top_", StringComparison.Ordinal));
         Assert.Contains(shown, static name => name.StartsWith("bottom_", StringComparison.Ordinal));
         Assert.NotNull(girl.SceneObject.Find<CharacterAnimator>());
+    }
+
+    [Fact]
+    public void Her_body_draws_the_skin_that_her_clothes_leave_and_all_of_it_at_once_when_they_are_hidden()
+    {
+        var girl = Manager.CurrentCharacter!;
+        var body = girl.skinnedMeshRendererBody;
+        int dressed = body.Mesh!.TriangleCount, bare = SkinVariants.Take(body.Mesh.Source!, []).TriangleCount;
+
+        Manager.HideClothesDown(true);
+        girl.EnableClothesUp(false);
+        Assert.Equal(bare, body.Mesh.TriangleCount);
+
+        Manager.HideClothesDown(false);
+        girl.EnableClothesUp(true);
+        Assert.Equal(dressed, body.Mesh.TriangleCount);
+        Assert.InRange(dressed, 0, bare - 4000);
     }
 
     [Fact]
@@ -64,6 +82,7 @@ public sealed class ShippedModelTests : CatalogueTest
 
         Cycle(0);
         Assert.Equal(before, Census());
+        Assert.InRange(SkinVariants.Count, 1, SkinVariants.Spare + 2);
     }
 
     [Fact]
@@ -82,12 +101,16 @@ public sealed class ShippedModelTests : CatalogueTest
         Assert.Equal(before, Census());
     }
 
+    /// <summary>
+    /// What is alive, but for the bodies that sets of pieces leave: those are shared, and a few that nobody wears are kept
+    /// for when they are worn again, so that which of them are alive turns on what was worn last.
+    /// </summary>
     static (int Objects, int Meshes, int Materials, int Textures) Census()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         int objects = Manager.SceneObject.Scene!.Roots.Sum(static root => root.Tree().Count(static node => node.Exists()));
-        return (objects, Asset.CountLive<Mesh>(), Asset.CountLive<Material>(), Asset.CountLive<Texture>());
+        return (objects, Asset.CountLive<Mesh>() - SkinVariants.Count, Asset.CountLive<Material>(), Asset.CountLive<Texture>());
     }
 
     static int Triangles(ShopElementCollection row) => row.GetObject() switch

@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velmora.Art;
+using Velmora.Art.Cover;
 using Velmora.Art.Figure;
 
 namespace Velmora.Playtest;
@@ -47,7 +48,7 @@ partial class Playthrough
         return new FigureCosts(first, again, triangles);
     }
 
-    static FigureModel MakeModel() => FigureModel.Make(MakeUp.Rose, Color.Hex(0xFFF6EE), Color.Hex(0x7A3A28), Palette.Berry);
+    static FigureModel MakeModel() => Covered(FigureModel.Make(MakeUp.Rose, Color.Hex(0xFFF6EE), Color.Hex(0x7A3A28), Palette.Berry));
 
     /// <summary>A close view of a model wearing some make-up.</summary>
     static SKImage Portrait(MakeUp look, Viewpoint view)
@@ -66,6 +67,7 @@ partial class Playthrough
     /// <summary>The figure drawn over the blush room with its mint arch.</summary>
     static SKImage Picture(SceneObject tree, Viewpoint view, int width, int height)
     {
+        tree.Find<CoveredSkin>()?.Refresh();
         var drawn = Snapshot.Take(tree, view, width, height);
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         var canvas = surface.Canvas;

@@ -1,6 +1,7 @@
 using Data;
 using SkiaSharp;
 using Velmora.Art;
+using Velmora.Art.Cover;
 using Velmora.Art.Figure;
 using Velmora.Art.Hair;
 using Velmora.Art.Poses;
@@ -34,7 +35,7 @@ partial class Playthrough
         using var eyes = SKSurface.Create(new SKImageInfo(EyesWidth * 3, EyesHeight * looks.Length));
         for (int row = 0; row < looks.Length; row++)
         {
-            var model = FigureModel.Make(looks[row].Look, Palette.Cream, hair[row].MainColorBrows, Palette.Berry);
+            var model = Covered(FigureModel.Make(looks[row].Look, Palette.Cream, hair[row].MainColorBrows, Palette.Berry));
             var floor = Floor();
             floor.Transform.SetParent(model.Root.Transform, keepWorldPlacement: false);
             var style = HairModel.Make(hair[row].Name, model, hair[row].MainColorHair, hair[row].ShadowColorHair);
@@ -42,7 +43,8 @@ partial class Playthrough
             var lids = Eyelids.AddTo(model);
             try
             {
-                triangles[looks[row].Id] = model.Meshes.Sum(static mesh => mesh.TriangleCount) + style.Mesh.TriangleCount
+                model.Root.Get<CoveredSkin>().Refresh();
+                triangles[looks[row].Id] = Drawn(model) + style.Mesh.TriangleCount
                     + worn.Sum(static garment => garment.Mesh.TriangleCount) + lids.Mesh.TriangleCount;
                 var whole = Viewpoint.Looking(StandingAt + Vector3.UnitZ * 5.6f + Vector3.UnitY * 0.35f, StandingAt) with { FieldOfView = 21 };
                 Place(lineup, Picture(model.Root, whole, CellWidth, CellHeight), row * CellWidth, 0);

@@ -1,4 +1,5 @@
 using Character;
+using Velmora.Art.Cover;
 using Velmora.Art.Figure;
 using Velmora.Art.Hair;
 using Velmora.Art.Poses;
@@ -34,6 +35,9 @@ static class ModelBody
         foreach (var anchor in new[] { upper, lower })
             anchor.Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
 
+        var skin = new CoveredSkin { Body = figure.Body };
+        figure.Root.With(skin);
+        skin.Refresh();
         return figure.Root.With(
             new CharacterInfo
             {

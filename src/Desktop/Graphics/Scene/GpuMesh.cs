@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop.Graphics;
 
-/// <summary>The graphics card's copy of a mesh.</summary>
-sealed unsafe class GpuMesh(GL gl) : IDisposable
+/// <summary>The graphics card's copy of a mesh; one that draws another's vertices uses the vertex buffer of that one's copy.</summary>
+sealed unsafe class GpuMesh(GL gl, GpuMesh? source = null) : IDisposable
 {
     // In the order of the shaders' locations. The outline width is followed by the occlusion and the softening.
     static readonly (int Floats, nint Offset)[] Attributes =
@@ -19,13 +19,16 @@ sealed unsafe class GpuMesh(GL gl) : IDisposable
     ];
 
     readonly uint layout = gl.GenVertexArray();
-    readonly uint vertices = gl.GenBuffer();
+    readonly uint vertices = source?.vertices ?? gl.GenBuffer();
     readonly uint indices = gl.GenBuffer();
     int? version;
 
     /// <summary>Binds the copy, first bringing it up to date.</summary>
     public void Bind(Mesh mesh)
     {
+        if (source is not null && mesh.Source is { } shared)
+            source.Bind(shared);
+
         gl.BindVertexArray(layout);
         if (version == mesh.Version)
             return;
@@ -33,7 +36,8 @@ sealed unsafe class GpuMesh(GL gl) : IDisposable
         var usage = version is null ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         version = mesh.Version;
         DescribeToBoundLayout();
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
+        if (source is null)
+            gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, usage);
     }
 
@@ -57,7 +61,8 @@ sealed unsafe class GpuMesh(GL gl) : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffer(vertices);
+        if (source is null)
+            gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
     }
 

@@ -20,6 +20,23 @@ public sealed class Mesh(string name) : Asset(name)
             AddSubMesh(triangles);
     }
 
+    /// <summary>
+    /// Draws the vertices of another mesh, which are not copied, with triangles of its own, one list for each slot. It has
+    /// the other's bind poses and bounds, and cannot be rewritten.
+    /// </summary>
+    public Mesh(string name, Mesh source, params ReadOnlySpan<int[]> slots) : this(name)
+    {
+        Source = source.Source ?? source;
+        vertices = Source.vertices;
+        BindPoses = Source.BindPoses;
+        Bounds = Source.Bounds;
+        foreach (int[] triangles in slots)
+            AddSubMesh(triangles);
+    }
+
+    /// <summary>The mesh whose vertices this one draws, or null when they are its own.</summary>
+    public Mesh? Source { get; }
+
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     public ReadOnlySpan<SubMesh> SubMeshes => CollectionsMarshal.AsSpan(subMeshes);
@@ -37,19 +54,28 @@ public sealed class Mesh(string name) : Asset(name)
     public int Version { get; private set; }
 
     /// <summary>For each bone, the box of the vertices that it pulls on, in the mesh's space.</summary>
-    internal ReadOnlySpan<Bounds> BoundsByBone => boundsByBone ??= MeasureBones();
+    internal ReadOnlySpan<Bounds> BoundsByBone => Source is { } source ? source.BoundsByBone : boundsByBone ??= MeasureBones();
 
     /// <summary>Replaces everything by one sub-mesh. It allocates only when the mesh outgrows all that it has been.</summary>
     public void Rewrite(ReadOnlySpan<Vertex> newVertices, ReadOnlySpan<int> triangles)
     {
+        if (Source is not null)
+            throw new InvalidOperationException($"{Name} draws the vertices of {Source.Name} and cannot be rewritten.");
+
         Restart(newVertices);
         AddSubMesh(triangles);
     }
 
     protected override void OnDestroy()
     {
-        Restart([]);
-        vertices.TrimExcess();
+        if (Source is null)
+        {
+            Restart([]);
+            vertices.TrimExcess();
+        }
+
+        indices.Clear();
+        subMeshes.Clear();
         indices.TrimExcess();
     }
 

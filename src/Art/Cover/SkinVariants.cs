@@ -1,0 +1,119 @@
+using System.Runtime.CompilerServices;
+
+namespace Velmora.Art.Cover;
+
+/// <summary>
+/// The bodies that sets of covers leave to be drawn, each on the vertices of the whole body with triangles of its own, and
+/// shared by every model who wears the same. A few that nobody draws are kept for when they are worn again.
+/// </summary>
+public static class SkinVariants
+{
+    /// <summary>How many bodies that nobody draws are kept, the least lately drawn given up first.</summary>
+    public const int Spare = 24;
+
+    // The body's slots: the skin, the briefs and the band.
+    const int SkinSlot = 0, BandSlot = 2;
+    const float BandMargin = 0.002f;
+
+    sealed class Variant(Mesh mesh)
+    {
+        public Mesh Mesh { get; } = mesh;
+        public int Users { get; set; }
+        public long LastGiven { get; set; }
+    }
+
+    static readonly ConditionalWeakTable<Mesh, Dictionary<string, Variant>> ByBody = [];
+    static readonly ConditionalWeakTable<Mesh, Variant> ByMesh = [];
+    static readonly ConditionalWeakTable<Mesh, SkinCover> Bands = [];
+    static readonly Lock Guard = new();
+    static long given;
+
+    /// <summary>How many bodies are made and not given up, in use or spare.</summary>
+    public static int Count { get; private set; }
+
+    /// <summary>The body that some covers leave of a whole body, held for the caller until it is given back.</summary>
+    public static Mesh Take(Mesh whole, IReadOnlyCollection<SkinCover> covers)
+    {
+        lock (Guard)
+        {
+            var made = ByBody.GetOrCreateValue(whole);
+            string key = string.Join(',', covers.Select(static cover => cover.Id).Distinct().Order());
+            if (!made.TryGetValue(key, out var variant) || !variant.Mesh.Exists())
+            {
+                variant = made[key] = new Variant(Leave(whole, covers));
+                ByMesh.AddOrUpdate(variant.Mesh, variant);
+                Count++;
+            }
+
+            variant.Users++;
+            return variant.Mesh;
+        }
+    }
+
+    /// <summary>Gives back a body that was taken, or does nothing for another mesh or none.</summary>
+    public static void Give(Mesh? body)
+    {
+        if (body is null)
+            return;
+
+        lock (Guard)
+        {
+            if (!ByMesh.TryGetValue(body, out var variant) || variant.Users == 0)
+                return;
+
+            variant.Users--;
+            variant.LastGiven = ++given;
+            if (body.Source is { } whole && ByBody.TryGetValue(whole, out var made))
+                GiveUpSpares(made);
+        }
+    }
+
+    /// <summary>
+    /// The cover of a whole body's band over its own skin, worked out once for each body. The band is skinned as the skin
+    /// under it is, so that only a seam's width is kept under its edges.
+    /// </summary>
+    public static SkinCover BandOf(Mesh whole) => Bands.GetValue(whole, static body =>
+    {
+        var band = body.SubMeshes[BandSlot];
+        return Coverage.Under(body.Vertices, body.Indices.Slice(band.Start, band.Count), isBrassiere: false, margin: BandMargin);
+    });
+
+    /// <summary>The skin triangles with a corner that no cover hides, the briefs, and the band unless a brassiere is worn.</summary>
+    static Mesh Leave(Mesh whole, IReadOnlyCollection<SkinCover> covers)
+    {
+        bool band = !covers.Any(static cover => cover.IsBrassiere);
+        SkinCover[] all = band ? [.. covers, BandOf(whole)] : [.. covers];
+        var hidden = new bool[whole.Vertices.Length];
+        for (int vertex = 0; vertex < hidden.Length; vertex++)
+            hidden[vertex] = all.Any(cover => cover.Covers(vertex));
+
+        var skin = whole.SubMeshes[SkinSlot];
+        var kept = new List<int>(skin.Count);
+        var indices = whole.Indices.Slice(skin.Start, skin.Count).ToArray();
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            if (!(hidden[indices[i]] && hidden[indices[i + 1]] && hidden[indices[i + 2]]))
+                kept.AddRange(indices.AsSpan(i, 3));
+        }
+
+        var slots = new int[whole.SubMeshes.Length][];
+        for (int slot = 0; slot < slots.Length; slot++)
+        {
+            var part = whole.SubMeshes[slot];
+            slots[slot] = slot == SkinSlot ? [.. kept] : slot == BandSlot && !band ? [] : whole.Indices.Slice(part.Start, part.Count).ToArray();
+        }
+
+        return new Mesh(whole.Name, whole, slots);
+    }
+
+    static void GiveUpSpares(Dictionary<string, Variant> made)
+    {
+        var spare = made.Where(static pair => pair.Value.Users == 0).OrderBy(static pair => pair.Value.LastGiven).ToList();
+        foreach (var (key, variant) in spare.Take(Math.Max(0, spare.Count - Spare)))
+        {
+            made.Remove(key);
+            variant.Mesh.Destroy();
+            Count--;
+        }
+    }
+}
