@@ -18,7 +18,12 @@ static class Coverage
     // The ray along the normal, and rings of rays tilted away from it by these angles, in degrees, with so many rays a ring.
     static readonly (float Tilt, int Count)[] Rings = [(0, 1), (30, 6), (55, 9), (78, 12)];
 
-    static readonly Lazy<RestingSkin> Body = new(static () => new RestingSkin(BodyMesh.Make().Skin));
+    // The skin, the briefs and the band, in the order of the body's vertices, so that clothes hide the underwear as they do the skin.
+    static readonly Lazy<RestingSkin> Body = new(static () =>
+    {
+        var (skin, briefs, band) = BodyMesh.Make();
+        return new RestingSkin(new Sketch().Add(skin).Add(briefs).Add(band));
+    });
 
     /// <summary>
     /// The skin hidden by the triangles of some cloth, given as indices into its vertices, worn back from each opening by a
@@ -37,13 +42,14 @@ static class Coverage
         {
             var point = skin.Points[i];
             if (Vector3.Clamp(point, box.Min, box.Max) == point)
-                covered[i] = Hidden(grid, point, skin.Normals[i]);
+                covered[i] = Hidden(point, skin.Normals[i], (from, way) => grid.Hits(from, way, Reach) || IntoTrunk(from, way));
         });
 
         return new SkinCover(skin.WornBack(covered, margin), isBrassiere);
     }
 
-    static bool Hidden(ClothGrid grid, Vector3 point, Vector3 normal)
+    /// <summary>Whether every ray fanned over the side that a point faces is blocked.</summary>
+    public static bool Hidden(Vector3 point, Vector3 normal, Func<Vector3, Vector3, bool> blocked)
     {
         var side = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         var up = Vector3.Cross(side, normal);
@@ -57,7 +63,7 @@ static class Coverage
                 // Each ring is turned by its tilt, so that the rings' rays do not line up.
                 var (s, c) = MathF.SinCos(MathF.Tau * k / count + radians);
                 var way = normal * cos + (side * c + up * s) * sin;
-                if (!grid.Hits(from, way, Reach) && !IntoTrunk(from, way))
+                if (!blocked(from, way))
                     return false;
             }
         }
