@@ -26,7 +26,12 @@ static class Coverage
     static readonly (float Tilt, int Count)[] Rings = [(0, 1), (30, 6), (55, 9), (78, 12)];
     static readonly (float Tilt, int Count)[] Glances = [(0, 1), (30, 6)];
 
-    static readonly Lazy<RestingSkin> Body = new(static () => new RestingSkin(BodyMesh.Make().Skin));
+    // The skin, the briefs and the band, in the order of the body's vertices, so that clothes hide the underwear as they do the skin.
+    static readonly Lazy<RestingSkin> Body = new(static () =>
+    {
+        var (skin, briefs, band) = BodyMesh.Make();
+        return new RestingSkin(new Sketch().Add(skin).Add(briefs).Add(band));
+    });
 
     /// <summary>
     /// The skin hidden by the triangles of some cloth, given as indices into its vertices, worn back from each opening by a
@@ -45,7 +50,7 @@ static class Coverage
         {
             var point = skin.Points[i];
             if (Vector3.Clamp(point, box.Min, box.Max) == point)
-                covered[i] = Hidden(grid, point, skin.Normals[i], Rings, trunk: true);
+                covered[i] = Hidden(point, skin.Normals[i], (from, way) => grid.Hits(from, way, Reach) || IntoTrunk(from, way));
         });
 
         if (posed)
@@ -74,7 +79,7 @@ static class Coverage
             foreach (int i in hidden)
             {
                 var (point, normal) = PosedViews.Move(skin.Vertices[i], matrices);
-                if (!seen[i] && !Hidden(grid, point, normal, Glances, trunk: false))
+                if (!seen[i] && !Hidden(point, normal, (from, way) => grid.Hits(from, way, Reach), Glances))
                     seen[i] = true;
             }
         });
@@ -83,12 +88,13 @@ static class Coverage
             covered[i] &= !seen[i];
     }
 
-    static bool Hidden(ClothGrid grid, Vector3 point, Vector3 normal, (float Tilt, int Count)[] rings, bool trunk)
+    /// <summary>Whether every ray fanned over the side that a point faces is blocked, in the rings given or all of them.</summary>
+    public static bool Hidden(Vector3 point, Vector3 normal, Func<Vector3, Vector3, bool> blocked, (float Tilt, int Count)[]? rings = null)
     {
         var side = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
         var up = Vector3.Cross(side, normal);
         var from = point + normal * 0.001f;
-        foreach (var (tilt, count) in rings)
+        foreach (var (tilt, count) in rings ?? Rings)
         {
             float radians = float.DegreesToRadians(tilt);
             var (sin, cos) = MathF.SinCos(radians);
@@ -97,7 +103,7 @@ static class Coverage
                 // Each ring is turned by its tilt, so that the rings' rays do not line up.
                 var (s, c) = MathF.SinCos(MathF.Tau * k / count + radians);
                 var way = normal * cos + (side * c + up * s) * sin;
-                if (!grid.Hits(from, way, Reach) && !(trunk && IntoTrunk(from, way)))
+                if (!blocked(from, way))
                     return false;
             }
         }

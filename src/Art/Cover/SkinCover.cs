@@ -4,7 +4,7 @@ namespace Velmora.Art.Cover;
 
 /// <summary>
 /// The vertices of the body's skin that a piece of cloth hides from every side, by their index in the body's mesh, and
-/// whether the piece is a brassiere, which takes the place of the band.
+/// whether the piece is a brassiere, which takes the place of the band; or, for a hairstyle, the vertices of the head.
 /// </summary>
 public sealed class SkinCover
 {
@@ -13,15 +13,19 @@ public sealed class SkinCover
 
     readonly bool[] covered;
 
-    internal SkinCover(bool[] covered, bool isBrassiere)
+    internal SkinCover(bool[] covered, bool isBrassiere, bool onHead = false)
     {
         this.covered = covered;
         IsBrassiere = isBrassiere;
+        OnHead = onHead;
         Count = covered.Count(static hidden => hidden);
         Id = Interlocked.Increment(ref made);
     }
 
     public bool IsBrassiere { get; }
+
+    /// <summary>Whether it hides vertices of the head, as hair does, rather than of the body.</summary>
+    public bool OnHead { get; }
 
     /// <summary>How many vertices of skin it hides.</summary>
     public int Count { get; }

@@ -78,32 +78,45 @@ public static class SkinVariants
         return Coverage.Under(body.Vertices, body.Indices.Slice(band.Start, band.Count), isBrassiere: false, margin: BandMargin, posed: false);
     });
 
-    /// <summary>The skin triangles with a corner that no cover hides, the briefs, and the band unless a brassiere is worn.</summary>
+    /// <summary>
+    /// The triangles of each slot with a corner that no cover hides: the skin's also under the band, unless a brassiere is
+    /// worn, in which case the band is not drawn. A head has only its skin.
+    /// </summary>
     static Mesh Leave(Mesh whole, IReadOnlyCollection<SkinCover> covers)
     {
-        bool band = !covers.Any(static cover => cover.IsBrassiere);
-        SkinCover[] all = band ? [.. covers, BandOf(whole)] : [.. covers];
-        var hidden = new bool[whole.Vertices.Length];
-        for (int vertex = 0; vertex < hidden.Length; vertex++)
-            hidden[vertex] = all.Any(cover => cover.Covers(vertex));
-
-        var skin = whole.SubMeshes[SkinSlot];
-        var kept = new List<int>(skin.Count);
-        var indices = whole.Indices.Slice(skin.Start, skin.Count).ToArray();
-        for (int i = 0; i < indices.Length; i += 3)
-        {
-            if (!(hidden[indices[i]] && hidden[indices[i + 1]] && hidden[indices[i + 2]]))
-                kept.AddRange(indices.AsSpan(i, 3));
-        }
-
+        bool band = whole.SubMeshes.Length > BandSlot && !covers.Any(static cover => cover.IsBrassiere);
+        SkinCover[] worn = [.. covers], onSkin = band ? [.. covers, BandOf(whole)] : worn;
         var slots = new int[whole.SubMeshes.Length][];
         for (int slot = 0; slot < slots.Length; slot++)
-        {
-            var part = whole.SubMeshes[slot];
-            slots[slot] = slot == SkinSlot ? [.. kept] : slot == BandSlot && !band ? [] : whole.Indices.Slice(part.Start, part.Count).ToArray();
-        }
+            slots[slot] = slot == SkinSlot ? Kept(whole, slot, onSkin) : slot == BandSlot && !band ? [] : Kept(whole, slot, worn);
 
         return new Mesh(whole.Name, whole, slots);
+    }
+
+    /// <summary>The triangles of a slot that have a corner which none of some covers hides.</summary>
+    static int[] Kept(Mesh whole, int slot, SkinCover[] covers)
+    {
+        var part = whole.SubMeshes[slot];
+        var indices = whole.Indices.Slice(part.Start, part.Count);
+        var kept = new List<int>(part.Count);
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            if (!(Hidden(covers, indices[i]) && Hidden(covers, indices[i + 1]) && Hidden(covers, indices[i + 2])))
+                kept.AddRange(indices.Slice(i, 3));
+        }
+
+        return [.. kept];
+    }
+
+    static bool Hidden(SkinCover[] covers, int vertex)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Covers(vertex))
+                return true;
+        }
+
+        return false;
     }
 
     static void GiveUpSpares(Dictionary<string, Variant> made)

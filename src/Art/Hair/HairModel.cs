@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Velmora.Art.Cover;
 using Velmora.Art.Figure;
 
 namespace Velmora.Art.Hair;
@@ -12,6 +14,9 @@ public sealed class HairModel
         => (Root, Mesh, Material, Strands, this.rig) = (root, mesh, material, strands, rig);
 
     readonly SceneObject[] rig;
+
+    // A style's mesh is the same whatever its colour, and so is the head that it hides: worked out once a run for each.
+    static readonly ConcurrentDictionary<string, SkinCover> HeadCovers = [];
 
     public SceneObject Root { get; }
     public Mesh Mesh { get; }
@@ -32,7 +37,7 @@ public sealed class HairModel
         var root = new SceneObject("Hair").With(new SkinnedMesh
         {
             Mesh = mesh, SharedMaterials = [material], Bones = [.. figure.Bones, .. links], RootBone = figure.Bones[Skeleton.Head],
-        });
+        }, new Covering());
         root.Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
         foreach (var spring in springs)
         {
@@ -50,14 +55,19 @@ public sealed class HairModel
     /// <summary>The shapes of a model's body that her hair keeps out of, made under her bones, for any style she wears.</summary>
     public static SpringCollider[] Colliders(Transform[] figure) => HairSprings.Colliders(figure);
 
-    /// <summary>Builds a hairstyle's mesh, bound to the figure's bones and then to its spring bones, with the chains they hang in.</summary>
+    /// <summary>
+    /// Builds a hairstyle's mesh, bound to the figure's bones and then to its spring bones, with the chains they hang in, and
+    /// marked with the head that it hides.
+    /// </summary>
     internal static Mesh MakeMesh(string id, out SpringChain[] chains)
     {
         var style = HairStyles.Of(id);
         var sketch = style.Draw();
         chains = HairRig.Bind(sketch, style.Springs);
         var bindPoses = chains.SelectMany(static chain => chain.Joints).Select(static joint => Matrix4x4.CreateTranslation(-joint));
-        return new Mesh(id, [.. sketch.Vertices], [.. sketch.Triangles]) { BindPoses = [.. Skeleton.BindPoses(), .. bindPoses] };
+        var mesh = new Mesh(id, [.. sketch.Vertices], [.. sketch.Triangles]) { BindPoses = [.. Skeleton.BindPoses(), .. bindPoses] };
+        SkinCover.Mark(mesh, HeadCovers.GetOrAdd(id, _ => HeadCover.Under(mesh)));
+        return mesh;
     }
 
     /// <summary>Destroys the hair's objects, its spring bones and colliders, its mesh, material and texture.</summary>

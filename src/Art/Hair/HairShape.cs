@@ -1,3 +1,4 @@
+using Velmora.Art.Cover;
 using Velmora.Art.Figure;
 
 namespace Velmora.Art.Hair;
@@ -24,7 +25,7 @@ public sealed class HairShape
 
     /// <summary>
     /// A new tree of the style, to hang under a model's head: skinned to its own root in the head's place and to its springs.
-    /// The springs have no colliders; whoever dresses her gives them her body's.
+    /// The springs have no colliders; whoever dresses her gives them her body's. Worn, it hides the head under it.
     /// </summary>
     public SceneObject Hang()
     {
@@ -37,6 +38,6 @@ public sealed class HairShape
         foreach (var spring in springs)
             root.With(spring);
 
-        return root;
+        return root.With(new Covering());
     }
 }

@@ -82,7 +82,8 @@ public sealed class ShippedModelTests : CatalogueTest
 
         Cycle(0);
         Assert.Equal(before, Census());
-        Assert.InRange(SkinVariants.Count, 1, SkinVariants.Spare + 2);
+        // Bodies and heads, each those in use and a few spare.
+        Assert.InRange(SkinVariants.Count, 1, 2 * (SkinVariants.Spare + 2));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ partial class Playthrough
     /// <summary>A model whose body draws only the skin that what she wears leaves, looked at again before each picture.</summary>
     static FigureModel Covered(FigureModel model)
     {
-        model.Root.With(new CoveredSkin { Body = model.Body });
+        model.Root.With(new CoveredSkin { Body = model.Body, Head = model.Head });
         return model;
     }
 

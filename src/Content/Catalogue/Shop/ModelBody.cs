@@ -35,7 +35,7 @@ static class ModelBody
         foreach (var anchor in new[] { upper, lower })
             anchor.Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
 
-        var skin = new CoveredSkin { Body = figure.Body };
+        var skin = new CoveredSkin { Body = figure.Body, Head = figure.Head };
         figure.Root.With(skin);
         skin.Refresh();
         return figure.Root.With(
