@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velmora.Art.Cover;
 using Velmora.Art.Figure;
 
@@ -19,8 +20,7 @@ public sealed class Garment
 
     public Bitmap Weave { get; }
 
-    // A brassiere lies on the skin and moves with it, as the band does, so that less skin need be kept under its edges.
-    const float BrassiereMargin = 0.008f;
+    static readonly ConcurrentDictionary<string, Task<Sewn>> Ahead = new();
 
     /// <summary>The ids of the tops and of the bottoms, as the shop's rows name them.</summary>
     public static IEnumerable<string> Ids => Tops.All.Keys.Concat(Bottoms.All.Keys);
@@ -47,14 +47,23 @@ public sealed class Garment
     /// A garment's mesh as a tailor makes it, bound to the skeleton at rest, with the skin that it hides marked on it; a
     /// brassiere takes the place of the band. A top is worn over the waist of a bottom.
     /// </summary>
-    internal static Mesh Sew(string name, Action<Tailor> make, bool over, bool isBrassiere = false)
+    internal static Mesh Sew(string name, Action<Tailor> make, bool over, bool isBrassiere = false) =>
+        Sewn.Make(name, make, over, isBrassiere).ToMesh();
+
+    /// <summary>The mesh of a top or bottom as <see cref="Cut"/> makes it, from the work that <see cref="TailorAhead"/> began.</summary>
+    internal static Mesh CutAhead(string id) =>
+        Ahead.TryRemove(id, out var sewn) ? sewn.GetAwaiter().GetResult().ToMesh() : Cut(id);
+
+    /// <summary>
+    /// Begins cutting every top and bottom on other threads, each with the skin that it hides, which costs about a tenth of
+    /// a second a garment: the first time that one is worn, it is then ready.
+    /// </summary>
+    public static void TailorAhead()
     {
-        var tailor = new Tailor(over);
-        make(tailor);
-        var sketch = Seams.Join(tailor.Sketch.SmoothShading(1));
-        var mesh = new Mesh(name, [.. sketch.Vertices], [.. sketch.Triangles]) { BindPoses = Skeleton.BindPoses() };
-        SkinCover.Mark(mesh, Coverage.Under(mesh.Vertices, mesh.Indices, isBrassiere, isBrassiere ? BrassiereMargin : Coverage.Margin));
-        return mesh;
+        // Her poses are worked out here, where scene objects may be made.
+        _ = PosedViews.All;
+        foreach (string id in Ids)
+            Ahead.TryAdd(id, Task.Run(() => Sewn.Make(id, PatternOf(id).Make, over: Tops.All.ContainsKey(id), isBrassiere: false)));
     }
 
     /// <summary>The cloth of a garment, woven and dyed in a main colour and the tone of its folds.</summary>

@@ -15,7 +15,7 @@ public sealed class GarmentShape
     public Material Material { get; }
 
     /// <summary>A garment of the shop's, in its main colour and the tone of its folds.</summary>
-    public static GarmentShape Make(string id, Color main, Color shadow) => new(id, Garment.Cut(id), Garment.Dye(id, main, shadow));
+    public static GarmentShape Make(string id, Color main, Color shadow) => new(id, Garment.CutAhead(id), Garment.Dye(id, main, shadow));
 
     /// <summary>
     /// A new tree of the garment, bound to no bones yet: it hangs as one piece until given hers. Worn, it hides the skin

@@ -9,6 +9,7 @@ static partial class OutfitRows
 {
     public static void Register()
     {
+        Garment.TailorAhead();
         foreach (var look in Hair)
             Register(Data.TypeShopCollection.Hair, look, static look => HairShape.Make(look.Id, Color.Hex(look.Main), Color.Hex(look.Shadow)).Hang);
 
