@@ -15,9 +15,9 @@ static class Shoes
         {
             int first = sketch.Vertices.Count;
             sketch.Surface(24, 8, Upper, static (_, _, vertex) => vertex);
-            sketch.Tube(t => Upper(t, 1), static _ => 0.002f, 32, 5, static (_, vertex) => vertex, Vector3.UnitY);
-            sketch.Tube(t => Mm(92, 92 * (1 - t), -37 - 6 * t), t => 0.001f * (4.5f + 17 * MathF.Pow(1 - t, 3)), 7, 7, static (_, vertex) => vertex);
-            sketch.Tube(t => Anatomy.Leg.Surface(t * MathF.Tau, 0.152f, 0.002f), static _ => 0.0036f, 24, 6, static (_, vertex) => vertex, Vector3.UnitY);
+            sketch.Tube(t => Upper(t, 1), static _ => 0.002f, 32, 4, static (_, vertex) => vertex, Vector3.UnitY);
+            sketch.Tube(t => Mm(92, 92 * (1 - t), -37 - 6 * t), t => 0.001f * (4.5f + 17 * MathF.Pow(1 - t, 3)), 7, 6, static (_, vertex) => vertex);
+            sketch.Tube(t => Anatomy.Leg.Surface(t * MathF.Tau, 0.152f, 0.002f), static _ => 0.0036f, 24, 5, static (_, vertex) => vertex, Vector3.UnitY);
             sketch.Each(vertex =>
             {
                 var position = Mirror(vertex.Position, side);

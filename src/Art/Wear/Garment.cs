@@ -20,7 +20,7 @@ public sealed class Garment
 
     public Bitmap Weave { get; }
 
-    static readonly ConcurrentDictionary<string, Task<Sewn>> Ahead = new();
+    static readonly ConcurrentDictionary<string, Lazy<Sewn>> Ahead = new();
 
     /// <summary>The ids of the tops and of the bottoms, as the shop's rows name them.</summary>
     public static IEnumerable<string> Ids => Tops.All.Keys.Concat(Bottoms.All.Keys);
@@ -50,20 +50,27 @@ public sealed class Garment
     internal static Mesh Sew(string name, Action<Tailor> make, bool over, bool isBrassiere = false) =>
         Sewn.Make(name, make, over, isBrassiere).ToMesh();
 
-    /// <summary>The mesh of a top or bottom as <see cref="Cut"/> makes it, from the work that <see cref="TailorAhead"/> began.</summary>
-    internal static Mesh CutAhead(string id) =>
-        Ahead.TryRemove(id, out var sewn) ? sewn.GetAwaiter().GetResult().ToMesh() : Cut(id);
+    /// <summary>
+    /// The mesh of a top or bottom as <see cref="Cut"/> makes it, from the work that <see cref="TailorAhead"/> began: waiting
+    /// for it if it is under way, and doing it now if it has not begun.
+    /// </summary>
+    internal static Mesh CutAhead(string id) => Ahead.TryRemove(id, out var sewn) ? sewn.Value.ToMesh() : Cut(id);
 
     /// <summary>
-    /// Begins cutting every top and bottom on other threads, each with the skin that it hides, which costs about a tenth of
-    /// a second a garment: the first time that one is worn, it is then ready.
+    /// Begins cutting every top and bottom, one after another on another thread, each with the skin that it hides, which
+    /// costs about a tenth of a second a garment: the first time that one is worn, it is then ready.
     /// </summary>
     public static void TailorAhead()
     {
         // Her poses are worked out here, where scene objects may be made.
         _ = PosedViews.All;
-        foreach (string id in Ids)
-            Ahead.TryAdd(id, Task.Run(() => Sewn.Make(id, PatternOf(id).Make, over: Tops.All.ContainsKey(id), isBrassiere: false)));
+        var all = Ids.Select(static id => Ahead.GetOrAdd(id, static id =>
+            new Lazy<Sewn>(() => Sewn.Make(id, PatternOf(id).Make, over: Tops.All.ContainsKey(id), isBrassiere: false)))).ToArray();
+        Task.Run(() =>
+        {
+            foreach (var sewn in all)
+                _ = sewn.Value;
+        });
     }
 
     /// <summary>The cloth of a garment, woven and dyed in a main colour and the tone of its folds.</summary>

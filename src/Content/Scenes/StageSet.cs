@@ -14,7 +14,7 @@ static class StageSet
         var forward = Vector3.UnitZ;
         Vertex Corner(float cx, float cy, float u, float v) => new(new Vector3(cx, cy, Distance), -forward, new Vector2(u, v));
         var mesh = new Mesh("Backdrop", [Corner(x, -y, 0, 0), Corner(-x, -y, 1, 0), Corner(-x, y, 1, 1), Corner(x, y, 0, 1)], [0, 1, 2, 0, 2, 3]);
-        var picture = new Material("Backdrop", Finish.Unlit) { MainTexture = Backdrops.Boutique.Texture };
+        var picture = new Material("Backdrop", Finish.Backdrop) { MainTexture = Backdrops.Boutique.Texture };
         return new SceneObject("Backdrop").With(new MeshRenderer { Mesh = mesh, SharedMaterial = picture, CastsShadow = false });
     }
 

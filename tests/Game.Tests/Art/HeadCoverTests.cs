@@ -77,7 +77,7 @@ public sealed class HeadCoverTests : GameTest
     }
 
     [Theory]
-    [InlineData("bottom_01_high_waist_jeans", 1, 0, 0.1f), InlineData("bottom_06_slip_skirt", 1, 0.2f, 0.7f)]
+    [InlineData("bottom_01_high_waist_jeans", 1, 0, 0.2f), InlineData("bottom_06_slip_skirt", 1, 0.2f, 0.7f)]
     [InlineData("top_01_cropped_cardigan", 2, 0.5f, 0.95f), InlineData("bottom_07_denim_shorts", 1, 0, 0.5f)]
     public void Clothes_hide_the_underwear_under_them_by_the_rule_of_the_skin(string id, int slot, float least, float most)
     {

@@ -63,6 +63,23 @@ public sealed class ScenePixelTests : IDisposable
         Assert.Equal([102, 0, 0, 102], Pixel(other, 24, 8));
     }
 
+    [Fact]
+    public void A_backdrop_lies_under_the_view_and_what_stands_before_it_is_laid_over_it_with_smooth_edges()
+    {
+        var wall = new Material("Wall", Finish.Backdrop) { Color = new Color(0, 0, 1) };
+        var cloth = new Material("Cloth", Finish.Unlit) { Color = new Color(1, 0, 0) };
+        var tree = new SceneObject("Wall", new Transform { LocalPosition = new(0, 0, 3) }).With(new MeshRenderer { Mesh = Square(4), SharedMaterial = wall })
+            .Holding(new SceneObject("Screen", new Transform { LocalPosition = new(0.46875f, 0, -3) })
+                .With(new MeshRenderer { Mesh = Square(0.5f), SharedMaterial = cloth }));
+
+        var picture = Snapshot.Take(tree, View, Side, Side);
+        Assert.Equal([0, 0, 255, 255], Pixel(picture, 4, 16));
+        Assert.Equal([255, 0, 0, 255], Pixel(picture, 20, 16));
+
+        // The screen's left edge crosses the middle of a pixel column, whose samples it covers half of.
+        Assert.True(Pixel(picture, 15, 12) is [> 60 and < 200, 0, > 60 and < 200, 255]);
+    }
+
     [Theory]
     [InlineData(ShadowQuality.Photo, true), InlineData(ShadowQuality.Live, false)]
     public void A_caster_out_of_view_puts_a_surface_into_its_shadow_tone_in_a_photo(ShadowQuality quality, bool shaded)

@@ -31,8 +31,8 @@ sealed class AntiAliasing(GL gl)
         return buffer;
     }
 
-    /// <summary>Fills an area that the buffer's size is a whole multiple of.</summary>
-    public void Resolve(SampleBuffer buffer, uint framebuffer, Rect area)
+    /// <summary>Fills the part of an area that a part of the buffer covers, the buffer's size being a whole multiple of the area's.</summary>
+    public void Resolve(SampleBuffer buffer, uint framebuffer, Rect area, Rect part)
     {
         int scale = (int)(buffer.Size.X / area.Width);
         if (!byScale.TryGetValue(scale, out var shader))
@@ -42,7 +42,8 @@ sealed class AntiAliasing(GL gl)
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
+        var (min, size) = (area.Min + part.Min / scale, part.Size / scale);
+        gl.Viewport((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
         shader.Program.Use();
         gl.Uniform2(shader.Corner, area.Min);
         buffer.BindForReading();

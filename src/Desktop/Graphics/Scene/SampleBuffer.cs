@@ -29,12 +29,16 @@ sealed class SampleBuffer : IDisposable
 
     public Vector2 Size { get; }
 
-    public void BeginDrawing(Color background)
+    /// <summary>Clears a part of the buffer, in which alone the view may then be drawn.</summary>
+    public void BeginDrawing(Color background, Rect part)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)part.Min.X, (int)part.Min.Y, (uint)part.Width, (uint)part.Height);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     public void BindForReading()

@@ -31,7 +31,11 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
 
         var shadows = DrawShadows(list);
         var buffer = antiAliasing.Borrow(area.Size * (supersampled ? 2 : 1));
-        buffer.BeginDrawing(list.View.Background);
+        bool underlaid = !list.Underlays.IsEmpty;
+
+        // Over underlays, only the samples that something may cover need clearing and smoothing.
+        var covered = underlaid ? Covered(list, buffer.Size, supersampled ? 2 : 1) : new Rect(Vector2.Zero, buffer.Size);
+        buffer.BeginDrawing(underlaid ? Color.Clear : list.View.Background, covered);
         DrawSurfaces(list.Opaque, list, shadows);
 
         // Sends the surfaces on their way, so that they are filled in while the outlines are set up.
@@ -47,7 +51,73 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        antiAliasing.Resolve(buffer, framebuffer, area);
+        if (underlaid)
+            DrawUnderlays(list, framebuffer, area, shadows);
+
+        gl.Switch(EnableCap.Blend, underlaid);
+        antiAliasing.Resolve(buffer, framebuffer, area, covered);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>
+    /// The samples of a buffer that the view's opaque and see-through items may cover, with room for their outlines, in
+    /// whole pixels of the area; all of them when something reaches behind the eye.
+    /// </summary>
+    static Rect Covered(DrawList list, Vector2 size, int scale)
+    {
+        const float Outline = 4;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var toClip = list.View.WorldToClip;
+        if (!Reach(list.Opaque) || !Reach(list.Transparent))
+            return new Rect(Vector2.Zero, size);
+        if (min.X > max.X)
+            return default;
+
+        min = Vector2.Clamp(Whole(min - new Vector2(Outline), MathF.Floor), Vector2.Zero, size);
+        max = Vector2.Clamp(Whole(max + new Vector2(Outline), MathF.Ceiling), Vector2.Zero, size);
+        return new Rect(min, Vector2.Max(max - min, Vector2.Zero));
+
+        // Widens the box to the corners of the items' bounds; false when one lies behind the eye.
+        bool Reach(ReadOnlySpan<DrawItem> items)
+        {
+            foreach (ref readonly var item in items)
+            {
+                var box = item.Pose.Bounds;
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                    var clip = Vector4.Transform(new Vector4(point, 1), toClip);
+                    if (clip.W < 1e-3f)
+                        return false;
+
+                    var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * size;
+                    (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+                }
+            }
+
+            return true;
+        }
+
+        Vector2 Whole(Vector2 at, Func<float, float> round) => new Vector2(round(at.X / scale), round(at.Y / scale)) * scale;
+    }
+
+    /// <summary>
+    /// Paints what lies under the rest straight into the view's pixels, once each, and the samples are then laid over it: a
+    /// software renderer would otherwise fill every sample of the whole view with a backdrop, and of a wide floor.
+    /// </summary>
+    void DrawUnderlays(DrawList list, uint framebuffer, Rect area, ShadowMap? shadows)
+    {
+        var background = list.View.Background;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
+        DrawSurfaces(list.Underlays, list, shadows);
+        gl.Disable(EnableCap.CullFace);
     }
 
     /// <summary>Counts the frames shown, by which a live shadow map knows how old it is.</summary>

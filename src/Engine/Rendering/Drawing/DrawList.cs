@@ -7,6 +7,7 @@ public sealed class DrawList
 {
     readonly List<DrawItem> opaque = [];
     readonly List<DrawItem> transparent = [];
+    readonly List<DrawItem> underlays = [];
     readonly List<DrawItem> casters = [];
     readonly List<Lighting> sceneLights = [];
 
@@ -17,6 +18,12 @@ public sealed class DrawList
 
     /// <summary>By sort order, and then farthest first.</summary>
     public ReadOnlySpan<DrawItem> Transparent => CollectionsMarshal.AsSpan(transparent);
+
+    /// <summary>
+    /// What lies under everything else and is drawn without depth: pictures behind the view, and then floors that show only
+    /// the shadows on them, each in the order that they came.
+    /// </summary>
+    public ReadOnlySpan<DrawItem> Underlays => CollectionsMarshal.AsSpan(underlays);
 
     /// <summary>What may throw a shadow on something in view.</summary>
     public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
@@ -40,6 +47,7 @@ public sealed class DrawList
         View = view;
         opaque.Clear();
         transparent.Clear();
+        underlays.Clear();
         casters.Clear();
 
         var widest = Widest(lights) ?? Lighting.Portrait(view.Rotation);
@@ -51,6 +59,7 @@ public sealed class DrawList
         }
 
         opaque.Sort(static (a, b) => (a.Depth, a.Arrival).CompareTo((b.Depth, b.Arrival)));
+        underlays.Sort(static (a, b) => (a.Material.Finish.Shading == Shading.Floor, a.Arrival).CompareTo((b.Material.Finish.Shading == Shading.Floor, b.Arrival)));
         transparent.Sort(static (a, b) => (a.Source.SortOrder, b.Depth, a.Arrival).CompareTo((b.Source.SortOrder, a.Depth, b.Arrival)));
         FitShadow(widest.Direction);
         return this;
@@ -96,12 +105,12 @@ public sealed class DrawList
             var item = new DrawItem(drawable, mesh, mesh.SubMeshes[slot], drawable.Slots[slot], pose, light)
             {
                 Depth = depth,
-                Arrival = opaque.Count + transparent.Count,
+                Arrival = opaque.Count + transparent.Count + underlays.Count,
             };
 
             var finish = item.Material.Finish;
             if (seen && item.Triangles.Count > 0)
-                (finish.IsOpaque ? opaque : transparent).Add(item);
+                (finish.Shading is Shading.Backdrop or Shading.Floor ? underlays : finish.IsOpaque ? opaque : transparent).Add(item);
             if (casts && item.Triangles.Count > 0 && finish.IsOpaque && finish.IsLit)
                 casters.Add(item);
         }
@@ -111,7 +120,7 @@ public sealed class DrawList
     void FitShadow(Vector3 direction)
     {
         var toLight = ShadowBox.WorldToLight(direction);
-        var receiving = ReceiversIn(Opaque, toLight).Including(ReceiversIn(Transparent, toLight));
+        var receiving = ReceiversIn(Opaque, toLight).Including(ReceiversIn(Transparent, toLight)).Including(ReceiversIn(Underlays, toLight));
         var casting = Bounds.Empty;
         int kept = 0;
         for (int i = 0; i < casters.Count; i++)
@@ -133,7 +142,7 @@ public sealed class DrawList
         var all = Bounds.Empty;
         foreach (ref readonly var item in items)
         {
-            if (item.Material.Finish.Shading != Shading.Unlit)
+            if (item.Material.Finish.Shading is not (Shading.Unlit or Shading.Backdrop))
                 all = all.Including(View.SeenPartOf(item.Pose.Bounds).Transformed(toLight));
         }
 

@@ -8,6 +8,7 @@ public sealed record Finish
     public static readonly Finish Hair = new() { Shading = Shading.Hair, Gloss = 0.5f };
     public static readonly Finish Unlit = new() { Shading = Shading.Unlit, OutlineWidth = 0 };
     public static readonly Finish Floor = Unlit with { Shading = Shading.Floor, Blending = Blending.Alpha };
+    public static readonly Finish Backdrop = Unlit with { Shading = Shading.Backdrop };
 
     /// <summary>A see-through picture, such as a particle or a blob of shadow.</summary>
     public static readonly Finish Decal = Unlit with { Blending = Blending.Alpha, TwoSided = true };

@@ -16,4 +16,7 @@ public enum Shading
 
     /// <summary>Invisible but for the shadows that fall on it, which take its colour and alpha.</summary>
     Floor,
+
+    /// <summary>An unlit picture behind all else in the view, such as a painted wall: drawn once a pixel, under the rest.</summary>
+    Backdrop,
 }
