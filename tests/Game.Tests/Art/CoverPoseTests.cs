@@ -7,7 +7,7 @@ namespace Velmora.Game.Tests;
 
 public sealed class CoverPoseTests : GameTest
 {
-    readonly Transform[] bones = Skeleton.Make(new SceneObject("Skeleton").Transform);
+    readonly PosedSkeleton skeleton = new();
 
     /// <summary>The skin vertices that the body no longer draws under a garment: in no drawn triangle, and covered.</summary>
     static int[] Dropped(Mesh whole, Mesh cloth)
@@ -30,7 +30,7 @@ public sealed class CoverPoseTests : GameTest
             {
                 foreach (float share in (ReadOnlySpan<float>)[0.3f, 0.65f, 1])
                 {
-                    var matrices = Posed(clip, clip.Length * share, bust);
+                    var matrices = skeleton.At(clip, clip.Length * share, bust);
                     seen.AddRange(garments.AsParallel().SelectMany(garment =>
                     {
                         var cloth = garment.Cloth.Vertices.ToArray().Select(vertex => vertex with { Position = PosedViews.Move(vertex, matrices).Point }).ToArray();
@@ -47,17 +47,5 @@ public sealed class CoverPoseTests : GameTest
 
         Assert.True(seen.Count == 0, string.Join('\n', seen.Take(20)));
         Assert.InRange(garments.Sum(static garment => garment.Dropped.Length), 10_000, int.MaxValue);
-    }
-
-    /// <summary>The bones' matrices from the bind pose into a clip's pose at a time, with the breast bones scaled.</summary>
-    Matrix4x4[] Posed(PoseClip clip, float seconds, float bust)
-    {
-        Contrapposto.ApplyTo(bones);
-        var pose = new SkeletonPose(bones);
-        clip.Write(seconds, pose);
-        pose.ApplyTo(bones);
-        foreach (int breast in Skeleton.Breasts)
-            bones[breast].LocalScale = new Vector3(bust);
-        return [.. bones.Select(static (bone, i) => Skeleton.BindPoses()[i] * bone.LocalToWorld)];
     }
 }

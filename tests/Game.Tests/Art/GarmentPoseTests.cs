@@ -11,7 +11,7 @@ public sealed class GarmentPoseTests : GameTest
 
     static readonly Lazy<Mesh> Body = new(static () => FigureMeshes.Make().Single(static mesh => mesh.Name == "Body"));
 
-    readonly Transform[] bones = Skeleton.Make(new SceneObject("Skeleton").Transform);
+    readonly PosedSkeleton skeleton = new();
 
     [Fact]
     public void The_body_stays_under_every_garment_in_every_pose_at_both_ends_of_the_bust_slider()
@@ -24,7 +24,7 @@ public sealed class GarmentPoseTests : GameTest
             {
                 foreach (float share in (ReadOnlySpan<float>)[0.3f, 0.65f, 1])
                 {
-                    var matrices = Posed(clip, clip.Length * share, bust);
+                    var matrices = skeleton.At(clip, clip.Length * share, bust);
                     through.AddRange(pokings.AsParallel().Select(pair => (pair.Id, Deepest: pair.Poking.Deepest(matrices)))
                         .Where(static pair => pair.Deepest.Depth > Tolerance)
                         .Select(pair => $"{pair.Id} in {state} at {clip.Length * share:F1}s with the bust at {bust}: " +
@@ -43,7 +43,7 @@ public sealed class GarmentPoseTests : GameTest
         var stiff = new Mesh("Stiff jacket", [.. jacket.Vertices.ToArray().Select(static vertex => vertex with { Bones = BoneWeights.Only(Skeleton.Chest) })],
             jacket.Indices.ToArray()) { BindPoses = Skeleton.BindPoses() };
         var wave = PoseAnimator.All[PoseAnimator.Trigger("Wave")];
-        var matrices = Posed(wave, 1.2f, 1);
+        var matrices = skeleton.At(wave, 1.2f, 1);
 
         Assert.InRange(new Poking(jacket, every: 3).Deepest(matrices).Depth, float.MinValue, Tolerance);
         Assert.InRange(new Poking(Body.Value, stiff, every: 3).Deepest(matrices).Depth, 0.02f, float.MaxValue);
@@ -74,21 +74,9 @@ public sealed class GarmentPoseTests : GameTest
             var clip = PoseAnimator.All[PoseAnimator.Trigger(pose)];
             foreach (float share in (ReadOnlySpan<float>)[0.3f, 0.65f, 1])
             {
-                float kink = Kink(Posed(clip, clip.Length * share, 1));
+                float kink = Kink(skeleton.At(clip, clip.Length * share, 1));
                 Assert.True(kink < atRest + 0.004f, $"{id} in {pose} at {clip.Length * share:F1}s: the hem kinks by {kink * 1000:F1} mm, {atRest * 1000:F1} mm at rest.");
             }
         }
-    }
-
-    /// <summary>The bones' matrices from the bind pose into a clip's pose at a time, with the breast bones scaled.</summary>
-    Matrix4x4[] Posed(PoseClip clip, float seconds, float bust)
-    {
-        Contrapposto.ApplyTo(bones);
-        var pose = new SkeletonPose(bones);
-        clip.Write(seconds, pose);
-        pose.ApplyTo(bones);
-        foreach (int breast in Skeleton.Breasts)
-            bones[breast].LocalScale = new Vector3(bust);
-        return [.. bones.Select(static (bone, i) => Skeleton.BindPoses()[i] * bone.LocalToWorld)];
     }
 }
