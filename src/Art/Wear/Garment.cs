@@ -66,12 +66,15 @@ public sealed class Garment
         _ = PosedViews.All;
         var all = Ids.Select(static id => Ahead.GetOrAdd(id, static id =>
             new Lazy<Sewn>(() => Sewn.Make(id, PatternOf(id).Make, over: Tops.All.ContainsKey(id), isBrassiere: false)))).ToArray();
-        Task.Run(() =>
+        Tailoring = Task.Run(() =>
         {
             foreach (var sewn in all)
                 _ = sewn.Value;
         });
     }
+
+    /// <summary>The cutting that <see cref="TailorAhead"/> began, done when every garment is ready.</summary>
+    public static Task Tailoring { get; private set; } = Task.CompletedTask;
 
     /// <summary>The cloth of a garment, woven and dyed in a main colour and the tone of its folds.</summary>
     internal static Material Dye(string id, Color main, Color shadow) =>
