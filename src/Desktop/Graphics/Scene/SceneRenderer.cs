@@ -82,11 +82,9 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         {
             foreach (ref readonly var item in items)
             {
-                var box = item.Pose.Bounds;
                 for (int corner = 0; corner < 8; corner++)
                 {
-                    var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                    var clip = Vector4.Transform(new Vector4(point, 1), toClip);
+                    var clip = Vector4.Transform(new Vector4(item.Pose.Bounds.Corner(corner), 1), toClip);
                     if (clip.W < 1e-3f)
                         return false;
 
