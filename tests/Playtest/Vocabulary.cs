@@ -35,7 +35,14 @@ static class Vocabulary
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];
 
-    public static string Help => string.Join('\n', Forms.Select(static form => $"{form.Usage,-14}{form.Summary}"));
+    public static string Help
+    {
+        get
+        {
+            int width = Forms.Max(static form => form.Usage.Length) + 2;
+            return string.Join('\n', Forms.Select(form => form.Usage.PadRight(width) + form.Summary));
+        }
+    }
 
     /// <summary>Carries a command out, and gives the fields that it adds to the answer.</summary>
     public static object? Perform(Playthrough game, string command)

@@ -42,7 +42,11 @@ static class Tops
     static void Jacket(Tailor tailor, float hem, Curve frontEdge, float offset, float sleeve, Func<float, float> sleeveOffset)
     {
         tailor.Panel(36, 10, Bodice(hem, y => frontEdge[y], _ => offset), Fits.Torso);
+
+        // The cap rounds over the shoulder, and its top tucks in under the bodice, so that no step shows at the shoulder line.
+        float Cap(float along) => float.Lerp(
+            offset - 3, sleeveOffset(along) + 9 * Shape.Gauss(along - 270, 70) + 14 * Shape.Smoothstep(40, -26, along), Shape.Smoothstep(-40, -5, along));
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
-            tailor.Panel(14, 14, Sleeve(sleeve, along => sleeveOffset(along) + 9 * Shape.Gauss(along - 270, 70) + 14 * Shape.Smoothstep(40, -26, along)), Fits.Arm(side), Edges.Top, followsSkin: true);
+            tailor.Panel(14, 14, Sleeve(sleeve, Cap), Fits.Arm(side), Edges.Top, followsSkin: true);
     }
 }

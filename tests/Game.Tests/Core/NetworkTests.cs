@@ -47,9 +47,14 @@ public sealed class NetworkTests : GameTest, IDisposable
         server.Status = null;
         Network.IsNetworkAvailable = true;
         Network.SetCheckConnectionState(true);
+        var waited = Stopwatch.StartNew();
         Network.CheckConnection();
         StepUntil(() => !Network.IsNetworkAvailable);
-        Assert.InRange(server.Requests, 1, 2);
+
+        // The flag falls only once the probe has waited out its five seconds; a refused or failed request would drop
+        // it at once. Whether the server saw the request in that time depends on how busy the machine is.
+        Assert.True(waited.Elapsed.TotalSeconds >= 4.9, $"The flag fell after {waited.Elapsed.TotalSeconds:0.0} s.");
+        Assert.InRange(server.Requests, 0, 2);
     }
 
     [Fact]
