@@ -28,7 +28,7 @@ static class Cuts
     /// </summary>
     public static Func<float, float, Place> Sleeve(float length, Func<float, float> offset) => (u, w) =>
     {
-        float along = float.Lerp(-40, length, w * w * (2 - w) * 0.4f + w * 0.6f);
+        float along = float.Lerp(-26, length, w * w * (2 - w) * 0.4f + w * 0.6f);
         return new Place(u * 360, along, offset(along));
     };
 

@@ -45,7 +45,7 @@ static class Tops
 
         // The cap rounds over the shoulder, and its top tucks in under the bodice, so that no step shows at the shoulder line.
         float Cap(float along) => float.Lerp(
-            offset - 3, sleeveOffset(along) + 9 * Shape.Gauss(along - 270, 70) + 14 * Shape.Smoothstep(40, -26, along), Shape.Smoothstep(-40, -5, along));
+            offset + 1, sleeveOffset(along) + 9 * Shape.Gauss(along - 270, 70) + 14 * Shape.Smoothstep(40, -26, along), Shape.Smoothstep(-26, 5, along));
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
             tailor.Panel(14, 14, Sleeve(sleeve, Cap), Fits.Arm(side), Edges.Top, followsSkin: true);
     }

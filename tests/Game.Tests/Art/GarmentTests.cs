@@ -63,8 +63,8 @@ public sealed class GarmentTests : GameTest
         foreach (var (id, mesh) in Cut.Value)
         {
             var cloth = Posed(mesh, bones).Where((_, i) => i % 5 == 0).ToArray();
-            float nearest = cloth.Min(point => skin.Min(other => Vector3.DistanceSquared(point, other)));
-            Assert.True(MathF.Sqrt(nearest) > 0.0015f, $"{id} comes within {MathF.Sqrt(nearest) * 1000:F1} mm of the skin.");
+            var (nearest, at) = cloth.Select(point => (Distance: skin.Min(other => Vector3.Distance(point, other)), At: point)).MinBy(static pair => pair.Distance);
+            Assert.True(nearest > 0.0015f, $"{id} comes within {nearest * 1000:F1} mm of the skin at {at * 1000:F0} mm.");
         }
     }
 
