@@ -39,7 +39,10 @@ sealed class StandInAdverts(RemoteSettings settings, IAdvertLook? look)
         var card = look!.Rewarded(out var close, out var countdown);
         Show(card, new AdvertCard
         {
-            Close = close, Countdown = countdown, Seconds = RewardedSeconds, Answer = watched => Closed(() => onClose(watched)),
+            Close = close,
+            Countdown = countdown,
+            Seconds = RewardedSeconds,
+            Answer = watched => Closed(() => onClose(watched)),
         });
         return true;
     }

@@ -1,7 +1,7 @@
 using Velmora.Art.Figure;
 using Velmora.Art.Hair;
-using Curve = Velmora.Art.Figure.Curve;
 using static Velmora.Art.Figure.Shape;
+using Curve = Velmora.Art.Figure.Curve;
 
 namespace Velmora.Art.Accessories;
 

@@ -46,7 +46,9 @@ public sealed class FigureModel
         var trim = TrimPattern.Make();
         var cloth = new Material("Underwear", Finish.Cloth with { Dyed = true })
         {
-            Color = underwear, ShadowColor = underwear * Dye.ShadowTint, MainTexture = trim,
+            Color = underwear,
+            ShadowColor = underwear * Dye.ShadowTint,
+            MainTexture = trim,
         };
         var brow = new Material("Brows", Finish.Cloth with { OutlineWidth = 0 }) { Color = brows, ShadowColor = brows * Dye.ShadowTint };
         var leather = new Material("Shoes", Finish.Cloth with { Gloss = 0.5f }) { Color = shoes, ShadowColor = shoes * Dye.ShadowTint };
@@ -62,7 +64,10 @@ public sealed class FigureModel
         {
             var part = new SceneObject(meshes[i].Name).With(new SkinnedMesh
             {
-                Mesh = meshes[i], SharedMaterials = slots[i], Bones = bones, RootBone = bones[Skeleton.Pelvis],
+                Mesh = meshes[i],
+                SharedMaterials = slots[i],
+                Bones = bones,
+                RootBone = bones[Skeleton.Pelvis],
             });
             part.Transform.SetParent(root.Transform, keepWorldPlacement: false);
         }

@@ -15,7 +15,12 @@ static class Crown
             var keys = fall.From([Guide.At(azimuth, 50, -6), Guide.At(azimuth, 88, -6)], azimuth, -9, 0, length: 0.9f);
             sketch.Lock(new Strand(keys, 34, segments)
             {
-                Seed = i, Lift = -0.04f, Root = 0.8f, Thickness = 0.15f, Tip = 0.85f, ClearsBody = fall.Length > 200,
+                Seed = i,
+                Lift = -0.04f,
+                Root = 0.8f,
+                Thickness = 0.15f,
+                Tip = 0.85f,
+                ClearsBody = fall.Length > 200,
             });
         }
 
@@ -44,7 +49,11 @@ static class Crown
                     front?.Invoke(side, i) ?? false, length(side, i));
                 sketch.Lock(new Strand(keys, 22, segments)
                 {
-                    Seed = i + side * 0.3f, Lift = lift / 100, Root = 0.7f, Tip = tip, ClearsBody = fall.Length > 200,
+                    Seed = i + side * 0.3f,
+                    Lift = lift / 100,
+                    Root = 0.7f,
+                    Tip = tip,
+                    ClearsBody = fall.Length > 200,
                 });
             }
         }

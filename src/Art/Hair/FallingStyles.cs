@@ -12,7 +12,8 @@ static class FallingStyles
             .Swept(fall, 0.27f, 22, static (side, i) => side < 0 && i < 2 ? 0.7f + i * 0.07f : 0.93f + 0.1f * Crown.Jitter(i, side), 0.7f,
                 static (side, i) => side < 0 && i < 2);
         sketch.Lock(new Strand(fall.From([Guide.At(20, 55, -3), Guide.At(-4, 52, 12), Guide.At(-38, 66, 12), Guide.At(-63, 90, 9)], -68, 8, 0.2f, true, 215f / 340),
-            19, 28) { Seed = 1, Lift = 0.14f, Root = 0.3f, ClearsBody = true });
+            19, 28)
+        { Seed = 1, Lift = 0.14f, Root = 0.3f, ClearsBody = true });
         return sketch.Fringe();
     }
 
@@ -34,7 +35,10 @@ static class FallingStyles
 
         return sketch.Lock(new Strand(fall.From([Guide.At(22, 46, -3), Guide.At(44, 54, 9), Guide.At(66, 72, 8), Guide.At(80, 92, 7)], 84, 5, 0), 17, 16)
         {
-            Seed = 3, Lift = 0.07f, Root = 0.4f, Tip = 0.75f,
+            Seed = 3,
+            Lift = 0.07f,
+            Root = 0.4f,
+            Tip = 0.75f,
         });
     }
 
@@ -59,7 +63,11 @@ static class FallingStyles
             var keys = fall.From([Guide.At(azimuth, polar - 22, 2), Guide.At(azimuth, polar, 5)], azimuth, 6 + i % 3 * 4, 0, front, length);
             sketch.Lock(new Strand(keys, 6.5f, 24)
             {
-                Seed = i, Root = 0.9f, Thickness = 0.85f, Tip = 0.93f, ClearsBody = true,
+                Seed = i,
+                Root = 0.9f,
+                Thickness = 0.85f,
+                Tip = 0.93f,
+                ClearsBody = true,
                 Knots = 12,
             });
         }
@@ -71,9 +79,11 @@ static class FallingStyles
     static Sketch Fringe(this Sketch sketch)
     {
         sketch.Lock(new Strand([Guide.At(24, 54, -4), Guide.At(2, 58, 8), Guide.At(-26, 70, 8), Guide.At(-52, 88, 7), Guide.At(-70, 108, 10), Guide.At(-84, 122, 22)],
-            14, 14) { Seed = 2, Lift = 0.08f, Root = 0.3f });
+            14, 14)
+        { Seed = 2, Lift = 0.08f, Root = 0.3f });
         return sketch.Lock(new Strand(
             [Guide.At(19, 55, -3), Guide.At(38, 56, 9), Guide.At(58, 73, 7), Guide.At(73, 94, 4), Guide.At(92, 100, 6), Guide.At(114, 118, 12)],
-            16, 14) { Seed = 3, Lift = 0.07f, Root = 0.3f });
+            16, 14)
+        { Seed = 3, Lift = 0.07f, Root = 0.3f });
     }
 }

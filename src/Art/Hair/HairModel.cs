@@ -36,7 +36,10 @@ public sealed class HairModel
         var colliders = HairSprings.Colliders(figure.Bones);
         var root = new SceneObject("Hair").With(new SkinnedMesh
         {
-            Mesh = mesh, SharedMaterials = [material], Bones = [.. figure.Bones, .. links], RootBone = figure.Bones[Skeleton.Head],
+            Mesh = mesh,
+            SharedMaterials = [material],
+            Bones = [.. figure.Bones, .. links],
+            RootBone = figure.Bones[Skeleton.Head],
         }, new Covering());
         root.Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
         foreach (var spring in springs)

@@ -33,7 +33,10 @@ public sealed class HairShape
         var (links, springs) = HairSprings.Hang(root.Transform, chains);
         root.With(new SkinnedMesh
         {
-            Mesh = Mesh, SharedMaterials = [Material], Bones = [.. Enumerable.Repeat(root.Transform, Skeleton.Count), .. links], RootBone = root.Transform,
+            Mesh = Mesh,
+            SharedMaterials = [Material],
+            Bones = [.. Enumerable.Repeat(root.Transform, Skeleton.Count), .. links],
+            RootBone = root.Transform,
         });
         foreach (var spring in springs)
             root.With(spring);

@@ -26,7 +26,11 @@ static class Plaits
 
             sketch.Lock(new Strand(points, width * 0.62f, segments)
             {
-                Seed = k, Root = 1, Thickness = 0.6f, Tip = 0.9f, ClearsBody = clearsBody,
+                Seed = k,
+                Root = 1,
+                Thickness = 0.6f,
+                Tip = 0.9f,
+                ClearsBody = clearsBody,
                 Swell = t => float.Lerp(1, 0.55f, t * t),
             });
         }
@@ -42,7 +46,11 @@ static class Plaits
             var outward = Unit(vertex.Position - centre);
             return vertex with
             {
-                GeometricNormal = outward, Normal = outward, Uv = vertex.Uv * new Vector2(4, 1), Occlusion = 0.3f, Color = Locks.Shade(0.9f),
+                GeometricNormal = outward,
+                Normal = outward,
+                Uv = vertex.Uv * new Vector2(4, 1),
+                Occlusion = 0.3f,
+                Color = Locks.Shade(0.9f),
             };
         });
         for (int i = 0; i < locks; i++)

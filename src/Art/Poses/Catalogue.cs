@@ -30,8 +30,12 @@ static class Catalogue
             Down with { Wrist = new(222, 985, -105), Along = new(0.45f, -1, -0.4f) }, Down.Mirrored() with { Wrist = new(-178, 1010, 140), Along = new(-0.4f, -0.9f, 0.6f) });
         var settle = swing with
         {
-            Shift = new(-16, -33, -25), Pelvis = new(0, -4, -4), Chest = new(-2, 3, 3), Head = new(2, 2, -2),
-            RightHand = Down with { Wrist = new(208, 965, 40) }, LeftHand = Down.Mirrored() with { Wrist = new(-205, 962, 20) },
+            Shift = new(-16, -33, -25),
+            Pelvis = new(0, -4, -4),
+            Chest = new(-2, 3, 3),
+            Head = new(2, 2, -2),
+            RightHand = Down with { Wrist = new(208, 965, 40) },
+            LeftHand = Down.Mirrored() with { Wrist = new(-205, 962, 20) },
         };
         return PoseClip.Keyed("Walk", 0, (0, swing), (1.2f, settle), (2.4f, swing));
     }
@@ -69,8 +73,12 @@ static class Catalogue
     {
         var lean = Poised with
         {
-            Shift = new(62, -26, 0), Pelvis = new(0, -4, 13), Chest = new(6, 4, -9), Head = new(4, 6, 10),
-            LeftFoot = Free with { Ankle = new(-140, 139, 40) }, LeftHand = Out.Mirrored(),
+            Shift = new(62, -26, 0),
+            Pelvis = new(0, -4, 13),
+            Chest = new(6, 4, -9),
+            Head = new(4, 6, 10),
+            LeftFoot = Free with { Ankle = new(-140, 139, 40) },
+            LeftHand = Out.Mirrored(),
         };
         return PoseClip.Keyed("Lean", 0, (0, lean), (2.5f, lean with { Head = new(6, 12, 6), Chest = new(7, 7, -8) }), (5, lean));
     }

@@ -13,7 +13,10 @@ sealed record Hand(int Holder, Vector3 Wrist, Vector3 Pole, Vector3 Along, Vecto
     /// <summary>The same hold on the other side.</summary>
     public Hand Mirrored() => this with
     {
-        Wrist = Mirror(Wrist, -1), Pole = Mirror(Pole, -1), Along = Mirror(Along, -1), Back = Mirror(Back, -1),
+        Wrist = Mirror(Wrist, -1),
+        Pole = Mirror(Pole, -1),
+        Along = Mirror(Along, -1),
+        Back = Mirror(Back, -1),
     };
 
     /// <summary>The hold in the room, for a figure whose spine stands as given.</summary>

@@ -18,8 +18,13 @@ static class Stage
         var left = new Hand(Hand.Free, new(-55, 1035, 166), new(-1, -0.2f, -0.3f), new(1, -0.4f, 0.15f), new(0, 0, 1), 16, 12, 10);
         var shy = Poised with
         {
-            Shift = new(20, -20, 10), Pelvis = new(2, -3, 5), Chest = new(8, -6, -3), Head = new(16, -14, -12),
-            LeftFoot = Free with { Knee = 26 }, RightHand = right, LeftHand = left,
+            Shift = new(20, -20, 10),
+            Pelvis = new(2, -3, 5),
+            Chest = new(8, -6, -3),
+            Head = new(16, -14, -12),
+            LeftFoot = Free with { Knee = 26 },
+            RightHand = right,
+            LeftHand = left,
         };
         var peek = shy with { Head = new(12, -6, -9) };
         return PoseClip.Keyed("Shy", 1.7f, (0, shy), (0.9f, peek), (1.7f, peek)).FadingIn(0.45f);

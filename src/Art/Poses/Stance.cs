@@ -23,8 +23,10 @@ sealed record Stance(Vector3 Shift, Vector3 Pelvis, Vector3 Chest, Vector3 Head,
         Foot Foot(Foot foot) => foot with { Ankle = About(foot.Ankle), Yaw = foot.Yaw + degrees, Knee = foot.Knee + degrees };
         Hand Hand(Hand hand) => hand.Holder != Poses.Hand.Free ? hand : hand with
         {
-            Wrist = About(hand.Wrist), Pole = Vector3.Transform(hand.Pole, turn),
-            Along = Vector3.Transform(hand.Along, turn), Back = Vector3.Transform(hand.Back, turn),
+            Wrist = About(hand.Wrist),
+            Pole = Vector3.Transform(hand.Pole, turn),
+            Along = Vector3.Transform(hand.Along, turn),
+            Back = Vector3.Transform(hand.Back, turn),
         };
         return new(About(pivot + Shift) - pivot, Pelvis + yaw, Chest + yaw, Head + yaw, Foot(RightFoot), Foot(LeftFoot), Hand(RightHand), Hand(LeftHand));
     }

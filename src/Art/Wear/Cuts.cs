@@ -1,5 +1,5 @@
-using Curve = Velmora.Art.Figure.Curve;
 using static Velmora.Art.Figure.Shape;
+using Curve = Velmora.Art.Figure.Curve;
 
 namespace Velmora.Art.Wear;
 

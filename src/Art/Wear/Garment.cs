@@ -33,7 +33,10 @@ public sealed class Garment
         var weave = (Bitmap)material.MainTexture!;
         var root = new SceneObject(id).With(new SkinnedMesh
         {
-            Mesh = mesh, SharedMaterials = [material], Bones = figure.Bones, RootBone = figure.Bones[Skeleton.Pelvis],
+            Mesh = mesh,
+            SharedMaterials = [material],
+            Bones = figure.Bones,
+            RootBone = figure.Bones[Skeleton.Pelvis],
         });
         root.Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
         root.With(new Covering());

@@ -1,6 +1,6 @@
 using Velmora.Art.Figure;
-using Curve = Velmora.Art.Figure.Curve;
 using static Velmora.Art.Wear.Cuts;
+using Curve = Velmora.Art.Figure.Curve;
 
 namespace Velmora.Art.Wear;
 

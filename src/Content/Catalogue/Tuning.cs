@@ -71,9 +71,14 @@ static class Tuning
 
     static readonly Dictionary<TypeShopCollection, string> SectionNames = new()
     {
-        [TypeShopCollection.Models] = "Model", [TypeShopCollection.Hair] = "Hair", [TypeShopCollection.Upper_Clothes] = "Top",
-        [TypeShopCollection.Button_Clothes] = "Bottom", [TypeShopCollection.Head] = "Head piece",
-        [TypeShopCollection.Necklaces] = "Necklace", [TypeShopCollection.Jewelry] = "Jewellery",
-        [TypeShopCollection.Glasses] = "Glasses", [TypeShopCollection.Unique] = "Unique",
+        [TypeShopCollection.Models] = "Model",
+        [TypeShopCollection.Hair] = "Hair",
+        [TypeShopCollection.Upper_Clothes] = "Top",
+        [TypeShopCollection.Button_Clothes] = "Bottom",
+        [TypeShopCollection.Head] = "Head piece",
+        [TypeShopCollection.Necklaces] = "Necklace",
+        [TypeShopCollection.Jewelry] = "Jewellery",
+        [TypeShopCollection.Glasses] = "Glasses",
+        [TypeShopCollection.Unique] = "Unique",
     };
 }

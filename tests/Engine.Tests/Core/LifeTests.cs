@@ -111,7 +111,8 @@ public sealed class LifeTests : DiaryTest
         {
             first.SetActive(false).SetActive(true);
             third.SetActive(false);
-        });
+        }
+        );
         Diary.Clear();
         Game.Step();
 

@@ -41,7 +41,8 @@ public sealed class GarmentPoseTests : GameTest
     {
         var jacket = Garment.Cut("top_02_denim_jacket");
         var stiff = new Mesh("Stiff jacket", [.. jacket.Vertices.ToArray().Select(static vertex => vertex with { Bones = BoneWeights.Only(Skeleton.Chest) })],
-            jacket.Indices.ToArray()) { BindPoses = Skeleton.BindPoses() };
+            jacket.Indices.ToArray())
+        { BindPoses = Skeleton.BindPoses() };
         var wave = PoseAnimator.All[PoseAnimator.Trigger("Wave")];
         var matrices = skeleton.At(wave, 1.2f, 1);
 

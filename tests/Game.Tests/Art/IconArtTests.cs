@@ -49,7 +49,10 @@ public sealed class IconArtTests : GameTest
         World.Resources.Register("Tests/Bow", () => new Template("Bow", () => new SceneObject("Bow").With(new MeshRenderer { Mesh = mesh, SharedMaterial = cloth })));
         var bow = new CharacterConfig.AccessoryInfo
         {
-            accessoryResources = new ItemResources("Tests/Bow"), isPaint = true, mainColor = Palette.Berry, shadowColor = Palette.Plum,
+            accessoryResources = new ItemResources("Tests/Bow"),
+            isPaint = true,
+            mainColor = Palette.Berry,
+            shadowColor = Palette.Plum,
             paintColorSettings = [new() { isUseConfigColor = true }],
         };
         int materials = Asset.CountLive<Material>();

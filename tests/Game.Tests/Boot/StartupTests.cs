@@ -15,11 +15,13 @@ public sealed class StartupTests : GameTest
     readonly DataPreloader warmUp = new();
     readonly PosePool poses = new()
     {
-        _mainObject = Poolable.Template("Pose"), _additionalPoseSelectButton = Poolable.Template("Pose"),
+        _mainObject = Poolable.Template("Pose"),
+        _additionalPoseSelectButton = Poolable.Template("Pose"),
     };
     readonly BackgroundPool backgrounds = new()
     {
-        _mainObject = Poolable.Template("Background"), _additionalBackgroundSelectButton = Poolable.Template("Background"),
+        _mainObject = Poolable.Template("Background"),
+        _additionalBackgroundSelectButton = Poolable.Template("Background"),
     };
     readonly InstagramPool days = new() { _mainObject = Poolable.Template("Day") };
     readonly PageIconsPool dots = new() { _mainObject = Poolable.Template("Dot") };

@@ -79,8 +79,12 @@ public sealed class RankAndTuningTests : DataTest
     {
         var config = new FanConfig
         {
-            _names = ["a", "b", "c", "d"], _phrases = ["x", "y"], _amount = 3,
-            _moveTime = 1, _spawnRate = 1, _amountCurve = Curve.Linear,
+            _names = ["a", "b", "c", "d"],
+            _phrases = ["x", "y"],
+            _amount = 3,
+            _moveTime = 1,
+            _spawnRate = 1,
+            _amountCurve = Curve.Linear,
         };
         Assert.Equal((3, 2), (config.GetNames().Count, config.GetPhrases().Count));
     }

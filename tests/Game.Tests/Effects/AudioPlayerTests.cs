@@ -55,7 +55,8 @@ public sealed class AudioPlayerTests : EffectTest
             var root = new SceneObject("Chime").With(new AudioSource { Clip = chime }, audio);
             audio.OnValidate();
             return root;
-        }));
+        }
+        ));
 
         var played = Play("Chime");
         Game.Run(0.45f);

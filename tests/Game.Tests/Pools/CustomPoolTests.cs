@@ -65,7 +65,8 @@ public sealed class CustomPoolTests : GameTest
         NuvexApp.init(new LocalPublisher(settings, Game.Folder), "key");
         var pool = InScene(new PosePool
         {
-            _mainObject = Poolable.Template("Pose"), _additionalPoseSelectButton = Poolable.Template("Rewarded pose"),
+            _mainObject = Poolable.Template("Pose"),
+            _additionalPoseSelectButton = Poolable.Template("Rewarded pose"),
         });
         pool.Init();
 

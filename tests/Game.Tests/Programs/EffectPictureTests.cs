@@ -1,6 +1,6 @@
 using Game;
-using Velmora.Content;
 using Velmora.Art;
+using Velmora.Content;
 using Velmora.Playtest;
 
 namespace Velmora.Game.Tests.Programs;

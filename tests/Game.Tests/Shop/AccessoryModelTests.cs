@@ -1,9 +1,9 @@
 using Character;
 using Data;
-using Accessory = Velmora.Art.Accessories.Accessory;
 using Velmora.Content;
 using Velmora.Publisher;
 using static Data.TypeShopCollection;
+using Accessory = Velmora.Art.Accessories.Accessory;
 
 namespace Velmora.Game.Tests.Shop;
 

@@ -64,7 +64,10 @@ public sealed class CharacterConfigTests : ShopTest
         girl.IsOpen = open;
         var record = new CharacterCollection.CharacterRequirementCollection
         {
-            characterConfigCollection = girl, requirementDay = 4, iconCollection = new(), iconProgress = new(),
+            characterConfigCollection = girl,
+            requirementDay = 4,
+            iconCollection = new(),
+            iconProgress = new(),
         };
 
         Assert.Equal(advert, record.IsAds);

@@ -1,8 +1,8 @@
 using Data;
 using SkiaSharp;
-using Velmora.Art.Poses;
 using Velmora.Art.Figure;
 using Velmora.Art.Hair;
+using Velmora.Art.Poses;
 using Velmora.Content;
 
 namespace Velmora.Playtest;

@@ -57,7 +57,10 @@ partial class Playthrough
 
             var brassiere = new SceneObject("Brassiere").With(new SkinnedMesh
             {
-                Mesh = patch, SharedMaterials = [cloth], Bones = model.Bones, RootBone = model.Bones[Skeleton.Pelvis],
+                Mesh = patch,
+                SharedMaterials = [cloth],
+                Bones = model.Bones,
+                RootBone = model.Bones[Skeleton.Pelvis],
             }, new Covering());
             var bottom = Wear(model, bottoms[0], colours[bottoms[0]]);
             var top = Wear(model, tops[4], colours[tops[4]]);

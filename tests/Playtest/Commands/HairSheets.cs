@@ -1,7 +1,7 @@
+using Data;
 using SkiaSharp;
 using Velmora.Art.Figure;
 using Velmora.Art.Hair;
-using Data;
 using Velmora.Content;
 
 namespace Velmora.Playtest;

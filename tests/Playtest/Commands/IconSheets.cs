@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Data;
+using SkiaSharp;
 using Velmora.Art;
 using Velmora.Content;
 

@@ -87,5 +87,6 @@ partial class Playthrough
 
     /// <summary>The shop's face camera: head and shoulders, 0.6 m of the stage about 1.57 m up, through a 16° lens.</summary>
     static Viewpoint ShopFace => Viewpoint.Looking(new Vector3(0, 1.57f, 0.3f / MathF.Tan(float.DegreesToRadians(8))), new Vector3(0, 1.57f, 0))
-        with { FieldOfView = 16 };
+        with
+    { FieldOfView = 16 };
 }

@@ -1,6 +1,6 @@
 using Character;
-using SkiaSharp;
 using Data;
+using SkiaSharp;
 using Velmora.Art.Cover;
 using Velmora.Art.Figure;
 using Velmora.Art.Hair;
