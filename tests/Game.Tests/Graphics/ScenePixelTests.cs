@@ -95,7 +95,7 @@ public sealed class ScenePixelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ShadowQuality.Photo, 0), InlineData(ShadowQuality.Live, 1)]
+    [InlineData(ShadowQuality.Photo, 0), InlineData(ShadowQuality.Live, 2)]
     public void A_shadow_on_the_floor_follows_its_caster_within_the_frames_that_its_quality_allows(ShadowQuality quality, int framesBehind)
     {
         var floor = new Material("Floor", Finish.Floor) { Color = new Color(0, 0, 1) };

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Desktop.Graphics;
 
 /// <summary>
@@ -7,36 +9,49 @@ namespace Velmora.Desktop.Graphics;
 static class CpuSkinning
 {
     /// <summary>Writes each vertex's position, normal and geometric normal, in that order, as the posed buffer holds them.</summary>
+    /// <remarks>
+    /// Compiled in full from the first frame: the runtime would otherwise run it unoptimised, at a fifth of the speed,
+    /// until it got round to it, seconds into play.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Pose(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Matrix4x4> bones, Span<Vector3> posed)
     {
         for (int i = 0; i < vertices.Length; i++)
         {
             ref readonly var vertex = ref vertices[i];
-            var skin = Blend(vertex.Bones, bones);
+            var (x, y, z, w) = Blend(vertex.Bones, bones);
+            var position = vertex.Position;
+            var moved = x * position.X + y * position.Y + z * position.Z + w;
 
             // The cofactors keep normals upright under uneven scale, and need no division.
-            var (x, y, z) = (new Vector3(skin.M11, skin.M12, skin.M13), new Vector3(skin.M21, skin.M22, skin.M23), new Vector3(skin.M31, skin.M32, skin.M33));
-            var (cx, cy, cz) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
-            if (Vector3.Dot(cx, x) < 0)
+            var (rx, ry, rz) = (x.AsVector3(), y.AsVector3(), z.AsVector3());
+            var (cx, cy, cz) = (Vector3.Cross(ry, rz), Vector3.Cross(rz, rx), Vector3.Cross(rx, ry));
+            if (Vector3.Dot(cx, rx) < 0)
                 (cx, cy, cz) = (-cx, -cy, -cz);
 
-            posed[3 * i] = Vector3.Transform(vertex.Position, skin);
+            posed[3 * i] = moved.AsVector3();
             posed[3 * i + 1] = cx * vertex.Normal.X + cy * vertex.Normal.Y + cz * vertex.Normal.Z;
             posed[3 * i + 2] = cx * vertex.GeometricNormal.X + cy * vertex.GeometricNormal.Y + cz * vertex.GeometricNormal.Z;
         }
     }
 
-    static Matrix4x4 Blend(in BoneWeights weights, ReadOnlySpan<Matrix4x4> bones)
+    /// <summary>The rows of the bones' matrices, each weighed by its pull and added up; most vertices have one or two.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining | MethodImplOptions.AggressiveOptimization)]
+    static (Vector4 X, Vector4 Y, Vector4 Z, Vector4 W) Blend(in BoneWeights pull, ReadOnlySpan<Matrix4x4> bones)
     {
-        var (bone, weight) = weights[0];
-        var skin = bones[bone] * weight;
+        var weights = pull.Weights;
+        ref readonly var first = ref bones[pull.BoneOf(0)];
+        var (x, y, z, w) = (first.X * weights.X, first.Y * weights.X, first.Z * weights.X, first.W * weights.X);
         for (int slot = 1; slot < BoneWeights.Slots; slot++)
         {
-            (bone, weight) = weights[slot];
-            if (weight > 0)
-                skin += bones[bone] * weight;
+            float weight = weights[slot];
+            if (weight <= 0)
+                break;
+
+            ref readonly var bone = ref bones[pull.BoneOf(slot)];
+            (x, y, z, w) = (x + bone.X * weight, y + bone.Y * weight, z + bone.Z * weight, w + bone.W * weight);
         }
 
-        return skin;
+        return (x, y, z, w);
     }
 }

@@ -14,7 +14,7 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
 
     // Live, only the floor takes shadows: the surfaces' soft two tones already model her, and looking up the map costs a
     // software renderer a fifth of a frame.
-    ShadowMap LiveShadows => field ??= new ShadowMap(gl, 768) { Taps = 0, FloorTaps = 4, ServesTwoFrames = true };
+    ShadowMap LiveShadows => field ??= new ShadowMap(gl, 768) { Taps = 0, FloorTaps = 4, ServesFrames = 3 };
     ShadowMap PhotoShadows => field ??= new ShadowMap(gl, 2048) { Taps = 20, FloorTaps = 32 };
 
     /// <summary>Replaces an area of a framebuffer by the view, and leaves depth testing, culling and blending off.</summary>

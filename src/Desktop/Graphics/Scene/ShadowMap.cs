@@ -30,16 +30,16 @@ sealed class ShadowMap
     public required int Taps { get; init; }
     public required int FloorTaps { get; init; }
 
-    /// <summary>Whether the map drawn in one frame may serve the next one too, when the same casters fall in the same box.</summary>
-    public bool ServesTwoFrames { get; init; }
+    /// <summary>For how many frames in a row one drawing of the map serves, while the same casters fall in the same box.</summary>
+    public int ServesFrames { get; init; } = 1;
 
     (ShadowBox Box, int Casters, long Frame) drawn = (default, 0, long.MinValue);
 
     /// <summary>Whether the casters must be drawn for this frame; when they must, the map is taken to hold them from now on.</summary>
     public bool MustDraw(in ShadowBox box, int casters, long frame)
     {
-        // Drawn in the frame before, it is at most one frame behind a figure that breathes, and is drawn again in the next.
-        if (ServesTwoFrames && drawn.Frame == frame - 1 && drawn.Box == box && drawn.Casters == casters)
+        // Drawn a frame or two before, it is that far behind a figure that breathes: on the floor, too little to be seen.
+        if (frame > drawn.Frame && frame - drawn.Frame < ServesFrames && drawn.Box == box && drawn.Casters == casters)
             return false;
 
         drawn = (box, casters, frame);

@@ -15,6 +15,12 @@ public readonly record struct BoneWeights
 
     public (int Bone, float Weight) this[int slot] => ((int)(bonePerByte >> (8 * slot) & 255), weights[slot]);
 
+    /// <summary>The weights of the four slots, heaviest first, as one vector.</summary>
+    public Vector4 Weights => weights;
+
+    /// <summary>The bone of a slot.</summary>
+    public int BoneOf(int slot) => (int)(bonePerByte >> (8 * slot) & 255);
+
     public static BoneWeights Only(int bone) => new(Vector4.UnitX, (uint)bone);
 
     /// <summary>Keeps the four heaviest of any number of pulls, adding up those of one bone.</summary>
