@@ -1,5 +1,6 @@
 using Character;
 using Data;
+using Game;
 
 namespace Velmora.Content;
 
@@ -11,7 +12,11 @@ static class MainScene
         var characters = new SceneObject("Characters").With(new CharacterCustomization { itemPodium = new(PodiumModel.Path) }, out var saved);
         return
         [
-            new SceneObject("Game").With(new GameManager()),
+            new SceneObject("Game").With(
+                new LevelManager { levelData = Days.Build() },
+                new ModuleManager { modules = LevelStages.All },
+                new BrassierePersonalization(),
+                new GameManager()),
             new SceneObject("Shop").With(new ShopCustomization { shopCollections = ShopCatalogue.Build() }),
             characters,
             Stage(saved),

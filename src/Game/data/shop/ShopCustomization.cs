@@ -23,6 +23,10 @@ sealed partial class ShopCustomization : Component
 
     public ShopElementCollection[]? GetOnlyGirlCharacters() => shopCollections.GetOnlyGirlCharacters();
 
+    public RequirementShopCollection? GetLastRequirementShopElements() => shopCollections.GetLastRequirementShopElements();
+
+    public bool IsCurrentBonusLevel => shopCollections.IsCurrentBonusLevel;
+
     public ShopElementCollection[]? GetSortOnlyGirlCharacters() => shopCollections.GetSortOnlyGirlCharacters();
 
     public TypeShopCollection[] GetClosedTypesShopCollection() => shopCollections.GetClosedTypesShopCollection();

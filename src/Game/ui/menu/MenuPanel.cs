@@ -13,6 +13,7 @@ sealed class MenuPanel : UiPanelBase
     public override void Init()
     {
         _daysText.Text = string.Create(CultureInfo.InvariantCulture, $"Day {SaveData.Instance.Level}");
+        _startButton.Clicked += static () => GameManager.Instance.LaunchCurrentLevel();
         base.Init();
     }
 }

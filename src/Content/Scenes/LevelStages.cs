@@ -1,0 +1,27 @@
+using Game;
+
+namespace Velmora.Content;
+
+/// <summary>The three stages of a level, in their order: the press, the design on the dress form, the presentation.</summary>
+static class LevelStages
+{
+    public static Template<ModuleBase>[] All => [Press, Design, Presentation];
+
+    static Template<ModuleBase> Press => new("Press stage", static () => new SceneObject("Press stage").With(new PressModule()));
+
+    static Template<ModuleBase> Design => new("Design stage", static () =>
+    {
+        var content = new SceneObject("Brassiere on the form");
+        var form = new SceneObject("Dress form");
+        return new SceneObject("Design stage")
+            .With(new MannequinModule { contentModule = content.Transform, mannequin = form.Transform })
+            .Holding(content, form);
+    });
+
+    // The model takes her place at the stage's centre, where she stands on the menu.
+    static Template<ModuleBase> Presentation => new("Presentation stage", static () =>
+    {
+        var place = new SceneObject("Model's place");
+        return new SceneObject("Presentation stage").With(new PresentationModule { contentGirl = place.Transform }).Holding(place);
+    });
+}
