@@ -1,0 +1,70 @@
+using Data;
+using Game;
+
+namespace Velmora.Game.Tests.Levels;
+
+/// <summary>The game controller and its stages in the shipped game, from the menu.</summary>
+public sealed class GameFlowTests : CatalogueTest
+{
+    static GameManager Controller => GameManager.Instance;
+    static SaveData Save => SaveData.Instance;
+    static ModuleManager Stages => Controller.SceneObject.Get<ModuleManager>();
+
+    string Analytics => File.Exists(Path.Combine(Game.Folder, "analytics.jsonl")) ? File.ReadAllText(Path.Combine(Game.Folder, "analytics.jsonl")) : "";
+
+    [Fact]
+    public void A_replay_leaves_the_players_own_day_stored_and_going_home_brings_it_back()
+    {
+        Save.Level = 7;
+        Controller.LaunchReloadLevel(3);
+        Assert.Equal((3, 7, true, 1), (Save.Level, Save.StoredLevel, Controller.IsReloadLevel, Controller.CurrentIndexModule));
+
+        // A second replay keeps the day remembered first; a day after the replayed one is refused.
+        Controller.LaunchReloadLevel(2);
+        Controller.LaunchReloadLevel(5);
+        Assert.Equal((2, 7, 7), (Save.Level, Controller.SaveLevel, Save.StoredLevel));
+
+        Controller.GoHome(true);
+        Game.Step();
+        Assert.Equal((7, false, 0), (Save.Level, Controller.IsReloadLevel, Controller.CurrentIndexModule));
+        Assert.Empty(Stages.ActiveModules);
+    }
+
+    [Fact]
+    public void A_replay_of_a_day_not_yet_reached_changes_nothing()
+    {
+        Save.Level = 4;
+        Controller.LaunchReloadLevel(5);
+        Assert.Equal((4, false), (Save.Level, Controller.IsReloadLevel));
+        Assert.Empty(Stages.ActiveModules);
+        Assert.DoesNotContain("ad_interstitial_replay_level", Analytics, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_stages_follow_one_another_and_report_each_stage_once_the_camera_has_arrived()
+    {
+        Controller.LaunchCurrentLevel();
+        Game.Step();
+        Assert.Equal([true, false, false], Stages.ActiveModules.Select(static stage => stage.SceneObject.IsActive));
+
+        Stages.ActiveModules[0].Complete();
+        Assert.Equal(1, Controller.CurrentIndexModule);
+        Game.Run(1.5f);
+        Assert.Equal([false, true, false], Stages.ActiveModules.Select(static stage => stage.SceneObject.IsActive));
+
+        Stages.ActiveModules[1].Complete();
+        Game.Run(1.5f);
+        Stages.ActiveModules[2].Complete();
+        Assert.Equal(2, Controller.CurrentIndexModule);
+
+        string[] reported = [.. Analytics.Split('\n').Where(static line => line.Contains("complete_level_and_module", StringComparison.Ordinal))];
+        Assert.Equal(2, reported.Length);
+        Assert.EndsWith(",0]}", reported[0], StringComparison.Ordinal);
+        Assert.EndsWith(",1]}", reported[1], StringComparison.Ordinal);
+
+        Controller.GoHome(true);
+        Game.Step();
+        Assert.Empty(Stages.ActiveModules);
+        Assert.Null(Controller.CurrentBrassiere);
+    }
+}
