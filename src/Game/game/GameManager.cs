@@ -23,8 +23,8 @@ sealed class GameManager : Component
     /// <summary>The game is back home; what a level made is to go.</summary>
     public static event Action? OnGoHome;
 
-    /// <summary>Only the right next piece of the recipe may be picked at the press.</summary>
-    public bool IsLevelRule = true;
+    /// <summary>Only the right next piece of the recipe may be picked at the press; off, any piece may be stacked.</summary>
+    public bool IsLevelRule;
 
     LevelManager? levelManager;
     ModuleManager? moduleManager;
