@@ -67,4 +67,36 @@ public sealed class GameFlowTests : CatalogueTest
         Assert.Empty(Stages.ActiveModules);
         Assert.Null(Controller.CurrentBrassiere);
     }
+
+    [Theory]
+    [InlineData(0, 1), InlineData(0, 20), InlineData(0, 90), InlineData(1, 1), InlineData(1, 30), InlineData(1, 120)]
+    public void Going_home_at_any_moment_of_the_press_or_the_design_leaves_nothing_behind(int stage, int frames)
+    {
+        RoundTrip(0, 1);
+        var before = Left();
+
+        RoundTrip(stage, frames);
+        Assert.Equal(before, Left());
+    }
+
+    /// <summary>Plays a level up to a stage and a number of frames into it, and goes home.</summary>
+    void RoundTrip(int stage, int frames)
+    {
+        Controller.LaunchCurrentLevel();
+        Game.Step();
+        for (int done = 0; done < stage; done++)
+        {
+            Stages.ActiveModules[done].Complete();
+            Game.Step();
+        }
+
+        Game.Step(frames);
+        Controller.GoHome(true);
+        Game.Run(2);
+    }
+
+    static (int Objects, int Tweens, int Looping) Left() => (
+        World.Scenes.AllObjects().Count(),
+        World.Tweens.LiveCount,
+        World.Running<AudioSource>().Count(static source => source is { Loop: true, IsPlaying: true }));
 }
