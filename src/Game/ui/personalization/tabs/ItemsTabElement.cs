@@ -17,6 +17,9 @@ class ItemsTabElement : Component
 
     public ButtonController Button => _button ??= SceneObject.Get<ButtonController>();
     public int Index { get; protected set; }
+    /// <summary>The cell is waiting for an advert to become available.</summary>
+    public bool IsWaitingForAdvert => _availabilityPoll is { IsRunning: true };
+
     public ItemsTabGraphic Graphic => _itemsTabGraphic ??= SceneObject.Get<ItemsTabGraphic>();
     public ButtonShake? ButtonShake => _buttonShake ??= SceneObject.Find<ButtonShake>();
 
