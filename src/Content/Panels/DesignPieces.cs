@@ -178,7 +178,9 @@ static class DesignPieces
         var button = new Button();
         tag = new NewButton { _pagination = pagination };
         button.Clicked += tag.NewPage;
-        return Raised("NewPage", Tone.Gold, 150, 64, button, Title("NEW", 32, Palette.Plum, width: 100)).With(tag);
+        return Raised("NewPage", Tone.Gold, 170, 64, button,
+            Title("NEW", 32, Palette.Plum, width: 100).At(Anchor.Centre, x: -16),
+            Symbol(Icon.Next, 30, Palette.Plum).At(Anchor.Centre, x: 52)).With(tag);
     }
 
     /// <summary>The arrow that points at the choices on the first day, until the player has made one.</summary>

@@ -44,7 +44,7 @@ static class PersonalizationLayout
             fabricScroll.At(Anchor.Top, y: 190),
             Title("Colour", 44, width: 400).At(Anchor.Top, y: 470),
             colours.At(Anchor.Top, y: 550),
-            hint.At(Anchor.Top, y: 60),
+            hint.At(Anchor.Top, x: 250, y: 64),
             Box("Strips", 1080, 140).At(Anchor.Top, y: -70).Holding(strips))
             .With(itemCollection, textureCollection, colourCollection);
         var top = TopBar(out var home, out var settings, out var days);
@@ -75,17 +75,18 @@ static class PersonalizationLayout
         where TTab : ItemsTab, new()
         where TElement : ItemsTabElement, new()
     {
-        var reset = Cell<TElement>("None", Icon.Close, size: 150);
-        var cells = Enumerable.Range(0, 4).Select(_ => Cell<TElement>("Cell", kind == ItemType.Material ? StageGlyphs[kind] : Hanger)).ToList();
+        const float Size = 176;
+        var reset = Cell<TElement>("None", Icon.Close, size: 130);
+        var cells = Enumerable.Range(0, 4).Select(_ => Cell<TElement>("Cell", kind == ItemType.Material ? StageGlyphs[kind] : Hanger, Size)).ToList();
         tab = new TTab { _elements = [.. cells.Select(static cell => cell.Get<TElement>())], _resetButton = reset.Get<TElement>() };
-        return Box(name, 1000, CellSize + 20).With(LayoutGroup.Row(CellGap), tab).Holding([reset, .. cells]).Hidden();
+        return Box(name, 960, CellSize + 20).With(LayoutGroup.Row(24), tab).Holding([reset, .. cells]).Hidden();
     }
 
     /// <summary>The reset cell, then a cell for every entry in a row that scrolls.</summary>
     static SceneObject ScrollRow<TElement>(string name, ItemType kind, out UnlimitedItemTypeTab tab)
         where TElement : ItemsTabElement, new()
     {
-        var reset = Cell<TElement>("None", Icon.Close, size: 150);
+        var reset = Cell<TElement>("None", Icon.Close, size: 130);
         var content = LeftEdged(Box("Content", 0, CellSize + 24)).With(new LayoutGroup { Gap = new(CellGap), Padding = Insets.Of(sides: 14, ends: 0) }, new FitContent());
         var viewport = Box("Viewport", 800, CellSize + 40).With(new Mask { CornerRadius = 40 }, new Image { Color = Color.Clear, BlocksPointer = true }).Holding(content);
         var scroll = new ScrollView { Content = content.UiRect, Viewport = viewport.UiRect, Vertical = false };
@@ -96,7 +97,7 @@ static class PersonalizationLayout
             _resetButton = reset.Get<TElement>(),
             _scrollRect = scroll,
         };
-        return Box(name, 1000, CellSize + 40).With(tab).Holding(reset.At(Anchor.Left, x: 10), viewport.With(scroll).At(Anchor.Right, x: 10)).Hidden();
+        return Box(name, 1000, CellSize + 40).With(tab).Holding(reset.At(Anchor.Left, x: 16), viewport.With(scroll).At(Anchor.Right, x: 10)).Hidden();
     }
 
     /// <summary>A row that grows to the right from the left edge of its viewport, as its cells are added.</summary>

@@ -44,7 +44,7 @@ static class PersonalizationPlusLayout
             itemPager.At(Anchor.Top, y: 636),
             colourPager.At(Anchor.Top, y: 636),
             parts.At(Anchor.Top, y: 712),
-            hint.At(Anchor.Top, y: 60),
+            hint.At(Anchor.Top, x: 250, y: 64),
             Box("Strips", 1080, 140).At(Anchor.Top, y: -70).Holding(strips))
             .With(itemsManager, coloursManager);
         var selectorOwner = new ItemPanelSelector
