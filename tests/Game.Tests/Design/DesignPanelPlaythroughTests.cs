@@ -31,12 +31,23 @@ public sealed class DesignPanelPlaythroughTests : IDisposable
         game.Tap("Next");
         game.Tap("Cell");
         game.Tap("None");
-        game.Tap("Stage-5");
+        game.Tap("Next");
+        game.Tap("Cell-2");
+        game.Tap("Next");
+        game.Tap("Cell-3");
+        game.Tap("Next");
         game.Tap("Colour-2");
         game.Tap("Trim");
         game.Tap("Colour");
+        game.Tap("Straps");
+        game.Tap("Colour-3");
         var colours = ColorItemsManager.cachedColors;
-        Assert.Equal(["item Material", "item Corset", "clear Corset", $"colour 0 {colours[1].Name}", $"colour 1 {colours[0].Name}"], heard);
+        Assert.Equal(
+        [
+            "item Material", "item Corset", "clear Corset", "item Harness", "item Accessories",
+            $"colour 0 {colours[1].Name}", $"colour 1 {colours[0].Name}", $"colour 2 {colours[2].Name}",
+        ], heard);
+        Assert.Equal([colours[1], colours[0], colours[2]], SelectedColors.Colors.OrderBy(static part => part.Key).Select(static part => part.Value));
 
         game.Tap("Next");
         Assert.True(game.RunUntil(() => heard.Contains("done")));
