@@ -4,6 +4,14 @@ using UI.PersonalizationPanelAdditional;
 
 namespace Velmora.Content;
 
+/// <summary>Which look a design cell has: the plain one, or the plus grids' item or colour look.</summary>
+enum CellLook
+{
+    Plain,
+    Item,
+    Colour,
+}
+
 /// <summary>The pieces that both design panels are made of: the sheet, the stage strip, the cells and the page row.</summary>
 static class DesignPieces
 {
@@ -23,7 +31,7 @@ static class DesignPieces
         [ItemType.Material] = new("Fabric", "M18 18 H82 V82 H18Z", holes: "M30 30 H50 V50 H30Z M50 50 H70 V70 H50Z"),
         [ItemType.Corset] = new("Corset", "M28 12 H72 Q58 50 72 88 H28 Q42 50 28 12Z", holes: "M47 24 H53 V76 H47Z"),
         [ItemType.Harness] = new("Harness", strokes: "M24 16 L76 84 M76 16 L24 84 M30 50 H70", pen: 13),
-        [ItemType.Accessories] = new("Bow", "M46 50 L12 24 Q8 50 12 76Z M54 50 L88 24 Q92 50 88 76Z M40 50 a10 10 0 1 0 20 0 a10 10 0 1 0 -20 0Z"),
+        [ItemType.Accessories] = new("Bow", "M44 50 L14 26 Q6 50 14 74Z M56 50 L86 26 Q94 50 86 74Z M40 38 H60 V62 H40Z"),
         [ItemType.Color] = new("Drop", "M50 10 C44 22 20 46 20 64 a30 30 0 0 0 60 0 C80 46 56 22 50 10Z"),
     };
 
@@ -90,7 +98,7 @@ static class DesignPieces
     }
 
     /// <summary>A design cell: its picture on a card with a border, the advert, loading, new and lock marks.</summary>
-    public static SceneObject Cell<TElement>(string name, Glyph missing, float size = CellSize)
+    public static SceneObject Cell<TElement>(string name, Glyph missing, float size = CellSize, CellLook kind = CellLook.Plain)
         where TElement : ItemsTabElement, new()
     {
         var button = new ButtonController();
@@ -108,43 +116,43 @@ static class DesignPieces
             Title("", size * 0.25f, Palette.Quiet, width: size * 0.5f).At(Anchor.Centre, x: size * 0.17f, y: 2).Giving(out Label level));
         var mask = Picture(Plates.Flat(36), size, size, Palette.Plum.WithAlpha(0.35f)).Named("Mask").At(Anchor.Centre);
 
-        var graphic = new ItemsTabGraphic
+        ItemsTabGraphic graphic = kind switch
         {
-            _outline = outline.Get<Image>(),
-            _activeBorder = ActiveBorder,
-            _nonActiveBorder = NonActiveBorder,
-            _icon = icon.Get<Image>(),
-            _background = background.Get<Image>(),
-            _backgroundDefaultSprite = Plates.Card(Palette.White, 36),
-            _defaultOutlineSize = new(size + 16),
-            _activeBackgroundSize = new(size),
-            _nonActiveBackgroundSize = new(size),
-            _nonActiveBackgroundPosition = Vector2.Zero,
-            _rewardPosition = Vector2.Zero,
-            _activeSize = 1.06f,
-            _adsButton = advert,
-            _adsLoading = loading,
-            _newIcon = fresh,
-            _rewardElement = RewardBorder,
-            _rewardTexture = RewardBorder,
-            _levelRequirementRoot = lockBadge,
-            _requirementLevelIconColor = Palette.Quiet.WithAlpha(0.5f),
-            _overlayMask = mask,
-            _levelText = level,
-            _comingSoonSprite = Icon.Sparkle,
-            _missingIcon = missing,
-            _missingIconColor = MissingTint,
+            CellLook.Item => new AdditionalItemsTabGraphic { _outline = outline.Get<Image>(), _icon = icon.Get<Image>(), _background = background.Get<Image>() },
+            CellLook.Colour => new AdditionalColorTabGraphic { _outline = outline.Get<Image>(), _icon = icon.Get<Image>(), _background = background.Get<Image>() },
+            _ => new ItemsTabGraphic { _outline = outline.Get<Image>(), _icon = icon.Get<Image>(), _background = background.Get<Image>() },
         };
+        graphic._activeBorder = ActiveBorder;
+        graphic._nonActiveBorder = NonActiveBorder;
+        graphic._backgroundDefaultSprite = Plates.Card(Palette.White, 36);
+        graphic._defaultOutlineSize = new(size + 16);
+        graphic._activeBackgroundSize = new(size);
+        graphic._nonActiveBackgroundSize = new(size);
+        graphic._nonActiveBackgroundPosition = Vector2.Zero;
+        graphic._rewardPosition = Vector2.Zero;
+        graphic._activeSize = 1.06f;
+        graphic._adsButton = advert;
+        graphic._adsLoading = loading;
+        graphic._newIcon = fresh;
+        graphic._rewardElement = RewardBorder;
+        graphic._rewardTexture = RewardBorder;
+        graphic._levelRequirementRoot = lockBadge;
+        graphic._requirementLevelIconColor = Palette.Quiet.WithAlpha(0.5f);
+        graphic._overlayMask = mask;
+        graphic._levelText = level;
+        graphic._comingSoonSprite = Icon.Sparkle;
+        graphic._missingIcon = missing;
+        graphic._missingIconColor = MissingTint;
         var element = new TElement { _button = button };
         var look = Box("Look", size, size).Holding(outline, background, icon, mask.Hidden(), lockBadge.Hidden(), advert.Hidden(), loading.Hidden(), fresh.Hidden());
         return Pressable(name, button, look).With(graphic, element, new ButtonShake { _endScale = 1.06f, _returnToBaseSize = true, _upScaleLength = 0.12f, _downScaleLength = 0.12f });
     }
 
     /// <summary>A colour cell, whose card takes the colour.</summary>
-    public static SceneObject ColourCell<TElement>(float size = CellSize)
+    public static SceneObject ColourCell<TElement>(float size = CellSize, CellLook kind = CellLook.Plain)
         where TElement : ColorTabElement, new()
     {
-        var cell = Cell<TElement>("Colour", StageGlyphs[ItemType.Color], size);
+        var cell = Cell<TElement>("Colour", StageGlyphs[ItemType.Color], size, kind);
         var graphic = cell.Get<ItemsTabGraphic>();
         graphic._icon.SceneObject.Hidden();
         graphic._missingIcon = null;

@@ -20,7 +20,7 @@ static class PersonalizationPlusLayout
         var colourPager = Pager(870, 312, out var colourPages);
         var itemNew = NewPageTag(itemPages, out var itemNewTag);
         var colourNew = NewPageTag(colourPages, out var colourNewTag);
-        var reset = Cell<AdditionalItemTypeTabElement>("None", Icon.Close, size: 96);
+        var reset = Cell<AdditionalItemTypeTabElement>("None", Icon.Close, size: 96, kind: CellLook.Item);
         itemsTab._resetButton = fabricsTab._resetButton = reset.Get<AdditionalItemTypeTabElement>();
         var parts = Parts(out var selector, out var partButtons);
         var hint = Hint(out var showHint, out var hideHint);
@@ -81,14 +81,14 @@ static class PersonalizationPlusLayout
         where TTab : ItemsTab, new()
         where TElement : ItemsTabElement, new()
     {
-        var cells = Enumerable.Range(0, 6).Select(_ => Cell<TElement>("Cell", kind == ItemType.Material ? StageGlyphs[kind] : Hanger)).ToList();
+        var cells = Enumerable.Range(0, 6).Select(_ => Cell<TElement>("Cell", kind == ItemType.Material ? StageGlyphs[kind] : Hanger, kind: CellLook.Item)).ToList();
         tab = new TTab { _elements = [.. cells.Select(static cell => cell.Get<TElement>())] };
         return Box(name, 3 * CellSize + 2 * CellGap, 2 * CellSize + CellGap).With(LayoutGroup.Grid(3, CellGap), tab).Holding(cells).Hidden();
     }
 
     static SceneObject ColourGrid(out AdditionalColorTab tab)
     {
-        var cells = Enumerable.Range(0, 6).Select(static _ => ColourCell<AdditionalColorTabElement>()).ToList();
+        var cells = Enumerable.Range(0, 6).Select(static _ => ColourCell<AdditionalColorTabElement>(kind: CellLook.Colour)).ToList();
         var elements = cells.Select(static cell => cell.Get<AdditionalColorTabElement>()).ToList();
         tab = new AdditionalColorTab { _elements = [.. elements], _colorIcons = [.. elements] };
         return Box("Colours", 3 * CellSize + 2 * CellGap, 2 * CellSize + CellGap).With(LayoutGroup.Grid(3, CellGap), tab).Holding(cells).Hidden();
