@@ -37,7 +37,8 @@ static class PersonalizationLayout
         var colourCollection = new ColorsTabCollection { _unlimitedTab = colourTab };
 
         var sheet = Sheet(
-            Title("", 60, width: 700).At(Anchor.Top, y: 92).Giving(out Label title),
+            Title("", 60, width: 700).At(Anchor.Top, y: 92).As(out var mainTitle),
+            Title("", 60, width: 700).At(Anchor.Top, y: 92).As(out var plusTitle),
             itemFixed.At(Anchor.Top, y: 190),
             itemScroll.At(Anchor.Top, y: 190),
             fabricFixed.At(Anchor.Top, y: 190),
@@ -47,8 +48,9 @@ static class PersonalizationLayout
             hint.At(Anchor.Top, x: 250, y: 64),
             Box("Strips", 1080, 140).At(Anchor.Top, y: -70).Holding(strips))
             .With(itemCollection, textureCollection, colourCollection);
+        var titleText = new TitleText { _mainRoot = mainTitle, _plusRoot = plusTitle, _mainTopText = mainTitle.Get<Label>(), _plusTopText = plusTitle.Get<Label>() };
         var top = TopBar(out var home, out var settings, out var days);
-        var view = Group("View", top, sheet);
+        var view = Group("View", top, sheet.With(titleText));
 
         Entrance[] entrances = [Entrance.Slide(sheet, fromY: -900), Entrance.Pop(top, delay: 0.1f)];
         return Panel(PanelDepth.Screen, view, Entrance.Show(entrances), Entrance.Hide(entrances), MoreClips(view, showHint, hideHint), out var showHide)
@@ -66,7 +68,7 @@ static class PersonalizationLayout
                 _itemTypeTabCollection = itemCollection,
                 _textureTabCollection = textureCollection,
                 _colorsTabCollection = colourCollection,
-                _titleText = title,
+                _titleText = titleText,
             });
     }
 

@@ -38,7 +38,7 @@ sealed class PersonalizationPanel : DesignPanel
     internal required ItemTypeTabCollection _itemTypeTabCollection;
     internal required TextureTabCollection _textureTabCollection;
     internal required ColorsTabCollection _colorsTabCollection;
-    internal required Label _titleText;
+    internal required TitleText _titleText;
 
     protected override ItemType SelectedStage { get => selectedItemType; set => selectedItemType = value; }
 
@@ -64,6 +64,8 @@ sealed class PersonalizationPanel : DesignPanel
         _initialised = true;
     }
 
+    public void SetText(ItemType type) => _titleText.MainTopText.Text = Lookup.GetItemTypeName(type) ?? "";
+
     public static int ActiveItemTypeIndex(ItemType type) => ActiveItemIndexes.GetValueOrDefault(type, -1);
 
     protected override void OnItemTypeSelected(ItemType type)
@@ -72,7 +74,7 @@ sealed class PersonalizationPanel : DesignPanel
         int index = ActiveItemTypeIndex(type);
         _itemTypeTabCollection.Init(type, index);
         _textureTabCollection.Init(type, ActiveItemTypeIndex(ItemType.Material));
-        _titleText.Text = Lookup.GetItemTypeName(type) ?? "";
+        SetText(type);
         if (_initialised)
             NuvexAdsManager.LaunchInterstitialSwitchMarkCustom();
     }
