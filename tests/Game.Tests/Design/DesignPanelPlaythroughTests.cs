@@ -64,5 +64,16 @@ public sealed class DesignPanelPlaythroughTests : IDisposable
         Assert.Equal(hidden, UIParameters.MannequinnMesh);
     }
 
+    [Theory]
+    [InlineData(7, 1, 7), InlineData(23, 3, 23), InlineData(-1, 0, -1)]
+    public void A_stage_opens_on_the_page_of_its_remembered_fabric_with_that_fabric_marked(int remembered, int page, int marked)
+    {
+        Items.Init(ItemType.Material, remembered);
+        var grid = Items.ActiveTab!;
+        Assert.Equal((page, 3), (Items.Pagination.CurrentPage, Items.Pagination.MaxPageIndex));
+        Assert.Equal(marked == -1, grid._resetButton!.Transform.LocalScale.X > 1);
+        Assert.Equal(marked == -1 ? [] : [marked], grid.Elements.Where(static cell => cell.Transform.LocalScale.X > 1).Select(static cell => cell.Index));
+    }
+
     public void Dispose() => game.Dispose();
 }
