@@ -11,6 +11,8 @@ public static class Atelier
     {
         [GameScenes.LoadingScreen] = LoadingLayout.Build,
         [GameScenes.Menu] = MenuLayout.Build,
+        [GameScenes.Personalization] = PersonalizationLayout.Build,
+        [GameScenes.PersonalizationPlus] = PersonalizationPlusLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

@@ -16,6 +16,7 @@ static class Vocabulary
         Does("down X Y", "presses there", (game, a) => game.Down(Point(a))),
         Does("move X Y", "moves there", (game, a) => game.Move(Point(a))),
         Does("up", "releases", (game, _) => game.Up()),
+        Does("replay DAY", "plays a past day again, from its design stage", (game, a) => game.Replay(Count(a[0]))),
         Does("type TEXT", "types into the focused field", (game, a) => game.Type(a[0])),
         Does("shot FILE", "writes what the window shows as a PNG", (game, a) => game.Shot(a[0])),
         Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),

@@ -11,4 +11,12 @@ static partial class Kit
         showHide = new AnimTypeEvent(animation.PlayByType);
         return Group("Panel", view.Hidden()).With(new Canvas { SortOrder = (int)depth }, new ClipPlayer(show, hide), animation);
     }
+
+    /// <summary>The same root with clips of its own after the show and hide, which its panel plays by their place.</summary>
+    public static SceneObject Panel(PanelDepth depth, SceneObject view, Clip show, Clip hide, Clip[] more, out AnimTypeEvent showHide)
+    {
+        var animation = new UiAnimationComponent { m_animClipTypes = [new AnimClipType(AnimType.Show, 0), new(AnimType.Hide, 1)] };
+        showHide = new AnimTypeEvent(animation.PlayByType);
+        return Group("Panel", view.Hidden()).With(new Canvas { SortOrder = (int)depth }, new ClipPlayer([show, hide, .. more]), animation);
+    }
 }
