@@ -28,7 +28,9 @@ sealed class Tailor(bool over = false)
     /// at most so much, so that a wide skirt is not torn between the legs. A panel that follows the skin is pulled as the
     /// skin nearest it is, and not as the ground under it: so a sleeve goes with the arm into the armpit.
     /// </summary>
-    public Tailor Panel(int columns, int rows, Func<float, float, Place> cut, Fit fit, Edges edges = Edges.All, float thighs = 1, bool followsSkin = false)
+    /// <param name="cloth">False for the piping of a panel's edges alone, as when the panel's cloth is of another part.</param>
+    public Tailor Panel(
+        int columns, int rows, Func<float, float, Place> cut, Fit fit, Edges edges = Edges.All, float thighs = 1, bool followsSkin = false, bool cloth = true)
     {
         Vector3 At(float u, float w)
         {
@@ -37,20 +39,8 @@ sealed class Tailor(bool over = false)
             return Room.Clear(ground + outward * (place.Offset / 1000), over);
         }
 
-        Sketch.Surface(columns, rows, At, (u, w, vertex) =>
-        {
-            var place = cut(u, w);
-            var (ground, outward) = fit(place);
-            float facing = Vector3.Dot(vertex.Normal, outward) < 0 ? -1 : 1;
-            return vertex with
-            {
-                Normal = vertex.Normal * facing,
-                GeometricNormal = vertex.GeometricNormal * facing,
-                Bones = Weights(followsSkin ? Nearest(vertex.Position) : ground, thighs),
-                Occlusion = place.Shade,
-                Uv = new Vector2(place.Azimuth * RepeatsRound / 360, place.Height / Repeat),
-            };
-        });
+        if (cloth)
+            Surface(columns, rows, cut, fit, thighs, followsSkin, At);
 
         bool closed = MathF.Abs(MathF.Abs(cut(1, 0.5f).Azimuth - cut(0, 0.5f).Azimuth) - 360) < 0.5f;
         if (edges.HasFlag(Edges.Hem))
@@ -65,6 +55,22 @@ sealed class Tailor(bool over = false)
 
         return this;
     }
+
+    void Surface(int columns, int rows, Func<float, float, Place> cut, Fit fit, float thighs, bool followsSkin, Func<float, float, Vector3> at) =>
+        Sketch.Surface(columns, rows, at, (u, w, vertex) =>
+        {
+            var place = cut(u, w);
+            var (ground, outward) = fit(place);
+            float facing = Vector3.Dot(vertex.Normal, outward) < 0 ? -1 : 1;
+            return vertex with
+            {
+                Normal = vertex.Normal * facing,
+                GeometricNormal = vertex.GeometricNormal * facing,
+                Bones = Weights(followsSkin ? Nearest(vertex.Position) : ground, thighs),
+                Occlusion = place.Shade,
+                Uv = new Vector2(place.Azimuth * RepeatsRound / 360, place.Height / Repeat),
+            };
+        });
 
     /// <summary>
     /// A strap of a width in millimetres through places on the torso: its line smoothed many times, then pushed out to stand
