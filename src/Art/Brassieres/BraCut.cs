@@ -62,7 +62,7 @@ sealed record BraCut(
         new("Plunge", new(2.5f, 1274, 15, 1318, 30, 1362, 45, 1392, 65, 1332), new(2.5f, 1262, 7, 1264, 19, 1262, 34, 1262, 50, 1272, 65, 1332)),
         new("Triangle", new(2.5f, 1300, 16, 1350, 30, 1398, 46, 1360, 60, 1300), new(2.5f, 1292, 20, 1284, 40, 1282, 60, 1290), Side: 60, Hem: 1262, Back: 1282, StrapWidth: 7),
         new("Bandeau", ClassicWire, ClassicWire, Side: 70, Straps: Straps.None, Front: new(0, 1338, 30, 1356, 70, 1352), Hem: 1254, Back: 1330),
-        new("Sports", ClassicWire, ClassicWire, Side: 75, Hem: 1232, Back: 1300, Straps: Straps.Racer, StrapWidth: 26, Front: new(0, 1342, 25, 1372, 50, 1420, 75, 1360)),
+        new("Sports", ClassicWire, ClassicWire, Side: 75, Hem: 1232, Back: 1300, Straps: Straps.Racer, StrapWidth: 18, Front: new(0, 1342, 25, 1380, 42, 1418, 75, 1360)),
         new("Longline", new(2.5f, 1330, 20, 1350, 40, 1362, 50, 1365, 65, 1332), new(2.5f, 1318, 7, 1300, 19, 1284, 34, 1280, 50, 1286, 65, 1332), Hem: 1218, Back: 1262),
         new("Halter", new(2.5f, 1292, 18, 1352, 39, 1406, 55, 1368, 65, 1330), new(2.5f, 1290, 7, 1282, 19, 1267, 34, 1263, 50, 1272, 65, 1330), Straps: Straps.Halter),
         new("Racerback", new(2.5f, 1304, 20, 1350, 38, 1384, 55, 1370, 65, 1334), ClassicWire, Straps: Straps.Racer, StrapWidth: 14),

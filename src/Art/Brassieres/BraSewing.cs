@@ -57,20 +57,21 @@ static class BraSewing
                     new(peak, top - 6, 0), new(peak + 6, top + 30, 0), new(62, 1452, 0), new(105, 1458, 0), new(145, 1420, 0),
                     new(152, 1330, 0), new(156, cut.Back - 4, 0),
                 ],
+                // A high front rises straight to the shoulder, where a knot close above its peak would fold the strap over.
                 Brassieres.Straps.Racer =>
                 [
-                    new(peak, top - 6, 0), new(peak + 4, top + 26, 0), new(58, 1454, 0), new(100, 1462, 0), new(150, 1420, 0),
-                    new(170, 1360, 0), new(178, cut.Back - 4, 0),
+                    new(peak, top - 6, 0), .. top < 1400 ? [new Place(peak + 4, top + 26, 0)] : (Place[])[], new(60, 1456, 0), new(100, 1462, 0),
+                    new(150, 1420, 0), new(170, 1360, 0), new(180, cut.Back - 4, 0),
                 ],
                 Brassieres.Straps.Halter =>
                 [
-                    new(peak, top - 6, 0), new(peak - 6, top + 24, 0), new(26, 1446, 0), new(60, 1470, 0), new(120, 1474, 0),
-                    new(178, 1468, 0),
+                    new(peak, top - 6, 0), new(peak - 3, top + 22, 0), new(36, 1458, 0), new(80, 1474, 0), new(130, 1476, 0),
+                    new(180, 1472, 0),
                 ],
                 _ => [],
             };
             if (through.Length > 0)
-                tailor.Strap([.. through.Select(place => place with { Azimuth = place.Azimuth * side })], cut.StrapWidth, 3);
+                tailor.Strap([.. through.Select(place => place with { Azimuth = place.Azimuth * side })], cut.StrapWidth, 3, overShoulders: true);
         }
     }
 

@@ -34,13 +34,17 @@ public static class BrassiereArt
     /// <summary>The mesh of a brassiere, corset or harness, sewn once a run.</summary>
     public static Mesh MeshOf(SceneObject garment) => garment.FindInTree<SkinnedMesh>()!.Mesh!;
 
+    // Drawn to a jeweller's measure, the ornaments read at the size of the design stage's view when half as large again.
+    const float OrnamentScale = 1.5f;
+
     /// <summary>An ornament about its anchor point, in its own finishes, which every instance shares.</summary>
     public static SceneObject Ornament(string name)
     {
         var parts = Meshes.GetOrAdd($"Ornament {name}", key => new Lazy<Mesh>(() => OrnamentMesh(name)));
         var looks = Looks.GetOrAdd(name, _ => new Lazy<Material[]>(() =>
             [.. Ornaments.All[name]().Select((part, i) => new Material($"{name} {i}", part.Look.Finish) { Color = part.Look.Main, ShadowColor = part.Look.Shadow })]));
-        return new SceneObject(name).Holding(new SceneObject($"{name} piece").With(new MeshRenderer { Mesh = parts.Value, SharedMaterials = looks.Value }));
+        var piece = new SceneObject($"{name} piece", new Transform { LocalScale = new Vector3(OrnamentScale) });
+        return new SceneObject(name).Holding(piece.With(new MeshRenderer { Mesh = parts.Value, SharedMaterials = looks.Value }));
     }
 
     /// <summary>A new material of a fabric for a slot: its print on the main part and the straps, a fine rib on the trim.</summary>

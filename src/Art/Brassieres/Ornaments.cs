@@ -56,7 +56,7 @@ static class Ornaments
         for (int k = 0; k < count; k++)
         {
             float t = k / (count - 1f), x = (t - 0.5f) * span;
-            sketch.Bead(P(x, -sag * 4 * t * (1 - t), pearl + 1), pearl, 8, 6);
+            sketch.Bead(P(x, -sag * 4 * t * (1 - t), pearl + 1), pearl / 1000, 8, 6);
         }
 
         return sketch;
@@ -110,7 +110,7 @@ static class Ornaments
 
     static Sketch Quill() => new Sketch().Wire(t => P(0, -4 + t * 44, 4.5f), 0.0008f, 8, 5);
 
-    static Sketch Drop() => new Sketch().Bead(P(0, -16, 4), Mm(3.6f, 4.6f, 3.6f), Quaternion.Identity, 10, 6).Bead(P(0, 0, 3), 2.2f, 8, 5);
+    static Sketch Drop() => new Sketch().Bead(P(0, -16, 4), Mm(3.6f, 4.6f, 3.6f), Quaternion.Identity, 10, 6).Bead(P(0, 0, 3), 0.0022f, 8, 5);
 
     static Sketch Link() => new Sketch().Chain(t => P(0, -t * 12, 3.5f), 0.0006f, 0.012f, 10);
 

@@ -77,7 +77,8 @@ sealed class Tailor(bool over = false)
     /// an offset off the body everywhere, so that it looks taut; piped on both edges. A belt lies over the cloth that it
     /// crosses, and a tie on the body below the cloth that it ties.
     /// </summary>
-    public Tailor Strap(Place[] through, float width, float offset, bool belt = false)
+    /// <param name="overShoulders">Whether the strap also clears the shoulders, which the torso that cloth is laid on leaves out.</param>
+    public Tailor Strap(Place[] through, float width, float offset, bool belt = false, bool overShoulders = false)
     {
         const int Count = 48;
         var line = new Vector3[Count + 1];
@@ -98,6 +99,19 @@ sealed class Tailor(bool over = false)
                 line[i] += Gradient(Forms.Torso, line[i], 0.005f) * (offset / 1000 - gap);
             if (belt)
                 line[i] = Room.Clear(line[i], over, OverCloth);
+        }
+
+        // Both edges of a wide strap, and not only its middle, stand clear of a shoulder's round.
+        for (int i = 0; overShoulders && i <= Count; i++)
+        {
+            var across = Across(i / (float)Count);
+            foreach (float edge in (ReadOnlySpan<float>)[-0.5f, 0, 0.5f])
+            {
+                var point = line[i] + across * (edge * width / 1000);
+                float skin = Anatomy.Body(point);
+                if (skin < offset / 1000)
+                    line[i] += Gradient(Anatomy.Body, point, 0.005f) * (offset / 1000 - skin);
+            }
         }
 
         Vector3 Across(float t)

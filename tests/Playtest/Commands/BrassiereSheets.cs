@@ -32,6 +32,8 @@ partial class Playthrough
                 triangles[ornament] = Both(folder, $"ornament-{ornament}", model, ornament == "Rosettes" ? "Triangle" : "Balconette", "Lace", ornament: ornament);
 
             Save(Path.Combine(folder, "fabrics.png"), Fabrics(model));
+            foreach (var (kind, paths) in DesignIcons())
+                Save(Path.Combine(folder, $"icons-{kind}.png"), IconSheet([.. paths.Select(static path => World.Resources.Load<Sprite>(path)!)]));
         }
         finally
         {
@@ -177,6 +179,15 @@ partial class Playthrough
 
         return surface.Snapshot();
     }
+
+    /// <summary>The icons of the design stage's entries, by kind.</summary>
+    static IEnumerable<(string Kind, IEnumerable<string> Paths)> DesignIcons() =>
+    [
+        ("brassieres", BrassiereArt.Cuts.Select(static cut => $"Icons/Brassieres/{cut}")),
+        ("fabrics", FabricPrints.Names.Select(static name => $"Icons/Fabrics/{name}")),
+        ("pieces", BrassiereArt.Corsets.Select(static name => $"Icons/Corsets/{name}").Concat(BrassiereArt.Harnesses.Select(static name => $"Icons/Harnesses/{name}"))),
+        ("accessories", BrassiereArt.OrnamentNames.Append("Sparkles").Append("Petal Drift").Append("Invisible").Select(static name => $"Icons/Accessories/{name}")),
+    ];
 
     static SKImage Stack(SKImage top, SKImage bottom)
     {
