@@ -21,7 +21,7 @@ static class Ornaments
         new Dictionary<string, Func<IReadOnlyList<(Sketch, (Finish, Color, Color))>>>
         {
             ["Bow"] = static () => [(Bow(16), Ribbon), (Knot(4.5f), Materials.Pearl)],
-            ["Pearls"] = static () => [(Swag(36, 12, 3.6f, 9), Materials.Pearl), (Clasp(), Materials.FineGold)],
+            ["Pearls"] = static () => [(Strand(5, 3.4f), Materials.Pearl), (Clasp(), Materials.FineGold)],
             ["Gem"] = static () => [(Stone(7), Ruby), (Setting(8.5f), Materials.Gold)],
             ["Rosettes"] = static () => [(Rosette(11, 7), Ribbon), (Knot(3), Materials.Pearl)],
             ["Feather"] = static () => [(Plumes(), Plume), (Quill(), Materials.FineGold)],
@@ -50,13 +50,17 @@ static class Ornaments
 
     static Sketch Knot(float radius) => new Sketch().Bead(P(0, 0.5f, 4), Mm(radius, radius * 0.9f, radius * 0.8f), Quaternion.Identity, 10, 6);
 
-    static Sketch Swag(float span, float sag, float pearl, int count)
+    /// <summary>Pearls down the gore from a clasp, each a little larger than the one above it.</summary>
+    static Sketch Strand(int count, float pearl)
     {
         var sketch = new Sketch();
+        float y = -2;
         for (int k = 0; k < count; k++)
         {
-            float t = k / (count - 1f), x = (t - 0.5f) * span;
-            sketch.Bead(P(x, -sag * 4 * t * (1 - t), pearl + 1), pearl / 1000, 8, 6);
+            float radius = pearl * (0.8f + 0.1f * k);
+            y -= radius;
+            sketch.Bead(P(0, y, radius + 1), radius / 1000, 8, 6);
+            y -= radius + 0.4f;
         }
 
         return sketch;
