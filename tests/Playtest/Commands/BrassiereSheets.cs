@@ -86,7 +86,11 @@ partial class Playthrough
                 Hang(ornament, materials, FindBone(pieces[0].Transform, bone), offset, euler);
         }
 
-        return new SceneObject("Form view").Holding(DressFormLook.Make(), content);
+        // A corset that hides her lower clothes is shown on the form in its other shape, as the design stage shows it.
+        var stand = DressFormLook.Make();
+        if (corset == "Peplum")
+            stand.Get<MeshRenderer>().Mesh = DressFormLook.Meshes[1];
+        return new SceneObject("Form view").Holding(stand, content);
     }
 
     /// <summary>Puts the pieces on the model, bound to her bones, and the ornaments on her bones; returns what to take off.</summary>
