@@ -32,6 +32,7 @@ partial class Playthrough
                 triangles[ornament] = Both(folder, $"ornament-{ornament}", model, ornament == "Rosettes" ? "Triangle" : "Balconette", "Lace", ornament: ornament);
 
             Save(Path.Combine(folder, "fabrics.png"), Fabrics(model));
+            Save(Path.Combine(folder, "design-stage.png"), DesignStage());
             foreach (var (kind, paths) in DesignIcons())
                 Save(Path.Combine(folder, $"icons-{kind}.png"), IconSheet([.. paths.Select(static path => World.Resources.Load<Sprite>(path)!)]));
         }
@@ -182,6 +183,27 @@ partial class Playthrough
         }
 
         return surface.Snapshot();
+    }
+
+    /// <summary>The design stage as its camera frames it in the portrait window, with a brassiere landed on the form.</summary>
+    static SKImage DesignStage()
+    {
+        var stage = LevelStages.All[1].Prototype.SceneObject;
+        var materials = Fabric("Lace");
+        var landed = Pieces("Balconette", null, null, materials)[0];
+        landed.Transform.SetParent(stage.Transform.Children[0], keepWorldPlacement: false);
+        var point = CameraRig.Mannequin;
+        try
+        {
+            return Picture(stage, new Viewpoint(point.position, Angles.FromEuler(point.rotation)) { FieldOfView = point.size }, 540, 960);
+        }
+        finally
+        {
+            landed.Transform.SetParent(null);
+            landed.Destroy();
+            foreach (var material in materials)
+                material.Destroy();
+        }
     }
 
     /// <summary>The icons of the design stage's entries, by kind.</summary>
