@@ -25,6 +25,10 @@ public sealed class BrassiereArtTests : GameTest
         int hiddenByParts = Enumerable.Range(0, 20000).Count(partedCover.Covers);
         Assert.True(hiddenByParts > Enumerable.Range(0, 20000).Count(cupsCover.Covers));
         Assert.InRange(hiddenByParts, Enumerable.Range(0, 20000).Count(SkinCover.Of(whole)!.Covers) * 0.8, int.MaxValue);
+
+        var piping = Garment.Sew("Piping", static tailor => tailor.Panel(36, 4, Band(1290, 1352, 3), Fits.Torso, Edges.Hem, cloth: false), over: false);
+        var piped = Garment.Sew("Piped", static tailor => tailor.Panel(36, 4, Band(1290, 1352, 3), Fits.Torso, Edges.Hem), over: false);
+        Assert.Equal(piped.TriangleCount - justCups.TriangleCount, piping.TriangleCount);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Data;
+using Game;
 using UI;
 
 namespace Velmora.Game.Tests.Brassiere;
@@ -146,6 +147,20 @@ public sealed class DesignPickTests : BrassiereTest
 
         Assert.Equal("type", Assert.Throws<ArgumentOutOfRangeException>(() => Dresser.Personalization(ItemType.Color, [])).ParamName);
         Assert.Equal("type", Assert.Throws<ArgumentOutOfRangeException>(() => Dresser.Clear(ItemType.Color)).ParamName);
+    }
+
+    [Fact]
+    public void Enabled_again_it_still_hears_each_pick_once()
+    {
+        MakeBrassiere();
+        Dresser.Enabled = false;
+        Dresser.Enabled = true;
+        int heard = 0;
+        BrassierePersonalization.OnChangeMainColors += _ => heard++;
+
+        PersonalizationPanel.RaiseColorSelected(ItemType.Color, Colour(Teal));
+
+        Assert.Equal(1, heard);
     }
 
     [Fact]

@@ -26,6 +26,7 @@ sealed partial class BrassierePersonalization : Component
     ColorsInfo? activeColorsInfo;
     AccessoryItem? activeAccessoryConfig;
     LevelManager? levels;
+    bool listening;
 
     public Transform? CurrentBrassiere => currentBrassiere.Exists() ? currentBrassiere : null;
     public SceneObject? ObjCorset => objCorset.Exists() ? objCorset : null;
@@ -45,8 +46,13 @@ sealed partial class BrassierePersonalization : Component
 
     protected override void OnWake() => levels = SceneObject.Find<LevelManager>();
 
+    // It listens from its first enabling until it is destroyed, once however often it is enabled again.
     protected override void OnEnable()
     {
+        if (listening)
+            return;
+
+        listening = true;
         PersonalizationPanel.ItemSelect += Personalization;
         PersonalizationPlusPanel.ItemSelect += Personalization;
         PersonalizationPanel.ClearItem += Clear;
