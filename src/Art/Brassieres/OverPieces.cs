@@ -31,7 +31,7 @@ static class OverPieces
         ["Lattice"] = [Diagonals(1180, 1250), Rings([0], 1215), Round(1180)],
         ["Chain"] = [Round(1230), Rings([-30, 0, 30], 1230), Necklines()],
         ["Cross"] = [Crossing, Rings([0], 1262), Round(1200)],
-        ["Cape"] = [Cape, Rings([-20, 20], 1420), Round(1230)],
+        ["Cape"] = [Cape, Rings([0], 1436), Collar],
     };
 
     static Action<Tailor>[] Corset(float hem, float top, int bones, bool laced, bool ribbon = false, bool ribbonTies = false, bool dipped = false) =>
@@ -115,12 +115,19 @@ static class OverPieces
             tailor.Strap([new(70 * side, 1446, 0), new(30 * side, 1400, 0), new(0, 1262, 0), new(-30 * side, 1220, 0), new(-80 * side, 1200, 0)], 12, Clear + 6 + side);
     }
 
-    static void Cape(Tailor tailor) => tailor.Panel(60, 5, (u, w) =>
+    /// <summary>A short cape down the back between the shoulder blades, flaring a little towards its scalloped hem.</summary>
+    static void Cape(Tailor tailor) => tailor.Panel(80, 8, (u, w) =>
     {
-        float azimuth = float.Lerp(-150, 150, u) + 180;
-        float y = float.Lerp(1400, 1462, w);
-        return new Place(azimuth, y, Clear + 10 * (1 - w));
+        float azimuth = float.Lerp(128, 232, u);
+        float hem = 1300 + 10 * MathF.Abs(MathF.Sin(u * MathF.PI * 5));
+        float y = float.Lerp(hem, 1456, w);
+        return new Place(azimuth, y, Clear + 9 * (1 - w) * (1 - w));
     }, Torso, Edges.All);
+
+    /// <summary>The cape's collar: from its top corners over the shoulders by the neck to a ring at the front.</summary>
+    static void Collar(Tailor tailor) => tailor.Strap(
+        [new(128, 1456, 0), new(95, 1470, 0), new(45, 1462, 0), new(0, 1436, 0), new(-45, 1462, 0), new(-95, 1470, 0), new(-128, 1456, 0)],
+        7, Clear - 4, overShoulders: true);
 
     /// <summary>Round rings where straps meet, on the torso at some angles and a height.</summary>
     static Action<Tailor> Rings(float[] azimuths, float height) => tailor =>
