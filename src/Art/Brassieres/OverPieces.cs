@@ -109,10 +109,18 @@ static class OverPieces
             tailor.Strap([new(0, 1230, 0), new(12 * side, 1300, 0), new(24 * side, 1420, 0), new(40 * side, 1452, 0), new(110 * side, 1460, 0), new(178 * side, 1400, 0)], 5, Clear + 4);
     };
 
+    /// <summary>Two straps from the waist at the back, over the shoulders, crossing at the gore to the waist at the front.</summary>
     static void Crossing(Tailor tailor)
     {
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
-            tailor.Strap([new(70 * side, 1446, 0), new(30 * side, 1400, 0), new(0, 1262, 0), new(-30 * side, 1220, 0), new(-80 * side, 1200, 0)], 12, Clear + 6 + side);
+        {
+            Place[] through =
+            [
+                new(150 * side, 1205, 0), new(140 * side, 1380, 0), new(100 * side, 1460, 0), new(62 * side, 1450, 0), new(30 * side, 1400, 0),
+                new(0, 1262, 0), new(-30 * side, 1220, 0), new(-80 * side, 1200, 0),
+            ];
+            tailor.Strap(through, 12, Clear + 6 + side, overShoulders: true);
+        }
     }
 
     /// <summary>A short cape down the back between the shoulder blades, flaring a little towards its scalloped hem.</summary>
