@@ -28,6 +28,7 @@ static class Vocabulary
         Tells("fades FOLDER", "writes contact sheets of cross-fades between poses, frame by frame, into a folder", (game, a) => game.FadeSheets(a[0])),
         Tells("wardrobe FOLDER", "writes contact sheets of every top and bottom on the model, and of each top over a bottom, into a folder", (game, a) => game.WardrobeSheets(a[0])),
         Tells("icons FOLDER", "writes sheets of the icons of the shop's things, the models and the poses into a folder", (game, a) => game.IconSheets(a[0])),
+        Tells("brassieres FOLDER", "writes contact sheets of every cut, fabric, corset, harness and brassiere accessory, on the dress form and on the model, into a folder", (game, a) => game.BrassiereSheets(a[0])),
         Tells("accessories FOLDER", "writes contact sheets of every accessory on the model, and of the podium, into a folder", (game, a) => game.AccessorySheets(a[0])),
         Tells("dressed FOLDER N", "writes contact sheets of outfit N in every pose at both ends of the bust slider into a folder", (game, a) => game.DressedSheets(a[0], Count(a[1]))),
         Tells("dressed FOLDER", "writes contact sheets of each top over a bottom in every pose at both ends of the bust slider into a folder", (game, a) => game.DressedSheets(a[0])),

@@ -54,6 +54,13 @@ public sealed class Garment
         Sewn.Make(name, make, over, isBrassiere).ToMesh();
 
     /// <summary>
+    /// A garment's mesh of parts, one material slot a part in order, as tailors make them, bound to the skeleton at rest with
+    /// the skin that they hide marked on it.
+    /// </summary>
+    internal static Mesh Sew(string name, IReadOnlyList<Action<Tailor>> parts, bool over, bool isBrassiere = false) =>
+        Sewn.Make(name, parts, over, isBrassiere).ToMesh();
+
+    /// <summary>
     /// The mesh of a top or bottom as <see cref="Cut"/> makes it, from the work that <see cref="TailorAhead"/> began: waiting
     /// for it if it is under way, and doing it now if it has not begun.
     /// </summary>

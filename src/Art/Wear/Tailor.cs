@@ -28,7 +28,9 @@ sealed class Tailor(bool over = false)
     /// at most so much, so that a wide skirt is not torn between the legs. A panel that follows the skin is pulled as the
     /// skin nearest it is, and not as the ground under it: so a sleeve goes with the arm into the armpit.
     /// </summary>
-    public Tailor Panel(int columns, int rows, Func<float, float, Place> cut, Fit fit, Edges edges = Edges.All, float thighs = 1, bool followsSkin = false)
+    /// <param name="cloth">False for the piping of a panel's edges alone, as when the panel's cloth is of another part.</param>
+    public Tailor Panel(
+        int columns, int rows, Func<float, float, Place> cut, Fit fit, Edges edges = Edges.All, float thighs = 1, bool followsSkin = false, bool cloth = true)
     {
         Vector3 At(float u, float w)
         {
@@ -37,20 +39,8 @@ sealed class Tailor(bool over = false)
             return Room.Clear(ground + outward * (place.Offset / 1000), over);
         }
 
-        Sketch.Surface(columns, rows, At, (u, w, vertex) =>
-        {
-            var place = cut(u, w);
-            var (ground, outward) = fit(place);
-            float facing = Vector3.Dot(vertex.Normal, outward) < 0 ? -1 : 1;
-            return vertex with
-            {
-                Normal = vertex.Normal * facing,
-                GeometricNormal = vertex.GeometricNormal * facing,
-                Bones = Weights(followsSkin ? Nearest(vertex.Position) : ground, thighs),
-                Occlusion = place.Shade,
-                Uv = new Vector2(place.Azimuth * RepeatsRound / 360, place.Height / Repeat),
-            };
-        });
+        if (cloth)
+            Surface(columns, rows, cut, fit, thighs, followsSkin, At);
 
         bool closed = MathF.Abs(MathF.Abs(cut(1, 0.5f).Azimuth - cut(0, 0.5f).Azimuth) - 360) < 0.5f;
         if (edges.HasFlag(Edges.Hem))
@@ -66,12 +56,29 @@ sealed class Tailor(bool over = false)
         return this;
     }
 
+    void Surface(int columns, int rows, Func<float, float, Place> cut, Fit fit, float thighs, bool followsSkin, Func<float, float, Vector3> at) =>
+        Sketch.Surface(columns, rows, at, (u, w, vertex) =>
+        {
+            var place = cut(u, w);
+            var (ground, outward) = fit(place);
+            float facing = Vector3.Dot(vertex.Normal, outward) < 0 ? -1 : 1;
+            return vertex with
+            {
+                Normal = vertex.Normal * facing,
+                GeometricNormal = vertex.GeometricNormal * facing,
+                Bones = Weights(followsSkin ? Nearest(vertex.Position) : ground, thighs),
+                Occlusion = place.Shade,
+                Uv = new Vector2(place.Azimuth * RepeatsRound / 360, place.Height / Repeat),
+            };
+        });
+
     /// <summary>
     /// A strap of a width in millimetres through places on the torso: its line smoothed many times, then pushed out to stand
     /// an offset off the body everywhere, so that it looks taut; piped on both edges. A belt lies over the cloth that it
     /// crosses, and a tie on the body below the cloth that it ties.
     /// </summary>
-    public Tailor Strap(Place[] through, float width, float offset, bool belt = false)
+    /// <param name="overShoulders">Whether the strap also clears the shoulders, which the torso that cloth is laid on leaves out.</param>
+    public Tailor Strap(Place[] through, float width, float offset, bool belt = false, bool overShoulders = false)
     {
         const int Count = 48;
         var line = new Vector3[Count + 1];
@@ -92,6 +99,19 @@ sealed class Tailor(bool over = false)
                 line[i] += Gradient(Forms.Torso, line[i], 0.005f) * (offset / 1000 - gap);
             if (belt)
                 line[i] = Room.Clear(line[i], over, OverCloth);
+        }
+
+        // Both edges of a wide strap, and not only its middle, stand clear of a shoulder's round.
+        for (int i = 0; overShoulders && i <= Count; i++)
+        {
+            var across = Across(i / (float)Count);
+            foreach (float edge in (ReadOnlySpan<float>)[-0.5f, 0, 0.5f])
+            {
+                var point = line[i] + across * (edge * width / 1000);
+                float skin = Anatomy.Body(point);
+                if (skin < offset / 1000)
+                    line[i] += Gradient(Anatomy.Body, point, 0.005f) * (offset / 1000 - skin);
+            }
         }
 
         Vector3 Across(float t)

@@ -55,7 +55,8 @@ static class Accessories
             _template = new ItemResources($"{(Kind == AccessoryType.Effect ? "Effects" : "Meshes")}/Accessories/{Name}"),
             _accessoryType = Kind,
             _placement = Placement,
-            _useTexture = [UsesFabric],
+            // Only an accessory that takes the brassiere's fabric follows it; the others keep their own finish and colour.
+            _useTexture = UsesFabric ? [true] : [],
         };
     }
 }

@@ -12,6 +12,9 @@ static class Brassieres
         ("Wrap", "Dots"), ("Scalloped", "Stripes"),
     ];
 
+    /// <summary>Each cut with the fabric that it is worn in until another is picked.</summary>
+    public static IEnumerable<(string Cut, string Fabric)> CutsAndFabrics => All;
+
     public static BrassiereConfigCollection Build()
     {
         BraItem[] normal = [Garments.CorsetItem(), Garments.HarnessItem(), Accessories.Item(Accessories.Normal)];

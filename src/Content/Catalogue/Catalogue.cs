@@ -54,6 +54,7 @@ static class Catalogue
     {
         Colours.Register();
         Accessories.Register();
+        BrassiereAssets.Register();
         ModelRows.Register();
         OutfitRows.Register();
         AccessoryRows.Register();

@@ -9,12 +9,20 @@ static class LevelStages
 
     static Template<ModuleBase> Press => new("Press stage", static () => new SceneObject("Press stage").With(new PressModule()));
 
+    // The press hands the brassiere over turned half round, as its tree expects; the pieces hung beside it are turned alike.
     static Template<ModuleBase> Design => new("Design stage", static () =>
     {
-        var content = new SceneObject("Brassiere on the form");
-        var form = new SceneObject("Dress form");
+        var content = new SceneObject("Brassiere on the form", new Transform { LocalEuler = new(0, 180, 0) });
+        var form = DressFormLook.Make();
         return new SceneObject("Design stage")
-            .With(new MannequinModule { contentModule = content.Transform, mannequin = form.Transform })
+            .With(new MannequinModule
+            {
+                contentModule = content.Transform,
+                mannequin = form.Transform,
+                meshMannequin = DressFormLook.Meshes,
+                mainColorPaintMannequin = DressFormLook.Linen,
+                shadowColorPaintMannequin = DressFormLook.LinenShadow,
+            })
             .Holding(content, form);
     });
 

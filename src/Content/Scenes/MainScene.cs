@@ -15,7 +15,7 @@ static class MainScene
             new SceneObject("Game").With(
                 new LevelManager { levelData = Days.Build() },
                 new ModuleManager { modules = LevelStages.All },
-                new BrassierePersonalization(),
+                new BrassierePersonalization { accessoryPointConfig = BrassiereAnchors.Config },
                 new GameManager()),
             new SceneObject("Shop").With(new ShopCustomization { shopCollections = ShopCatalogue.Build() }),
             characters,

@@ -35,6 +35,9 @@ sealed class MannequinModule : ModuleBase
     {
         UIParameters.MannequinTransform = mannequin;
         meshFilterMannequin = mannequin?.SceneObject.FindInTree<Drawable>();
+
+        // The flag outlives a level: a new stage starts with the form in its usual shape.
+        ChangeMeshMannequin(false);
     }
 
     protected override void OnEnable()

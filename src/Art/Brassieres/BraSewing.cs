@@ -1,0 +1,98 @@
+using Velmora.Art.Wear;
+using static Velmora.Art.Figure.Shape;
+using static Velmora.Art.Wear.Fits;
+
+namespace Velmora.Art.Brassieres;
+
+/// <summary>
+/// Sews a brassiere of a cut in three parts, each its own material slot: the cups or front panel; the band with the piping of
+/// every edge; the straps.
+/// </summary>
+static class BraSewing
+{
+    /// <summary>How far the cups stand off the torso, and the band, in millimetres.</summary>
+    public const float CupOffset = 4, BandOffset = 2.2f;
+
+    public static Mesh Sew(BraCut cut) => Garment.Sew(cut.Name, [tailor => Cups(tailor, cut), tailor => Band(tailor, cut), tailor => Straps(tailor, cut)], over: false, isBrassiere: true);
+
+    static void Cups(Tailor tailor, BraCut cut)
+    {
+        if (cut.Front is { } front)
+        {
+            tailor.Panel(40, 10, FrontPanel(cut, front), Torso, Edges.None);
+            return;
+        }
+
+        foreach (float side in (ReadOnlySpan<float>)[1, -1])
+            tailor.Panel(22, 12, Cup(cut, side), Torso, Edges.None);
+    }
+
+    static void Band(Tailor tailor, BraCut cut)
+    {
+        tailor.Panel(96, 4, (u, w) =>
+        {
+            float azimuth = u * 360 - 180;
+            return new Place(azimuth, float.Lerp(cut.Hem, cut.BandTop(azimuth), w), BandOffset);
+        }, Torso, Edges.Hem | Edges.Top);
+
+        if (cut.Front is { } front)
+        {
+            tailor.Panel(40, 10, FrontPanel(cut, front), Torso, Edges.Top, cloth: false);
+            return;
+        }
+
+        foreach (float side in (ReadOnlySpan<float>)[1, -1])
+            tailor.Panel(22, 12, Cup(cut, side), Torso, Edges.Top | Edges.Sides, cloth: false);
+    }
+
+    static void Straps(Tailor tailor, BraCut cut)
+    {
+        var (peak, top) = cut.Peak;
+        foreach (float side in (ReadOnlySpan<float>)[1, -1])
+        {
+            Place[] through = cut.Straps switch
+            {
+                Brassieres.Straps.Shoulder =>
+                [
+                    new(peak, top - 6, 0), new(peak + 6, top + 30, 0), new(62, 1452, 0), new(105, 1458, 0), new(145, 1420, 0),
+                    new(152, 1330, 0), new(156, cut.Back - 4, 0),
+                ],
+                // A high front rises straight to the shoulder, where a knot close above its peak would fold the strap over.
+                Brassieres.Straps.Racer =>
+                [
+                    new(peak, top - 6, 0), .. top < 1400 ? [new Place(peak + 4, top + 26, 0)] : (Place[])[], new(60, 1456, 0), new(100, 1462, 0),
+                    new(150, 1420, 0), new(170, 1360, 0), new(180, cut.Back - 4, 0),
+                ],
+                Brassieres.Straps.Halter =>
+                [
+                    new(peak, top - 6, 0), new(peak - 3, top + 22, 0), new(36, 1458, 0), new(80, 1474, 0), new(130, 1476, 0),
+                    new(180, 1472, 0),
+                ],
+                _ => [],
+            };
+            if (through.Length > 0)
+                tailor.Strap([.. through.Select(place => place with { Azimuth = place.Azimuth * side })], cut.StrapWidth, 3, overShoulders: true);
+        }
+    }
+
+    /// <summary>A cup from the middle to the side between its wire and neckline; a wrap's right cup crosses over the left.</summary>
+    static Func<float, float, Place> Cup(BraCut cut, float side) => (u, w) =>
+    {
+        float over = side > 0 ? cut.Crossing : 0;
+        float a = float.Lerp(2.5f - over, cut.Side, u);
+        float at = Math.Max(a, 2.5f);
+        float low = cut.Wire[at], high = cut.Neckline[at] + (a < 2.5f ? (2.5f - a) * 2.2f : 0);
+        if (cut.Scallops > 0)
+            high += cut.Scallops * (MathF.Abs(MathF.Sin(a / 5.5f * MathF.PI)) - 0.5f) * Smoothstep(cut.Side, cut.Side - 8, a);
+        float dome = 2.5f * MathF.Sin(MathF.PI * u) * MathF.Sin(MathF.PI * w);
+        return new Place(a * side, float.Lerp(low, high, w), CupOffset + dome + (over > 0 ? 1.6f : 0));
+    };
+
+    /// <summary>One panel across the front, from the band up to its top edge.</summary>
+    static Func<float, float, Place> FrontPanel(BraCut cut, Figure.Curve front) => (u, w) =>
+    {
+        float a = float.Lerp(-cut.Side, cut.Side, u);
+        float low = cut.BandTop(a) - 6, high = front[MathF.Abs(a)];
+        return new Place(a, float.Lerp(low, high, w), CupOffset + 1.5f * MathF.Sin(MathF.PI * w));
+    };
+}
