@@ -1,6 +1,7 @@
 using Character;
 using Data;
 using UI;
+using UI.PersonalizationPanelAdditional;
 
 namespace Game;
 
@@ -81,7 +82,7 @@ sealed partial class BrassierePersonalization : Component
     /// </summary>
     public void SetBrassiere(Transform brassiere)
     {
-        ColourList.InstantInitColors(Level);
+        ColorItemsManager.InstantInitColors(levels ?? GameManager.Instance?.SceneObject.Find<LevelManager>());
         ClearMaterials(matBrassiere);
         var fabric = Level?.GetBraItem(ItemType.Material)?.GetDefaultItem<Material>() ?? [];
         matBrassiere = CreateMaterials([.. fabric.OfType<Material>()], Color.White);

@@ -1,5 +1,6 @@
 using Ads;
 using Data;
+using Game;
 using Velmora.Core.Ui;
 
 namespace UI.PersonalizationPanelAdditional;
@@ -19,13 +20,16 @@ sealed class ColorItemsManager : TabController
     public Pagination Pagination => _pagination;
 
     /// <summary>Builds the colour list of the level in play and gives the parts their first colours.</summary>
-    public static void InstantInitColors()
+    public static void InstantInitColors() => InstantInitColors(GameManager.Instance?.SceneObject.Find<LevelManager>());
+
+    /// <summary>Builds the colour list of a level manager's level in play, as <see cref="InstantInitColors()"/> does.</summary>
+    internal static void InstantInitColors(LevelManager? levels)
     {
-        if (GameManager.Instance.LevelManager.CurrentLevel is not { } level)
+        if (levels?.CurrentLevel is not { } level)
             return;
 
         IEnumerable<ColorsInfo> more = Nuvex.gameConfig.GetEnabledItemTypeModules().Contains((int)ItemType.Color)
-            ? GameManager.Instance.LevelManager.LevelData.SelectComboMaterialCollection().GetComboPlusColors()
+            ? levels.LevelData.SelectComboMaterialCollection().GetComboPlusColors()
             : level.AdditionalColorInfos;
         cachedColors = [.. level.ColorsInfos.Concat(more).DistinctBy(static colour => colour.Name)];
         SelectedColors.Init(cachedColors);

@@ -57,9 +57,9 @@ sealed class ColorPanelSelector : Component
         }
     }
 
-    /// <summary>The most material slots that a piece of the brassiere under design has.</summary>
+    /// <summary>The most material slots that a piece of the brassiere under design has, as the brassiere counts them.</summary>
     static int CountMaterials() =>
-        GameManager.Instance.CurrentBrassiere?.SceneObject.AllInTree<Drawable>().Select(static piece => piece.SharedMaterials.Length).DefaultIfEmpty(0).Max() ?? 0;
+        GameManager.Instance.CurrentBrassiere is null ? 0 : GameManager.Instance.BrassierePersonalization.CountMaterialsBrassiere();
 
     /// <summary>One colour part's panel.</summary>
     internal sealed record ColorPanel(SceneObject root, Image background, Image icon, Label text, Image outline);
