@@ -11,6 +11,7 @@ public static class Atelier
     {
         [GameScenes.LoadingScreen] = LoadingLayout.Build,
         [GameScenes.Menu] = MenuLayout.Build,
+        [GameScenes.MainUI] = MainUILayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

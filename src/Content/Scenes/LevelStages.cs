@@ -7,7 +7,8 @@ static class LevelStages
 {
     public static Template<ModuleBase>[] All => [Press, Design, Presentation];
 
-    static Template<ModuleBase> Press => new("Press stage", static () => new SceneObject("Press stage").With(new PressModule()));
+    // The workshop stands at the stage's centre, where she stands on the menu; she is hidden while the press works.
+    static Template<ModuleBase> Press => new("Press stage", PressWorkshop.Build);
 
     static Template<ModuleBase> Design => new("Design stage", static () =>
     {

@@ -1,0 +1,78 @@
+using Velmora.Art.Figure;
+
+namespace Velmora.Art.Workshop;
+
+/// <summary>
+/// The meshes and materials of the press workshop, in metres: a tailor's table, a press of gold posts and a berry head, its
+/// wheel, its plate, the hold button, and the soft pieces of cloth. Each is made once.
+/// </summary>
+public static class Workbench
+{
+    public const float TableHeight = 0.72f;
+
+    static readonly Color Wood = Color.Hex(0xEBC9A0), WoodShadow = Color.Hex(0xB98A6A);
+    static readonly Color Berry = Color.Hex(0xE2457A), BerryShadow = Color.Hex(0x9C2556);
+    static readonly Color Lilac = Color.Hex(0xD9C8E6), LilacShadow = Color.Hex(0x9E86B2);
+
+    static Material Two(string name, Color main, Color shadow, float gloss = 0.12f) =>
+        new(name, Finish.Cloth with { Gloss = gloss, Softness = 0.3f }) { Color = main, ShadowColor = shadow };
+
+    /// <summary>The table: a deep block whose top is at <see cref="TableHeight"/>.</summary>
+    public static readonly Lazy<(Mesh Mesh, Material Look)> Table = new(() => (
+        new Sketch().Box(new Vector3(0, TableHeight / 2, 0), new Vector3(0.78f, TableHeight, 0.56f), 0.08f, 40, 20).ToMesh("Table"),
+        Two("Table", Wood, WoodShadow, 0.05f)));
+
+    /// <summary>The round plate that the stack is built on: a berry drum with a cream top.</summary>
+    public static readonly Lazy<(Mesh Mesh, Material[] Looks)> Plate = new(() =>
+    {
+        var drum = new Sketch().Drum(Vector3.Zero, 0.13f, 0.022f);
+        var top = new Sketch().Drum(new Vector3(0, 0.021f, 0), 0.095f, 0.004f, 0.002f);
+        return (Joined("Plate", drum, top), [Two("Plate drum", Berry, BerryShadow), Two("Plate top", Palette.Cream, Palette.Rose)]);
+    });
+
+    /// <summary>A gold post, standing on its origin.</summary>
+    public static readonly Lazy<(Mesh Mesh, Material Look)> Post = new(() => (
+        new Sketch().Drum(Vector3.Zero, 0.018f, 0.56f, 0.008f).ToMesh("Post"), Two("Gold", Palette.Gold, Palette.Amber, 0.4f)));
+
+    /// <summary>The beam across the posts, centred on its origin.</summary>
+    public static readonly Lazy<(Mesh Mesh, Material Look)> Beam = new(() => (
+        new Sketch().Box(Vector3.Zero, new Vector3(0.44f, 0.07f, 0.15f), 0.22f).ToMesh("Beam"), Two("Beam", Berry, BerryShadow)));
+
+    /// <summary>The screw above the press head, standing on its origin.</summary>
+    public static readonly Lazy<(Mesh Mesh, Material Look)> Screw = new(() => (
+        new Sketch().Drum(Vector3.Zero, 0.012f, 0.42f, 0.005f).ToMesh("Screw"), Two("Screw", Lilac, LilacShadow, 0.3f)));
+
+    /// <summary>The wheel that turns the screw: a gold rim with four spokes.</summary>
+    public static readonly Lazy<(Mesh Mesh, Material Look)> Wheel = new(() =>
+    {
+        var wheel = new Sketch().Ring(Vector3.Zero, 0.1f, 0.011f);
+        foreach (float angle in (ReadOnlySpan<float>)[0, 90])
+        {
+            var along = new Vector3(MathF.Cos(float.DegreesToRadians(angle)), 0, MathF.Sin(float.DegreesToRadians(angle)));
+            wheel.Box(Vector3.Zero, Vector3.Abs(along) * 0.2f + new Vector3(0.012f, 0.012f, 0.012f), 0.5f, 12, 6);
+        }
+
+        return (wheel.ToMesh("Wheel"), Two("Wheel", Palette.Gold, Palette.Amber, 0.4f));
+    });
+
+    /// <summary>The press head, whose underside is at its origin.</summary>
+    public static readonly Lazy<(Mesh Mesh, Material Look)> Head = new(() => (
+        new Sketch().Box(new Vector3(0, 0.025f, 0), new Vector3(0.24f, 0.05f, 0.15f), 0.2f).ToMesh("Press head"), Two("Head", Berry, BerryShadow)));
+
+    /// <summary>The round hold button: a teal cap on a cream collar, standing on its origin.</summary>
+    public static readonly Lazy<(Mesh Collar, Mesh Cap, Material[] Looks)> Button = new(() => (
+        new Sketch().Drum(Vector3.Zero, 0.085f, 0.014f).ToMesh("Button collar"),
+        new Sketch().Drum(Vector3.Zero, 0.065f, 0.026f, 0.012f).ToMesh("Button cap"),
+        [Two("Button collar", Palette.Cream, Palette.Rose), Two("Button cap", Color.Hex(0x2BC4B9), Palette.Teal, 0.3f)]));
+
+    /// <summary>A soft piece of cloth one unit each way, centred on its origin; its colours come from the recipe.</summary>
+    public static readonly Lazy<(Mesh Mesh, Material Look)> Cloth = new(() => (
+        new Sketch().Box(Vector3.Zero, Vector3.One, 0.32f, 32, 16).ToMesh("Cloth"), Two("Cloth", Palette.White, Palette.Quiet, 0.08f)));
+
+    /// <summary>A standing card that shows what the day makes.</summary>
+    public static readonly Lazy<(Mesh Mesh, Material Look)> Card = new(() => (
+        new Sketch().Box(Vector3.Zero, new Vector3(0.12f, 0.15f, 0.01f), 0.25f, 20, 10).ToMesh("Hint card"), Two("Hint card", Palette.Cream, Palette.Rose)));
+
+    static Mesh Joined(string name, Sketch first, Sketch second) => new(name, [.. first.Vertices, .. second.Vertices],
+        [.. first.Triangles], [.. second.Triangles.Select(index => index + first.Vertices.Count)]);
+}

@@ -1,0 +1,169 @@
+using Game;
+using Game.Animations;
+using Game.Effects;
+using Velmora.Art.Workshop;
+
+namespace Velmora.Content;
+
+/// <summary>
+/// The press stage's workshop at the stage's centre: the table with the press at its back, the pieces' columns at its front,
+/// and the hold button that the columns slide away from.
+/// </summary>
+static class PressWorkshop
+{
+    const int ZoneLayer = 8, TableLayer = 9;
+    const float Top = Workbench.TableHeight;
+    const float PieceWidth = 0.11f, PieceThickness = 0.03f, PieceDepth = 0.08f;
+    const float ZoneZ = -0.11f, HeadRest = 1.02f;
+
+    static readonly Vector3 PieceSize = new(PieceWidth, PieceThickness, PieceDepth);
+
+    public static readonly Template<MaterialItem> Piece = new("Cloth piece", static () =>
+    {
+        var (mesh, look) = Workbench.Cloth.Value;
+        return new SceneObject("Cloth piece", new Transform { LocalScale = PieceSize }).With(
+            new MeshRenderer { Mesh = mesh, SharedMaterial = look },
+            new BoxCollider(),
+            new BoxCollider { IsTrigger = true },
+            new MaterialAnimation(),
+            new MaterialItem { minPressScaleY = PieceThickness * 0.3f, colliderHeight = PieceThickness * 1.2f });
+    });
+
+    public static SceneObject Build()
+    {
+        var zone = Zone(out var pressZone);
+        var head = Head(out var trigger, out var smoke);
+        var columns = new SceneObject("Columns").Holding(Layouts());
+        var pieces = new SceneObject("Pieces");
+        var onTable = new SceneObject("On the table").Holding(columns, pieces);
+        var hold = HoldButton(out var button, out var cap);
+        var brassierePlace = Placed("Brassiere's place", new Vector3(0, Top + 0.06f, ZoneZ));
+        var wheel = Drawn("Wheel", Workbench.Wheel.Value.Mesh, Workbench.Wheel.Value.Look, new Vector3(0, Top + 0.66f, ZoneZ));
+
+        trigger.decorPressUp = head.Transform;
+        trigger.decorPressWheel = wheel.Transform;
+        trigger.Zone = pressZone;
+        trigger.animationCurvePress = new Curve((0, 0), (0.6f, 0.75f), (1, 1));
+        trigger.speed = 1.6f;
+        var dynamic = new DynamicClickPress
+        {
+            inactionTarget = button.Transform,
+            press = head.Transform,
+            speed = 0.8f,
+            animationCurvePress = new Curve((0, 0), (1, 1)),
+            buttonPressed = cap.Transform,
+            pressedYOn = 0.004f,
+            pressedYOff = 0.014f,
+            pressZone = pressZone,
+            triggerPress = trigger,
+        };
+        hold.With(dynamic);
+
+        var module = new PressModule
+        {
+            contentModeTable = onTable.Transform,
+            positionAnimationShowDynamicClickPress = new Vector3(0.9f, 0, 0),
+            dynamicClickPress = dynamic,
+            typeGamePlayMaterial = PressModule.TypeGamePlayMaterial.Tap,
+            prefMaterial = Piece,
+            pressZone = pressZone,
+            triggerPress = trigger,
+            layerMaskPressZone = LayerMask.Of(ZoneLayer),
+            layerMaskTouchZone = LayerMask.Of(TableLayer),
+            minBorder = new Vector3(-0.32f, 0, -0.24f),
+            maxBorder = new Vector3(0.32f, 0, 0.25f),
+            contentMaterial = pieces.Transform,
+            braStartPosition = brassierePlace.Transform,
+            decorPressUp = head.Transform,
+            decorPressDown = zone.Transform,
+            riseHeight = 0.3f,
+            pointsGenerationPoints = [.. columns.Transform.Children],
+        };
+
+        return new SceneObject("Press stage").With(module, new EffectsController()).Holding(
+            Drawn("Table", Workbench.Table.Value.Mesh, Workbench.Table.Value.Look, Vector3.Zero),
+            DragSurface(),
+            zone,
+            Frame(),
+            wheel,
+            head.With(new PressEffect { smokePoint = smoke.Transform }, new PressEffectDynamic { smokePoint = smoke.Transform }),
+            onTable,
+            hold,
+            brassierePlace);
+    }
+
+    /// <summary>Where the columns stand for each count of materials: a row of up to four, then a second row behind.</summary>
+    static IEnumerable<SceneObject> Layouts()
+    {
+        for (int count = 1; count <= 7; count++)
+        {
+            var point = new SceneObject($"{count} columns");
+            int front = Math.Min(count, 4), back = count - front;
+            for (int i = 0; i < count; i++)
+            {
+                bool inFront = i < front;
+                int row = inFront ? front : back, at = inFront ? i : i - front;
+                float x = (at - (row - 1) / 2f) * 0.15f, z = inFront ? (back > 0 ? 0.19f : 0.14f) : 0.07f;
+                point.Holding(Placed($"Column {i + 1}", new Vector3(x, Top + PieceThickness / 2, z)));
+            }
+
+            yield return point;
+        }
+    }
+
+    static SceneObject Zone(out PressZone zone)
+    {
+        var (mesh, looks) = Workbench.Plate.Value;
+        var plate = new SceneObject("Plate").With(new MeshRenderer { Mesh = mesh, SharedMaterials = looks }, out var hint);
+        return new SceneObject("Press zone", new Transform { LocalPosition = new Vector3(0, Top, ZoneZ) }) { Layer = ZoneLayer }
+            .With(new BoxCollider { Centre = new Vector3(0, 0.03f, 0), Size = new Vector3(0.27f, 0.06f, 0.2f) })
+            .With(zone = new PressZone
+            {
+                positionMagnitudePress = new Vector3(0, 0.025f + PieceThickness / 2, 0),
+                positionCatchUp = new Vector3(0, 0.09f, 0),
+                hintRenderer = hint,
+            })
+            .Holding(plate);
+    }
+
+    static SceneObject Head(out TriggerPress trigger, out SceneObject smoke)
+    {
+        var (mesh, look) = Workbench.Head.Value;
+        smoke = Placed("Smoke", Vector3.Zero);
+        return new SceneObject("Press head", new Transform { LocalPosition = new Vector3(0, HeadRest, ZoneZ) })
+            .With(new MeshRenderer { Mesh = mesh, SharedMaterial = look })
+            .With(new BoxCollider { IsTrigger = true, Centre = new Vector3(0, 0.004f, 0), Size = new Vector3(0.2f, 0.012f, 0.12f) })
+            .With(trigger = new TriggerPress())
+            .Holding(smoke, Drawn("Screw", Workbench.Screw.Value.Mesh, Workbench.Screw.Value.Look, new Vector3(0, 0.05f, 0)));
+    }
+
+    static SceneObject Frame()
+    {
+        var (post, gold) = Workbench.Post.Value;
+        return new SceneObject("Press frame").Holding(
+            Drawn("Left post", post, gold, new Vector3(-0.17f, Top, ZoneZ)),
+            Drawn("Right post", post, gold, new Vector3(0.17f, Top, ZoneZ)),
+            Drawn("Beam", Workbench.Beam.Value.Mesh, Workbench.Beam.Value.Look, new Vector3(0, Top + 0.58f, ZoneZ)));
+    }
+
+    static SceneObject HoldButton(out SceneObject button, out SceneObject cap)
+    {
+        var (collar, capMesh, looks) = Workbench.Button.Value;
+        cap = Drawn("Cap", capMesh, looks[1], new Vector3(0, 0.014f, 0));
+        button = new SceneObject("Hold button", new Transform { LocalPosition = new Vector3(0, Top, 0.14f) })
+            .With(new MeshRenderer { Mesh = collar, SharedMaterial = looks[0] })
+            .With(new BoxCollider { IsTrigger = true, Centre = new Vector3(0, 0.03f, 0), Size = new Vector3(0.2f, 0.06f, 0.2f) }, new DynamicPressButton())
+            .Holding(cap);
+        return new SceneObject("Hold-to-press").Holding(button);
+    }
+
+    /// <summary>What a dragged piece glides over: the table top and a margin round it.</summary>
+    static SceneObject DragSurface() =>
+        new SceneObject("Drag surface", new Transform { LocalPosition = new Vector3(0, Top, 0) }) { Layer = TableLayer }
+            .With(new BoxCollider { Size = new Vector3(2, 0.002f, 2) });
+
+    static SceneObject Placed(string name, Vector3 at) => new(name, new Transform { LocalPosition = at });
+
+    static SceneObject Drawn(string name, Mesh mesh, Material look, Vector3 at) =>
+        Placed(name, at).With(new MeshRenderer { Mesh = mesh, SharedMaterial = look });
+}
