@@ -22,17 +22,15 @@ public static class Workbench
         new Sketch().Box(new Vector3(0, TableHeight / 2, 0), new Vector3(0.78f, TableHeight, 0.56f), 0.08f, 40, 20).ToMesh("Table"),
         Two("Table", Wood, WoodShadow, 0.05f)));
 
-    /// <summary>The round plate that the stack is built on: a berry drum with a cream top.</summary>
-    public static readonly Lazy<(Mesh Mesh, Material[] Looks)> Plate = new(() =>
-    {
-        var drum = new Sketch().Drum(Vector3.Zero, 0.13f, 0.022f);
-        var top = new Sketch().Drum(new Vector3(0, 0.021f, 0), 0.095f, 0.004f, 0.002f);
-        return (Joined("Plate", drum, top), [Two("Plate drum", Berry, BerryShadow), Two("Plate top", Palette.Cream, Palette.Rose)]);
-    });
+    /// <summary>The round plate that the stack is built on: a berry drum, and a cream top that the hint is painted on.</summary>
+    public static readonly Lazy<(Mesh Drum, Mesh Top, Material[] Looks)> Plate = new(() => (
+        new Sketch().Drum(Vector3.Zero, 0.13f, 0.022f).ToMesh("Plate drum"),
+        new Sketch().Drum(new Vector3(0, 0.021f, 0), 0.095f, 0.004f, 0.002f).ToMesh("Plate top"),
+        [Two("Plate drum", Berry, BerryShadow), Two("Plate top", Palette.Cream, Palette.Rose)]));
 
     /// <summary>A gold post, standing on its origin.</summary>
     public static readonly Lazy<(Mesh Mesh, Material Look)> Post = new(() => (
-        new Sketch().Drum(Vector3.Zero, 0.018f, 0.56f, 0.008f).ToMesh("Post"), Two("Gold", Palette.Gold, Palette.Amber, 0.4f)));
+        new Sketch().Drum(Vector3.Zero, 0.018f, 0.41f, 0.008f).ToMesh("Post"), Two("Gold", Palette.Gold, Palette.Amber, 0.4f)));
 
     /// <summary>The beam across the posts, centred on its origin.</summary>
     public static readonly Lazy<(Mesh Mesh, Material Look)> Beam = new(() => (
@@ -40,7 +38,7 @@ public static class Workbench
 
     /// <summary>The screw above the press head, standing on its origin.</summary>
     public static readonly Lazy<(Mesh Mesh, Material Look)> Screw = new(() => (
-        new Sketch().Drum(Vector3.Zero, 0.012f, 0.42f, 0.005f).ToMesh("Screw"), Two("Screw", Lilac, LilacShadow, 0.3f)));
+        new Sketch().Drum(Vector3.Zero, 0.012f, 0.3f, 0.005f).ToMesh("Screw"), Two("Screw", Lilac, LilacShadow, 0.3f)));
 
     /// <summary>The wheel that turns the screw: a gold rim with four spokes.</summary>
     public static readonly Lazy<(Mesh Mesh, Material Look)> Wheel = new(() =>
@@ -69,10 +67,12 @@ public static class Workbench
     public static readonly Lazy<(Mesh Mesh, Material Look)> Cloth = new(() => (
         new Sketch().Box(Vector3.Zero, Vector3.One, 0.32f, 32, 16).ToMesh("Cloth"), Two("Cloth", Palette.White, Palette.Quiet, 0.08f)));
 
-    /// <summary>A standing card that shows what the day makes.</summary>
-    public static readonly Lazy<(Mesh Mesh, Material Look)> Card = new(() => (
-        new Sketch().Box(Vector3.Zero, new Vector3(0.12f, 0.15f, 0.01f), 0.25f, 20, 10).ToMesh("Hint card"), Two("Hint card", Palette.Cream, Palette.Rose)));
-
-    static Mesh Joined(string name, Sketch first, Sketch second) => new(name, [.. first.Vertices, .. second.Vertices],
-        [.. first.Triangles], [.. second.Triangles.Select(index => index + first.Vertices.Count)]);
+    /// <summary>A flat square, lying face up, for the picture painted on the plate.</summary>
+    public static readonly Lazy<Mesh> Decal = new(() =>
+    {
+        const float Half = 0.07f;
+        Vertex Corner(float x, float z, float u, float v) => new(new Vector3(x, 0, z), Vector3.UnitY, new Vector2(u, v));
+        return new Mesh("Plate picture", [Corner(-Half, Half, 0, 0), Corner(Half, Half, 1, 0), Corner(Half, -Half, 1, 1), Corner(-Half, -Half, 0, 1)],
+            [0, 1, 2, 0, 2, 3]);
+    });
 }

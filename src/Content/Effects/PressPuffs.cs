@@ -25,16 +25,16 @@ static class PressPuffs
     public static SceneObject Smoke() => InScene("Press smoke", new ParticleEmitter
     {
         Duration = 0.2f,
-        Bursts = [new(14)],
-        Shape = EmitterShape.Sphere(0.08f),
-        Lifetime = (0.6f, 1.1f),
-        Speed = (0.2f, 0.5f),
-        Size = (0.06f, 0.12f),
-        Colors = [Palette.White, Palette.Cream, Palette.Rose],
+        Bursts = [new(18)],
+        Shape = EmitterShape.Sphere(0.1f),
+        Lifetime = (0.7f, 1.2f),
+        Speed = (0.25f, 0.55f),
+        Size = (0.08f, 0.15f),
+        Colors = [Palette.White, Color.Hex(0xE6D6EE), Color.Hex(0xF3C9D6)],
         Drag = 2,
         Gravity = -0.25f,
         SizeOverLife = new Curve((0, 0.4f), (0.3f, 1), (1, 1.4f)),
-        ColorOverLife = Gradient.Alphas(0.85f, 0.6f, 0),
+        ColorOverLife = Gradient.Alphas(1, 0.8f, 0),
     }, Puff);
 
     public static SceneObject Sparkle() => InScene("Stack sparkle", new ParticleEmitter

@@ -1,7 +1,9 @@
 using Game;
 using Game.Animations;
 using Game.Effects;
+using Game.Level;
 using Velmora.Art.Workshop;
+using Velmora.Core;
 
 namespace Velmora.Content;
 
@@ -14,9 +16,11 @@ static class PressWorkshop
     const int ZoneLayer = 8, TableLayer = 9;
     const float Top = Workbench.TableHeight;
     const float PieceWidth = 0.11f, PieceThickness = 0.03f, PieceDepth = 0.08f;
-    const float ZoneZ = -0.11f, HeadRest = 1.02f;
+    const float ZoneZ = -0.11f, HeadRest = Top + 0.24f;
 
     static readonly Vector3 PieceSize = new(PieceWidth, PieceThickness, PieceDepth);
+    static readonly Lazy<SoundConfig> Landing = new(() => PressSounds.Config(PressSounds.Landing, 0.8f));
+    static readonly Lazy<SoundConfig> Squash = new(() => PressSounds.Config(PressSounds.Squash));
 
     public static readonly Template<MaterialItem> Piece = new("Cloth piece", static () =>
     {
@@ -38,7 +42,7 @@ static class PressWorkshop
         var onTable = new SceneObject("On the table").Holding(columns, pieces);
         var hold = HoldButton(out var button, out var cap);
         var brassierePlace = Placed("Brassiere's place", new Vector3(0, Top + 0.06f, ZoneZ));
-        var wheel = Drawn("Wheel", Workbench.Wheel.Value.Mesh, Workbench.Wheel.Value.Look, new Vector3(0, Top + 0.66f, ZoneZ));
+        var wheel = Drawn("Wheel", Workbench.Wheel.Value.Mesh, Workbench.Wheel.Value.Look, new Vector3(0, Top + 0.5f, ZoneZ));
 
         trigger.decorPressUp = head.Transform;
         trigger.decorPressWheel = wheel.Transform;
@@ -76,17 +80,18 @@ static class PressWorkshop
             braStartPosition = brassierePlace.Transform,
             decorPressUp = head.Transform,
             decorPressDown = zone.Transform,
-            riseHeight = 0.3f,
+            riseHeight = 0.17f,
             pointsGenerationPoints = [.. columns.Transform.Children],
         };
 
-        return new SceneObject("Press stage").With(module, new EffectsController()).Holding(
+        return new SceneObject("Press stage").With(module, new EffectsController { landingSound = Landing.Value }).Holding(
             Drawn("Table", Workbench.Table.Value.Mesh, Workbench.Table.Value.Look, Vector3.Zero),
             DragSurface(),
             zone,
             Frame(),
             wheel,
-            head.With(new PressEffect { smokePoint = smoke.Transform }, new PressEffectDynamic { smokePoint = smoke.Transform }),
+            head.With(new PressEffect { smokePoint = smoke.Transform, squashSound = Squash.Value },
+                new PressEffectDynamic { smokePoint = smoke.Transform, squashSound = Squash.Value }),
             onTable,
             hold,
             brassierePlace);
@@ -113,8 +118,13 @@ static class PressWorkshop
 
     static SceneObject Zone(out PressZone zone)
     {
-        var (mesh, looks) = Workbench.Plate.Value;
-        var plate = new SceneObject("Plate").With(new MeshRenderer { Mesh = mesh, SharedMaterials = looks }, out var hint);
+        var (drum, top, looks) = Workbench.Plate.Value;
+        var plate = new SceneObject("Plate").With(new MeshRenderer { Mesh = drum, SharedMaterial = looks[0] });
+        var picture = new SceneObject("Picture", new Transform { LocalPosition = new Vector3(0, 0.0262f, 0) })
+            .With(new MeshRenderer { Mesh = Workbench.Decal.Value, SharedMaterial = new Material("Plate picture", Finish.Decal), CastsShadow = false }, out var hint);
+        var hintPlate = new SceneObject("Hint").With(new MeshRenderer { Mesh = top, SharedMaterial = looks[1] }, out var bottom)
+            .With(new LevelMaterialHint { _topMeshRenderer = hint, _bottomMeshRenderer = bottom })
+            .Holding(picture);
         return new SceneObject("Press zone", new Transform { LocalPosition = new Vector3(0, Top, ZoneZ) }) { Layer = ZoneLayer }
             .With(new BoxCollider { Centre = new Vector3(0, 0.03f, 0), Size = new Vector3(0.27f, 0.06f, 0.2f) })
             .With(zone = new PressZone
@@ -123,7 +133,7 @@ static class PressWorkshop
                 positionCatchUp = new Vector3(0, 0.09f, 0),
                 hintRenderer = hint,
             })
-            .Holding(plate);
+            .Holding(plate, hintPlate);
     }
 
     static SceneObject Head(out TriggerPress trigger, out SceneObject smoke)
@@ -143,7 +153,7 @@ static class PressWorkshop
         return new SceneObject("Press frame").Holding(
             Drawn("Left post", post, gold, new Vector3(-0.17f, Top, ZoneZ)),
             Drawn("Right post", post, gold, new Vector3(0.17f, Top, ZoneZ)),
-            Drawn("Beam", Workbench.Beam.Value.Mesh, Workbench.Beam.Value.Look, new Vector3(0, Top + 0.58f, ZoneZ)));
+            Drawn("Beam", Workbench.Beam.Value.Mesh, Workbench.Beam.Value.Look, new Vector3(0, Top + 0.43f, ZoneZ)));
     }
 
     static SceneObject HoldButton(out SceneObject button, out SceneObject cap)

@@ -1,4 +1,5 @@
 using Game.Animations;
+using Velmora.Core;
 using Velmora.Core.Effects;
 
 namespace Game.Effects;
@@ -6,6 +7,9 @@ namespace Game.Effects;
 /// <summary>A ring of dust under each piece that lands on the stack, and a sparkle over a finished stack.</summary>
 sealed class EffectsController : Component
 {
+    /// <summary>The pat of cloth as a piece lands.</summary>
+    internal SoundConfig? landingSound;
+
     static EffectManager? Manager => Preloader.EffectManager;
 
     protected override void OnEnable()
@@ -23,6 +27,7 @@ sealed class EffectsController : Component
     public void OnMaterialClick(MaterialItem item)
     {
         item.SceneObject.Find<MaterialAnimation>()?.PlayWave();
+        SoundManager.Instance?.OnePlayEffect(landingSound);
         Manager?.PlayEffect(PressEffectNames.Landing, null, item.Transform.Position, Quaternion.Identity);
     }
 

@@ -10,6 +10,9 @@ sealed class PressEffect : Component
     /// <summary>Where the smoke comes out: the underside of the press.</summary>
     internal Transform? smokePoint;
 
+    /// <summary>The muffled thump as the press squashes the cloth.</summary>
+    internal SoundConfig? squashSound;
+
     bool isSoundActive;
     bool hasPuffed;
 
@@ -41,6 +44,7 @@ sealed class PressEffect : Component
             return;
 
         hasPuffed = true;
+        SoundManager.Instance?.OnePlayEffect(squashSound);
         Manager?.PlayEffect(PressEffectNames.Smoke, null, (smokePoint ?? Transform).Position, Quaternion.Identity);
         ActiveSound();
     }

@@ -8,6 +8,9 @@ namespace Game.Effects;
 sealed class PressEffectDynamic : Component
 {
     internal Transform? smokePoint;
+
+    /// <summary>The muffled thump as the press squashes the cloth.</summary>
+    internal SoundConfig? squashSound;
     internal float _minValueToShowSmoke = 0.5f;
     internal float _valueToIncreaseSmokeAmount = 0.7f;
     internal float _maxTimeToSpawn = 0.2f;
@@ -76,6 +79,7 @@ sealed class PressEffectDynamic : Component
         if (isSoundActive)
             return;
 
+        SoundManager.Instance?.OnePlayEffect(squashSound);
         SoundManager.Instance?.SoundEffectSmokePress();
         isSoundActive = true;
     }
