@@ -1,3 +1,4 @@
+using Velmora.Art.Accessories;
 using Velmora.Art.Figure;
 
 namespace Velmora.Art.Workshop;
@@ -10,6 +11,9 @@ public static class Workbench
 {
     public const float TableHeight = 0.72f;
 
+    /// <summary>How high the tray stands over the table: above the hold button, which it hides.</summary>
+    public const float TrayHeight = 0.05f;
+
     static readonly Color Wood = Color.Hex(0xEBC9A0), WoodShadow = Color.Hex(0xB98A6A);
     static readonly Color Berry = Color.Hex(0xE2457A), BerryShadow = Color.Hex(0x9C2556);
     static readonly Color Lilac = Color.Hex(0xD9C8E6), LilacShadow = Color.Hex(0x9E86B2);
@@ -21,6 +25,11 @@ public static class Workbench
     public static readonly Lazy<(Mesh Mesh, Material Look)> Table = new(() => (
         new Sketch().Box(new Vector3(0, TableHeight / 2, 0), new Vector3(0.78f, TableHeight, 0.56f), 0.08f, 40, 20).ToMesh("Table"),
         Two("Table", Wood, WoodShadow, 0.05f)));
+
+    /// <summary>The tailor's tray at the front of the table, on which the pieces lie; its top is <see cref="TrayHeight"/> up.</summary>
+    public static readonly Lazy<(Mesh Mesh, Material Look)> Tray = new(() => (
+        new Sketch().Box(new Vector3(0, TrayHeight / 2, 0.14f), new Vector3(0.66f, TrayHeight, 0.25f), 0.18f, 32, 12).ToMesh("Tray"),
+        Two("Tray", Color.Hex(0xE6DDF0), Color.Hex(0xB7A6CB), 0.05f)));
 
     /// <summary>The round plate that the stack is built on: a berry drum, and a cream top that the hint is painted on.</summary>
     public static readonly Lazy<(Mesh Drum, Mesh Top, Material[] Looks)> Plate = new(() => (
@@ -60,7 +69,7 @@ public static class Workbench
     /// <summary>The round hold button: a teal cap on a cream collar, standing on its origin.</summary>
     public static readonly Lazy<(Mesh Collar, Mesh Cap, Material[] Looks)> Button = new(() => (
         new Sketch().Drum(Vector3.Zero, 0.085f, 0.014f).ToMesh("Button collar"),
-        new Sketch().Drum(Vector3.Zero, 0.065f, 0.026f, 0.012f).ToMesh("Button cap"),
+        new Sketch().Bead(new Vector3(0, 0.008f, 0), new Vector3(0.066f, 0.02f, 0.066f), Quaternion.Identity, 40, 12).ToMesh("Button cap"),
         [Two("Button collar", Palette.Cream, Palette.Rose), Two("Button cap", Color.Hex(0x2BC4B9), Palette.Teal, 0.3f)]));
 
     /// <summary>A soft piece of cloth one unit each way, centred on its origin; its colours come from the recipe.</summary>

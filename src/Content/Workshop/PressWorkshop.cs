@@ -39,7 +39,8 @@ static class PressWorkshop
         var head = Head(out var trigger, out var smoke);
         var columns = new SceneObject("Columns").Holding(Layouts());
         var pieces = new SceneObject("Pieces");
-        var onTable = new SceneObject("On the table").Holding(columns, pieces);
+        var (trayMesh, trayLook) = Workbench.Tray.Value;
+        var onTable = Drawn("Tray", trayMesh, trayLook, new Vector3(0, Top, 0));
         var hold = HoldButton(out var button, out var cap);
         var brassierePlace = Placed("Brassiere's place", new Vector3(0, Top + 0.06f, ZoneZ));
         var wheel = Drawn("Wheel", Workbench.Wheel.Value.Mesh, Workbench.Wheel.Value.Look, new Vector3(0, Top + 0.5f, ZoneZ));
@@ -56,8 +57,8 @@ static class PressWorkshop
             speed = 0.8f,
             animationCurvePress = new Curve((0, 0), (1, 1)),
             buttonPressed = cap.Transform,
-            pressedYOn = 0.004f,
-            pressedYOff = 0.014f,
+            pressedYOn = 0.005f,
+            pressedYOff = 0.016f,
             pressZone = pressZone,
             triggerPress = trigger,
         };
@@ -93,6 +94,8 @@ static class PressWorkshop
             head.With(new PressEffect { smokePoint = smoke.Transform, squashSound = Squash.Value },
                 new PressEffectDynamic { smokePoint = smoke.Transform, squashSound = Squash.Value }),
             onTable,
+            columns,
+            pieces,
             hold,
             brassierePlace);
     }
@@ -109,7 +112,7 @@ static class PressWorkshop
                 bool inFront = i < front;
                 int row = inFront ? front : back, at = inFront ? i : i - front;
                 float x = (at - (row - 1) / 2f) * 0.15f, z = inFront ? (back > 0 ? 0.19f : 0.14f) : 0.07f;
-                point.Holding(Placed($"Column {i + 1}", new Vector3(x, Top + PieceThickness / 2, z)));
+                point.Holding(Placed($"Column {i + 1}", new Vector3(x, Top + Workbench.TrayHeight + PieceThickness / 2, z)));
             }
 
             yield return point;
@@ -159,7 +162,7 @@ static class PressWorkshop
     static SceneObject HoldButton(out SceneObject button, out SceneObject cap)
     {
         var (collar, capMesh, looks) = Workbench.Button.Value;
-        cap = Drawn("Cap", capMesh, looks[1], new Vector3(0, 0.014f, 0));
+        cap = Drawn("Cap", capMesh, looks[1], new Vector3(0, 0.016f, 0));
         button = new SceneObject("Hold button", new Transform { LocalPosition = new Vector3(0, Top, 0.14f) })
             .With(new MeshRenderer { Mesh = collar, SharedMaterial = looks[0] })
             .With(new BoxCollider { IsTrigger = true, Centre = new Vector3(0, 0.03f, 0), Size = new Vector3(0.2f, 0.06f, 0.2f) }, new DynamicPressButton())
