@@ -39,7 +39,7 @@ public static class Workbench
 
     /// <summary>A gold post, standing on its origin.</summary>
     public static readonly Lazy<(Mesh Mesh, Material Look)> Post = new(() => (
-        new Sketch().Drum(Vector3.Zero, 0.018f, 0.41f, 0.008f).ToMesh("Post"), Two("Gold", Palette.Gold, Palette.Amber, 0.4f)));
+        new Sketch().Drum(Vector3.Zero, 0.018f, 0.5f, 0.008f).ToMesh("Post"), Two("Gold", Palette.Gold, Palette.Amber, 0.4f)));
 
     /// <summary>The beam across the posts, centred on its origin.</summary>
     public static readonly Lazy<(Mesh Mesh, Material Look)> Beam = new(() => (
@@ -47,7 +47,7 @@ public static class Workbench
 
     /// <summary>The screw above the press head, standing on its origin.</summary>
     public static readonly Lazy<(Mesh Mesh, Material Look)> Screw = new(() => (
-        new Sketch().Drum(Vector3.Zero, 0.012f, 0.3f, 0.005f).ToMesh("Screw"), Two("Screw", Lilac, LilacShadow, 0.3f)));
+        new Sketch().Drum(Vector3.Zero, 0.012f, 0.32f, 0.005f).ToMesh("Screw"), Two("Screw", Lilac, LilacShadow, 0.3f)));
 
     /// <summary>The wheel that turns the screw: a gold rim with four spokes.</summary>
     public static readonly Lazy<(Mesh Mesh, Material Look)> Wheel = new(() =>

@@ -16,7 +16,7 @@ static class PressWorkshop
     const int ZoneLayer = 8, TableLayer = 9;
     const float Top = Workbench.TableHeight;
     const float PieceWidth = 0.11f, PieceThickness = 0.03f, PieceDepth = 0.08f;
-    const float ZoneZ = -0.11f, HeadRest = Top + 0.24f;
+    const float ZoneZ = -0.11f, HeadRest = Top + 0.33f;
 
     static readonly Vector3 PieceSize = new(PieceWidth, PieceThickness, PieceDepth);
     static readonly Lazy<SoundConfig> Landing = new(() => PressSounds.Config(PressSounds.Landing, 0.8f));
@@ -43,7 +43,7 @@ static class PressWorkshop
         var onTable = Drawn("Tray", trayMesh, trayLook, new Vector3(0, Top, 0));
         var hold = HoldButton(out var button, out var cap);
         var brassierePlace = Placed("Brassiere's place", new Vector3(0, Top + 0.06f, ZoneZ));
-        var wheel = Drawn("Wheel", Workbench.Wheel.Value.Mesh, Workbench.Wheel.Value.Look, new Vector3(0, Top + 0.5f, ZoneZ));
+        var wheel = Drawn("Wheel", Workbench.Wheel.Value.Mesh, Workbench.Wheel.Value.Look, new Vector3(0, Top + 0.59f, ZoneZ));
 
         trigger.decorPressUp = head.Transform;
         trigger.decorPressWheel = wheel.Transform;
@@ -81,7 +81,7 @@ static class PressWorkshop
             braStartPosition = brassierePlace.Transform,
             decorPressUp = head.Transform,
             decorPressDown = zone.Transform,
-            riseHeight = 0.17f,
+            riseHeight = 0.2f,
             pointsGenerationPoints = [.. columns.Transform.Children],
         };
 
@@ -100,18 +100,18 @@ static class PressWorkshop
             brassierePlace);
     }
 
-    /// <summary>Where the columns stand for each count of materials: a row of up to four, then a second row behind.</summary>
+    /// <summary>Where the columns stand for each count of materials: a row of up to three, then a second row behind.</summary>
     static IEnumerable<SceneObject> Layouts()
     {
         for (int count = 1; count <= 7; count++)
         {
             var point = new SceneObject($"{count} columns");
-            int front = Math.Min(count, 4), back = count - front;
+            int front = Math.Min(count, 3), back = count - front;
             for (int i = 0; i < count; i++)
             {
                 bool inFront = i < front;
                 int row = inFront ? front : back, at = inFront ? i : i - front;
-                float x = (at - (row - 1) / 2f) * 0.15f, z = inFront ? (back > 0 ? 0.19f : 0.14f) : 0.07f;
+                float x = (at - (row - 1) / 2f) * 0.145f, z = inFront ? (back > 0 ? 0.195f : 0.14f) : 0.07f;
                 point.Holding(Placed($"Column {i + 1}", new Vector3(x, Top + Workbench.TrayHeight + PieceThickness / 2, z)));
             }
 
@@ -156,7 +156,7 @@ static class PressWorkshop
         return new SceneObject("Press frame").Holding(
             Drawn("Left post", post, gold, new Vector3(-0.17f, Top, ZoneZ)),
             Drawn("Right post", post, gold, new Vector3(0.17f, Top, ZoneZ)),
-            Drawn("Beam", Workbench.Beam.Value.Mesh, Workbench.Beam.Value.Look, new Vector3(0, Top + 0.43f, ZoneZ)));
+            Drawn("Beam", Workbench.Beam.Value.Mesh, Workbench.Beam.Value.Look, new Vector3(0, Top + 0.52f, ZoneZ)));
     }
 
     static SceneObject HoldButton(out SceneObject button, out SceneObject cap)

@@ -134,5 +134,6 @@ sealed class TriggerPress : Component, ITriggerListener
         isPress = false;
     }
 
-    static bool IsFreshPiece(BoxCollider other) => other.SceneObject.Find<MaterialItem>() is { IsPressDown: false };
+    /// <summary>A piece that is not yet squashed, met while the press works: a tall stack that reaches the press at rest is not pressed by it.</summary>
+    bool IsFreshPiece(BoxCollider other) => target is not null && other.SceneObject.Find<MaterialItem>() is { IsPressDown: false };
 }
