@@ -1,3 +1,5 @@
+using Game;
+
 
 namespace Velmora.Game.Tests.Press;
 
@@ -24,12 +26,18 @@ public sealed class PressStageTests() : PressTest(levelRule: false)
         Assert.Equal(2, Module.FreePieces.Count);
         Assert.All(homes, pair => Assert.True(Vector3.Distance(pair.Value, pair.Key.Transform.Position) < 1e-3f));
 
-        bool completed = false;
+        (bool completed, int setOff, int stacked) = (false, 0, 0);
         Module.OnComplete += () => completed = true;
+        Action onSetOff = () => setOff++, onStacked = () => stacked++;
+        PressModule.PressStartMoveDown += onSetOff;
+        PressModule.OnCompletePress += onStacked;
         TapPiece("Blush");
         TapPiece("Ruby", after: 4);
+        PressModule.PressStartMoveDown -= onSetOff;
+        PressModule.OnCompletePress -= onStacked;
 
         Assert.True(completed);
+        Assert.Equal((1, 1), (setOff, stacked));
         Assert.Equal(1, GameManager.Instance.CurrentIndexModule);
         Assert.Empty(Module.Pieces);
         Assert.True(Module.pressZone.IsComplete);

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Ads;
+using Data;
 using Game;
 using UI;
 using Velmora.Content;
@@ -11,8 +12,9 @@ namespace Velmora.Game.Tests.Press;
 /// <summary>A day started from the menu as a player starts it, with the pointer to work the press.</summary>
 public abstract class PressTest : CatalogueTest
 {
-    private protected PressTest(PressModule.TypeGamePlayMaterial mode = PressModule.TypeGamePlayMaterial.Tap, bool levelRule = true, bool hold = false)
+    private protected PressTest(PressModule.TypeGamePlayMaterial mode = PressModule.TypeGamePlayMaterial.Tap, bool levelRule = true, bool hold = false, int day = 1)
     {
+        SaveData.Instance.Level = day;
         Nuvex.gameConfig.EnableDynamicClickPress = hold ? 1 : 0;
         // The design stage's panels are not what these tests look at; the stage only needs their scenes to load.
         foreach (string scene in new[] { GameScenes.Personalization, GameScenes.PersonalizationPlus })
