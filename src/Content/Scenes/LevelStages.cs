@@ -7,7 +7,7 @@ static class LevelStages
 {
     public static Template<ModuleBase>[] All => [Press, Design, Presentation];
 
-    // The workshop stands at the stage's centre, where she stands on the menu; she is hidden while the press works.
+    // The workshop stands just in front of her place; she is hidden while the press works.
     static Template<ModuleBase> Press => new("Press stage", PressWorkshop.Build);
 
     static Template<ModuleBase> Design => new("Design stage", static () =>

@@ -8,11 +8,14 @@ using Velmora.Core;
 namespace Velmora.Content;
 
 /// <summary>
-/// The press stage's workshop at the stage's centre: the table with the press at its back, the pieces' columns at its front,
-/// and the hold button that the columns slide away from.
+/// The press stage's workshop, just in front of where she stands, as at her own work table: the table with the press at its
+/// back, the pieces at its front on a tray, and the hold button that the tray slides away from.
 /// </summary>
 static class PressWorkshop
 {
+    /// <summary>How far in front of her place the table's middle stands, towards the camera.</summary>
+    public const float Distance = 0.55f;
+
     const int ZoneLayer = 8, TableLayer = 9;
     const float Top = Workbench.TableHeight;
     const float PieceWidth = 0.11f, PieceThickness = 0.03f, PieceDepth = 0.08f;
@@ -75,8 +78,8 @@ static class PressWorkshop
             triggerPress = trigger,
             layerMaskPressZone = LayerMask.Of(ZoneLayer),
             layerMaskTouchZone = LayerMask.Of(TableLayer),
-            minBorder = new Vector3(-0.32f, 0, -0.24f),
-            maxBorder = new Vector3(0.32f, 0, 0.25f),
+            minBorder = new Vector3(-0.32f, 0, Distance - 0.24f),
+            maxBorder = new Vector3(0.32f, 0, Distance + 0.25f),
             contentMaterial = pieces.Transform,
             braStartPosition = brassierePlace.Transform,
             decorPressUp = head.Transform,
@@ -85,7 +88,7 @@ static class PressWorkshop
             pointsGenerationPoints = [.. columns.Transform.Children],
         };
 
-        return new SceneObject("Press stage").With(module, new EffectsController { landingSound = Landing.Value }).Holding(
+        var workshop = new SceneObject("Workshop", new Transform { LocalPosition = new Vector3(0, 0, Distance) }).Holding(
             Drawn("Table", Workbench.Table.Value.Mesh, Workbench.Table.Value.Look, Vector3.Zero),
             DragSurface(),
             zone,
@@ -98,6 +101,7 @@ static class PressWorkshop
             pieces,
             hold,
             brassierePlace);
+        return new SceneObject("Press stage").With(module, new EffectsController { landingSound = Landing.Value }).Holding(workshop);
     }
 
     /// <summary>Where the columns stand for each count of materials: a row of up to three, then a second row behind.</summary>
