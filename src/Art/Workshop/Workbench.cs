@@ -72,9 +72,18 @@ public static class Workbench
         new Sketch().Bead(new Vector3(0, 0.008f, 0), new Vector3(0.066f, 0.02f, 0.066f), Quaternion.Identity, 40, 12).ToMesh("Button cap"),
         [Two("Button collar", Palette.Cream, Palette.Rose), Two("Button cap", Color.Hex(0x2BC4B9), Palette.Teal, 0.3f)]));
 
-    /// <summary>A soft piece of cloth one unit each way, centred on its origin; its colours come from the recipe.</summary>
-    public static readonly Lazy<(Mesh Mesh, Material Look)> Cloth = new(() => (
-        new Sketch().Box(Vector3.Zero, Vector3.One, 0.32f, 32, 16).ToMesh("Cloth"), Two("Cloth", Palette.White, Palette.Quiet, 0.08f)));
+    /// <summary>
+    /// A soft piece of cloth one unit each way, centred on its origin, with a running stitch round its top; the cloth takes its
+    /// colours from the recipe, the stitch stays white.
+    /// </summary>
+    public static readonly Lazy<(Mesh Mesh, Material[] Looks)> Cloth = new(() =>
+    {
+        var cloth = new Sketch().Box(Vector3.Zero, Vector3.One, 0.32f, 32, 16);
+        var stitch = Stitches(new Vector2(0.36f, 0.32f), 0.47f, 16);
+        var mesh = new Mesh("Cloth", [.. cloth.Vertices, .. stitch.Vertices],
+            [.. cloth.Triangles], [.. stitch.Triangles.Select(index => index + cloth.Vertices.Count)]);
+        return (mesh, [Two("Cloth", Palette.White, Palette.Quiet, 0.08f), Two("Stitch", Palette.White, Palette.Cream, 0.02f)]);
+    });
 
     /// <summary>A flat square, lying face up, for the picture painted on the plate.</summary>
     public static readonly Lazy<Mesh> Decal = new(() =>
@@ -84,4 +93,28 @@ public static class Workbench
         return new Mesh("Plate picture", [Corner(-Half, Half, 0, 0), Corner(Half, Half, 1, 0), Corner(Half, -Half, 1, 1), Corner(-Half, -Half, 0, 1)],
             [0, 1, 2, 0, 2, 3]);
     });
+
+    /// <summary>Dashes round a rounded rectangle of half extents (x, z) at a height, lying on the top of a piece.</summary>
+    static Sketch Stitches(Vector2 half, float height, int count)
+    {
+        var corners = new List<Vector3>();
+        for (int i = 0; i < 32; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 32);
+            corners.Add(new Vector3(MathF.Sign(cos) * MathF.Pow(MathF.Abs(cos), 0.4f) * half.X, height, MathF.Sign(sin) * MathF.Pow(MathF.Abs(sin), 0.4f) * half.Y));
+        }
+
+        var path = Craft.Loop(corners);
+        var sketch = new Sketch();
+        for (int i = 0; i < count; i++)
+        {
+            var (from, to) = (path(i / (float)count), path((i + 0.6f) / count));
+            var along = to - from;
+            bool acrossX = MathF.Abs(along.X) >= MathF.Abs(along.Z);
+            var size = new Vector3(acrossX ? MathF.Abs(along.X) : 0.035f, 0.05f, acrossX ? 0.045f : MathF.Abs(along.Z));
+            sketch.Box((from + to) / 2, size, 0.6f, 8, 4);
+        }
+
+        return sketch.Each(static vertex => vertex with { OutlineWidth = 0 });
+    }
 }

@@ -27,9 +27,9 @@ static class PressWorkshop
 
     public static readonly Template<MaterialItem> Piece = new("Cloth piece", static () =>
     {
-        var (mesh, look) = Workbench.Cloth.Value;
+        var (mesh, looks) = Workbench.Cloth.Value;
         return new SceneObject("Cloth piece", new Transform { LocalScale = PieceSize }).With(
-            new MeshRenderer { Mesh = mesh, SharedMaterial = look },
+            new MeshRenderer { Mesh = mesh, SharedMaterials = looks },
             new BoxCollider(),
             new BoxCollider { IsTrigger = true },
             new MaterialAnimation(),
