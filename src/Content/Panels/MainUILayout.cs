@@ -19,14 +19,16 @@ static class MainUILayout
                 Symbol(Icon.Crown, 40, Tone.Gold.Bottom).At(Anchor.Left, x: 44),
                 Title("", 46, Palette.Plum, width: 180).At(Anchor.Left, x: 96).Giving(out Label day)));
         var card = RecipeCard(out var recipe).At(Anchor.TopRight, Kit.Margin, 190);
+        var hint = Picture(Plates.Card(Palette.White, 44), 820, 96).Named("Hint").At(Anchor.Bottom, y: 96).Holding(
+            Text("Stack the cloth as the card shows, 1 at the bottom", 36, Palette.Plum, width: 760));
         var hold = Group("Hold",
             Text("Hold the button to press", 40, Palette.Plum, width: 760).At(Anchor.Bottom, y: 250),
             Bar(680, 64, Tone.Teal, out var slider).At(Anchor.Bottom, y: 150)).As(out var holdGroup);
-        var view = Group("View", top, card, hold);
+        var view = Group("View", top, card, hint, hold);
         holdGroup.SetActive(false);
 
         Entrance[] corners = [Entrance.Slide(homeDisc, fromY: 220), Entrance.Slide(settingsDisc, fromY: 220), Entrance.Pop(dayPlate, 0.05f)];
-        Entrance[] recipeCard = [Entrance.Slide(card, fromX: 420, delay: 0.1f)];
+        Entrance[] recipeCard = [Entrance.Slide(card, fromX: 420, delay: 0.1f), Entrance.Slide(hint, fromY: -260, delay: 0.15f)];
         Entrance[] holding = [Entrance.Fade(holdGroup), Entrance.Slide(holdGroup, fromY: -200)];
         Clip[] clips =
         [
