@@ -16,12 +16,9 @@ public abstract class PressTest : CatalogueTest
     {
         SaveData.Instance.Level = day;
         Nuvex.gameConfig.EnableDynamicClickPress = hold ? 1 : 0;
-        // The design stage's panels are not what these tests look at; the stage only needs their scenes to load.
+        // The design stage follows the press; where the game has no layout for its panels yet, a bare panel stands in.
         foreach (string scene in new[] { GameScenes.Personalization, GameScenes.PersonalizationPlus })
-        {
-            if (!DataPreloader.WarmUpScenes.Contains(scene))
-                World.Scenes.Register(scene, () => [new SceneObject(scene, new UiRect()).With(new Canvas(), new UiPanelBase())]);
-        }
+            StandIn(scene);
 
         GameManager.Instance.IsLevelRule = levelRule;
         GameManager.Instance.LaunchCurrentLevel();
@@ -31,6 +28,18 @@ public abstract class PressTest : CatalogueTest
     }
 
     internal PressModule Module { get; }
+
+    static void StandIn(string scene)
+    {
+        try
+        {
+            World.Scenes.Register(scene, () => [new SceneObject(scene, new UiRect()).With(new Canvas(), new UiPanelBase())]);
+        }
+        catch (ArgumentException)
+        {
+            // The game has the scene's own layout.
+        }
+    }
 
     internal static MainPanel Panel => World.Running<MainPanel>().Single();
 
