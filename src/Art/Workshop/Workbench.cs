@@ -11,6 +11,9 @@ public static class Workbench
 {
     public const float TableHeight = 0.72f;
 
+    /// <summary>Where a brassiere's cups lie from its root: it is made to be worn, at her bust over her feet.</summary>
+    public static Vector3 BrassiereCentre => Anatomy.BustCentre;
+
     /// <summary>How high the tray stands over the table: above the hold button, which it hides.</summary>
     public const float TrayHeight = 0.05f;
 

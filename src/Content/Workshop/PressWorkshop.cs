@@ -45,7 +45,8 @@ static class PressWorkshop
         var (trayMesh, trayLook) = Workbench.Tray.Value;
         var onTable = Drawn("Tray", trayMesh, trayLook, new Vector3(0, Top, 0));
         var hold = HoldButton(out var button, out var cap);
-        var brassierePlace = Placed("Brassiere's place", new Vector3(0, Top + 0.06f, ZoneZ));
+        // The brassiere's root is where her feet would be, so that its cups come to rest just over the plate.
+        var brassierePlace = Placed("Brassiere's place", new Vector3(0, Top + 0.1f, ZoneZ) - Workbench.BrassiereCentre);
         var wheel = Drawn("Wheel", Workbench.Wheel.Value.Mesh, Workbench.Wheel.Value.Look, new Vector3(0, Top + 0.59f, ZoneZ));
 
         trigger.decorPressUp = head.Transform;
@@ -82,6 +83,7 @@ static class PressWorkshop
             maxBorder = new Vector3(0.32f, 0, Distance + 0.25f),
             contentMaterial = pieces.Transform,
             braStartPosition = brassierePlace.Transform,
+            braStartRotation = Vector3.Zero,
             decorPressUp = head.Transform,
             decorPressDown = zone.Transform,
             riseHeight = 0.2f,
