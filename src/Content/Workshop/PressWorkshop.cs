@@ -21,6 +21,7 @@ static class PressWorkshop
     const float PieceWidth = 0.11f, PieceThickness = 0.03f, PieceDepth = 0.08f;
     const float ZoneZ = -0.11f, HeadRest = Top + 0.33f;
 
+    static readonly Vector3 BrassiereTurn = new(0, 180, 0);
     static readonly Vector3 PieceSize = new(PieceWidth, PieceThickness, PieceDepth);
     static readonly Lazy<SoundConfig> Landing = new(() => PressSounds.Config(PressSounds.Landing, 0.8f));
     static readonly Lazy<SoundConfig> Squash = new(() => PressSounds.Config(PressSounds.Squash));
@@ -45,8 +46,11 @@ static class PressWorkshop
         var (trayMesh, trayLook) = Workbench.Tray.Value;
         var onTable = Drawn("Tray", trayMesh, trayLook, new Vector3(0, Top, 0));
         var hold = HoldButton(out var button, out var cap);
-        // The brassiere's root is where her feet would be, so that its cups come to rest just over the plate.
-        var brassierePlace = Placed("Brassiere's place", new Vector3(0, Top + 0.1f, ZoneZ) - Workbench.BrassiereCentre);
+        // The brassiere's root is where her feet would be, so that its cups come to rest just over the plate, facing the camera
+        // as they will face it on the dress form.
+        var facing = Angles.FromEuler(BrassiereTurn);
+        var cups = Workbench.BrassiereCentre with { X = 0 };
+        var brassierePlace = Placed("Brassiere's place", new Vector3(0, Top + 0.12f, ZoneZ - 0.02f) - Vector3.Transform(cups, facing));
         var wheel = Drawn("Wheel", Workbench.Wheel.Value.Mesh, Workbench.Wheel.Value.Look, new Vector3(0, Top + 0.59f, ZoneZ));
 
         trigger.decorPressUp = head.Transform;
@@ -83,10 +87,10 @@ static class PressWorkshop
             maxBorder = new Vector3(0.32f, 0, Distance + 0.25f),
             contentMaterial = pieces.Transform,
             braStartPosition = brassierePlace.Transform,
-            braStartRotation = Vector3.Zero,
+            braStartRotation = BrassiereTurn,
             decorPressUp = head.Transform,
             decorPressDown = zone.Transform,
-            riseHeight = 0.2f,
+            riseHeight = 0.3f,
             pointsGenerationPoints = [.. columns.Transform.Children],
         };
 
