@@ -55,7 +55,7 @@ static class PressWorkshop
 
         trigger.decorPressUp = head.Transform;
         trigger.decorPressWheel = wheel.Transform;
-        trigger.Zone = pressZone;
+        trigger.pressZone = pressZone;
         trigger.animationCurvePress = new Curve((0, 0), (0.6f, 0.75f), (1, 1));
         trigger.speed = 1.6f;
         var dynamic = new DynamicClickPress

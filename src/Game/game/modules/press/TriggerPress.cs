@@ -20,6 +20,7 @@ sealed class TriggerPress : Component, ITriggerListener
     internal float speed = 1;
     internal Transform? decorPressUp;
     internal Transform? decorPressWheel;
+    internal PressZone? pressZone;
 
     /// <summary>How far the wheel turns, in degrees, over the whole descent.</summary>
     internal float wheelTurn = 540;
@@ -31,9 +32,6 @@ sealed class TriggerPress : Component, ITriggerListener
     Vector3 startLocalPosDecorPressUp, startLocalPosDecorWheel, startWheelEuler;
     float time;
     float positionYLastMaterial;
-    PressZone? pressZone;
-
-    internal PressZone? Zone { get => pressZone; set => pressZone = value; }
 
     public Transform? Target => target;
 
