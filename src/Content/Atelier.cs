@@ -13,6 +13,7 @@ public static class Atelier
         [GameScenes.Menu] = MenuLayout.Build,
         [GameScenes.Personalization] = PersonalizationLayout.Build,
         [GameScenes.PersonalizationPlus] = PersonalizationPlusLayout.Build,
+        [GameScenes.MainUI] = MainUILayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

@@ -13,6 +13,9 @@ static class EffectCatalogue
         (new("LikeHearts", maxCount: 1) { m_isStatic = true, m_staticCount = 1 }, LikeHearts.Single),
         (new("LikeHeartsX2", maxCount: 1), LikeHearts.Double),
         (new("LikeHeartsX4", maxCount: 1), LikeHearts.Quadruple),
+        (new("PieceLanding", maxCount: 3) { m_isStatic = true, m_staticCount = 1 }, PressPuffs.Landing),
+        (new("PressSmoke", maxCount: 6) { m_isStatic = true, m_staticCount = 1 }, PressPuffs.Smoke),
+        (new("StackSparkle", maxCount: 2) { m_isStatic = true, m_staticCount = 1 }, PressPuffs.Sparkle),
     ];
 
     /// <summary>The catalogue, for the installer to make once.</summary>

@@ -17,7 +17,7 @@ static class CameraRig
 
     static PointCamera Menu => Frame(centre: 0.88f, height: 2.55f, time: 0.6f);
     static PointCamera NewModel => Frame(x: -30, centre: 0.95f, height: 2.2f);
-    static PointCamera Press => Frame(centre: 0.95f, height: 1.15f, pitch: 25, time: 0.8f);
+    static PointCamera Press => Frame(centre: 1.0f, height: 1.0f, z: PressWorkshop.Distance, pitch: 38, time: 0.8f);
     internal static PointCamera Mannequin => Frame(centre: 1.2f, height: 0.9f, pitch: 4, time: 0.8f);
     static PointCamera Presentation => Frame(centre: 1.33f, height: 1.2f, time: 0.8f);
     static PointCamera WholeFigure => Frame(centre: 0.95f, height: 2.1f, time: 0.4f);
@@ -73,11 +73,11 @@ static class CameraRig
     }
 
     static PointCamera Frame(
-        float centre, float height, float x = 0, float pitch = 0, float lens = Lens, float time = 0.5f, float light = 1)
+        float centre, float height, float x = 0, float z = 0, float pitch = 0, float lens = Lens, float time = 0.5f, float light = 1)
     {
         var turn = new Vector3(pitch, 180, 0);
         var back = -Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(turn));
-        var position = new Vector3(x, centre, 0) + back * (height / 2 / MathF.Tan(float.DegreesToRadians(lens) / 2));
+        var position = new Vector3(x, centre, z) + back * (height / 2 / MathF.Tan(float.DegreesToRadians(lens) / 2));
         return new PointCamera
         {
             position = position,

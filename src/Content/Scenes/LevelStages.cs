@@ -7,7 +7,8 @@ static class LevelStages
 {
     public static Template<ModuleBase>[] All => [Press, Design, Presentation];
 
-    static Template<ModuleBase> Press => new("Press stage", static () => new SceneObject("Press stage").With(new PressModule()));
+    // The workshop stands just in front of her place; she is hidden while the press works.
+    static Template<ModuleBase> Press => new("Press stage", PressWorkshop.Build);
 
     // The press hands the brassiere over turned half round, as its tree expects; the pieces hung beside it are turned alike.
     static Template<ModuleBase> Design => new("Design stage", static () =>

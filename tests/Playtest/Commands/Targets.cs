@@ -35,5 +35,20 @@ partial class Playthrough
     }
 
     static IEnumerable<(string Name, Vector2 Point)> Reachable() =>
-        World.Ui.ReachableControls().Select(static target => (target.Control.SceneObject.Name, target.Point));
+        World.Ui.ReachableControls().Select(static target => (target.Control.SceneObject.Name, target.Point)).Concat(PressTargets());
+
+    /// <summary>At the press: the pieces that may be taken now, the zone, and the hold button, where no interface covers them.</summary>
+    static IEnumerable<(string Name, Vector2 Point)> PressTargets()
+    {
+        if (Camera.Main is not { } camera)
+            return [];
+
+        var pieces = World.Running<Game.MaterialItem>().Where(static piece => !piece.IsUse && !piece.IsBlockTake).Select(piece => (piece.SceneObject.Name, piece.Transform.Position));
+        var zones = World.Running<Game.PressZone>().Where(static zone => !zone.IsComplete).Select(zone => ("Press zone", zone.Transform.Position + new Vector3(0, 0.03f, 0)));
+        var buttons = World.Running<Game.DynamicPressButton>().Select(button => ("Hold button", button.Transform.Position + new Vector3(0, 0.03f, 0)));
+        return pieces.Concat(zones).Concat(buttons)
+            .Select(target => (target.Item1, camera.WorldToScreen(target.Item2)))
+            .Where(static target => new Rect(Vector2.Zero, Display.Size).Contains(target.Item2) && !World.Ui.IsOverUi(target.Item2))
+            .ToList();
+    }
 }
