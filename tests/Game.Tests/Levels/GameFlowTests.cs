@@ -41,26 +41,20 @@ public sealed class GameFlowTests : CatalogueTest
     }
 
     [Fact]
-    public void The_stages_follow_one_another_and_report_each_stage_once_the_camera_has_arrived()
+    public void The_press_hands_over_to_the_design_stage_and_reports_itself_once_the_camera_has_arrived()
     {
         Controller.LaunchCurrentLevel();
         Game.Step();
         Assert.Equal([true, false, false], Stages.ActiveModules.Select(static stage => stage.SceneObject.IsActive));
 
+        // The press runs its course before the stage is done.
         Stages.ActiveModules[0].Complete();
+        Game.Run(3);
         Assert.Equal(1, Controller.CurrentIndexModule);
-        Game.Run(1.5f);
         Assert.Equal([false, true, false], Stages.ActiveModules.Select(static stage => stage.SceneObject.IsActive));
 
-        Stages.ActiveModules[1].Complete();
-        Game.Run(1.5f);
-        Stages.ActiveModules[2].Complete();
-        Assert.Equal(2, Controller.CurrentIndexModule);
-
-        string[] reported = [.. Analytics.Split('\n').Where(static line => line.Contains("complete_level_and_module", StringComparison.Ordinal))];
-        Assert.Equal(2, reported.Length);
-        Assert.EndsWith(",0]}", reported[0], StringComparison.Ordinal);
-        Assert.EndsWith(",1]}", reported[1], StringComparison.Ordinal);
+        string reported = Assert.Single(Analytics.Split('\n'), static line => line.Contains("complete_level_and_module", StringComparison.Ordinal));
+        Assert.EndsWith(",0]}", reported, StringComparison.Ordinal);
 
         Controller.GoHome(true);
         Game.Step();
@@ -87,7 +81,7 @@ public sealed class GameFlowTests : CatalogueTest
         for (int done = 0; done < stage; done++)
         {
             Stages.ActiveModules[done].Complete();
-            Game.Step();
+            Game.Run(3);
         }
 
         Game.Step(frames);

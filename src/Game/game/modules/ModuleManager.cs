@@ -87,7 +87,7 @@ sealed class ModuleManager : Component
             if (arrived + 1 < activeModules.Count && activeModules[arrived + 1].Exists())
                 activeModules[arrived + 1].SceneObject.SetActive(false);
 
-            CharactersManager.Instance.EnableCharacter(false);
+            CharactersManager.Instance?.EnableCharacter(false);
         }, false);
     }
 

@@ -54,6 +54,15 @@ abstract class PageIconsControllerBase : Component
 
     protected override void OnWake() => _pagination = SceneObject.Get<Pagination>();
 
+    /// <summary>The dots go back to their pool with the row, rather than down with its panel.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var icon in PageIcons.Where(static icon => icon.Exists()))
+            icon.Release();
+
+        PageIcons.Clear();
+    }
+
     PageIcon MakeDot()
     {
         var dot = PageIconsPool.Instance.Pool.Get();
