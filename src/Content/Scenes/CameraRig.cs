@@ -17,7 +17,7 @@ static class CameraRig
 
     static PointCamera Menu => Frame(centre: 0.88f, height: 2.55f, time: 0.6f);
     static PointCamera NewModel => Frame(x: -30, centre: 0.95f, height: 2.2f);
-    static PointCamera Press => Frame(centre: 1.0f, height: 1.0f, z: PressWorkshop.Distance, pitch: 38, time: 0.8f);
+    static PointCamera Press => Frame(centre: 1.0f, height: 1.0f, x: PressWorkshop.Aside, z: PressWorkshop.Distance, pitch: 38, time: 0.8f);
     internal static PointCamera Mannequin => Frame(centre: 1.2f, height: 0.9f, pitch: 4, time: 0.8f);
     static PointCamera Presentation => Frame(centre: 1.33f, height: 1.2f, time: 0.8f);
     static PointCamera WholeFigure => Frame(centre: 0.95f, height: 2.1f, time: 0.4f);

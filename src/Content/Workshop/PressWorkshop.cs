@@ -8,13 +8,17 @@ using Velmora.Core;
 namespace Velmora.Content;
 
 /// <summary>
-/// The press stage's workshop, just in front of where she stands, as at her own work table: the table with the press at its
-/// back, the pieces at its front on a tray, and the hold button that the tray slides away from.
+/// The press stage's workshop, to one side of where she stands, so that the camera turns from the press to the dress form
+/// and follows the brassiere's flight: the table with the press at its back, the pieces at its front on a tray, and the hold
+/// button that the tray slides away from.
 /// </summary>
 static class PressWorkshop
 {
     /// <summary>How far in front of her place the table's middle stands, towards the camera.</summary>
     public const float Distance = 0.55f;
+
+    /// <summary>How far to the side of her place, to the camera's left, the table's middle stands.</summary>
+    public const float Aside = -1.4f;
 
     const int ZoneLayer = 8, TableLayer = 9;
     const float Top = Workbench.TableHeight;
@@ -83,8 +87,8 @@ static class PressWorkshop
             triggerPress = trigger,
             layerMaskPressZone = LayerMask.Of(ZoneLayer),
             layerMaskTouchZone = LayerMask.Of(TableLayer),
-            minBorder = new Vector3(-0.32f, 0, Distance - 0.24f),
-            maxBorder = new Vector3(0.32f, 0, Distance + 0.25f),
+            minBorder = new Vector3(Aside - 0.32f, 0, Distance - 0.24f),
+            maxBorder = new Vector3(Aside + 0.32f, 0, Distance + 0.25f),
             contentMaterial = pieces.Transform,
             braStartPosition = brassierePlace.Transform,
             braStartRotation = BrassiereTurn,
@@ -94,7 +98,7 @@ static class PressWorkshop
             pointsGenerationPoints = [.. columns.Transform.Children],
         };
 
-        var workshop = new SceneObject("Workshop", new Transform { LocalPosition = new Vector3(0, 0, Distance) }).Holding(
+        var workshop = new SceneObject("Workshop", new Transform { LocalPosition = new Vector3(Aside, 0, Distance) }).Holding(
             Drawn("Table", Workbench.Table.Value.Mesh, Workbench.Table.Value.Look, Vector3.Zero),
             DragSurface(),
             zone,
