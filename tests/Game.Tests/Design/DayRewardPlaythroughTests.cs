@@ -9,17 +9,11 @@ public sealed class DayRewardPlaythroughTests : IDisposable
 {
     const string Waspie = "Icons/Corsets/Waspie";
 
-    readonly string folder = Directory.CreateTempSubdirectory("velmora-design-").FullName;
-    readonly Playthrough game;
+    readonly DesignStage stage = new(day: 3, GameScenes.Personalization, "classic-adverts.json", reached: 6);
     readonly List<ItemType> picks = [];
 
     public DayRewardPlaythroughTests()
     {
-        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{ "ints": { "LEVEL": 6, "MAX_LEVEL": 6 }, "floats": {}, "strings": {} }""");
-        game = new Playthrough(new PlaySettings { DataDir = folder, RemoteConfig = Path.Combine(AppContext.BaseDirectory, "Settings", "classic-adverts.json") });
-        game.Wait(GameScenes.Menu);
-        game.Replay(3);
-        game.Wait(GameScenes.Personalization);
         PersonalizationPanel.ItemSelect += (type, _) => picks.Add(type);
     }
 
@@ -34,9 +28,7 @@ public sealed class DayRewardPlaythroughTests : IDisposable
         Assert.Equal((true, false), (SaveData.IsItemBought(Waspie, 3), SaveData.IsItemBought(Waspie, 4)));
     }
 
-    public void Dispose()
-    {
-        game.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    Playthrough game => stage.Game;
+
+    public void Dispose() => stage.Dispose();
 }

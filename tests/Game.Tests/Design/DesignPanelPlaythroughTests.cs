@@ -8,14 +8,11 @@ namespace Velmora.Game.Tests.Design;
 /// <summary>The design panel of the real game, reached by replaying the first day and played with the pointer.</summary>
 public sealed class DesignPanelPlaythroughTests : IDisposable
 {
-    readonly Playthrough game = new();
+    readonly DesignStage stage = new(day: 1, GameScenes.PersonalizationPlus);
     readonly List<string> heard = [];
 
     public DesignPanelPlaythroughTests()
     {
-        game.Wait(GameScenes.Menu);
-        game.Replay(1);
-        game.Wait(GameScenes.PersonalizationPlus);
         PersonalizationPlusPanel.ItemSelect += (type, _) => heard.Add($"item {type}");
         PersonalizationPlusPanel.ClearItem += type => heard.Add($"clear {type}");
         PersonalizationPlusPanel.ColorSelected += (part, colour) => heard.Add($"colour {part} {colour.Name}");
@@ -75,5 +72,7 @@ public sealed class DesignPanelPlaythroughTests : IDisposable
         Assert.Equal(marked == -1 ? [] : [marked], grid.Elements.Where(static cell => cell.Transform.LocalScale.X > 1).Select(static cell => cell.Index));
     }
 
-    public void Dispose() => game.Dispose();
+    Playthrough game => stage.Game;
+
+    public void Dispose() => stage.Dispose();
 }

@@ -7,14 +7,11 @@ namespace Velmora.Game.Tests.Design;
 /// <summary>The first version of the design panel, under the remote settings that choose it, played with the pointer.</summary>
 public sealed class PlainPanelPlaythroughTests : IDisposable
 {
-    readonly Playthrough game = new(new PlaySettings { RemoteConfig = Path.Combine(AppContext.BaseDirectory, "Settings", "classic.json") });
+    readonly DesignStage stage = new(day: 1, GameScenes.Personalization, "classic.json");
     readonly List<string> heard = [];
 
     public PlainPanelPlaythroughTests()
     {
-        game.Wait(GameScenes.Menu);
-        game.Replay(1);
-        game.Wait(GameScenes.Personalization);
         PersonalizationPanel.ItemSelect += (type, _) => heard.Add($"item {type}");
         PersonalizationPanel.ClearItem += type => heard.Add($"clear {type}");
         PersonalizationPanel.ColorSelected += (type, colour) => heard.Add($"colour {type}");
@@ -42,5 +39,7 @@ public sealed class PlainPanelPlaythroughTests : IDisposable
         Assert.Single(heard, static line => line == "done");
     }
 
-    public void Dispose() => game.Dispose();
+    Playthrough game => stage.Game;
+
+    public void Dispose() => stage.Dispose();
 }

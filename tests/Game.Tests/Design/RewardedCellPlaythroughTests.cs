@@ -9,17 +9,11 @@ public sealed class RewardedCellPlaythroughTests : IDisposable
 {
     const string Gingham = "Icons/Fabrics/Gingham";
 
-    readonly string folder = Directory.CreateTempSubdirectory("velmora-design-").FullName;
-    readonly Playthrough game;
+    readonly DesignStage stage = new(day: 1, GameScenes.PersonalizationPlus, "adverts.json", reached: 6);
     readonly List<ItemType> picks = [];
 
     public RewardedCellPlaythroughTests()
     {
-        File.WriteAllText(Path.Combine(folder, "preferences.json"), """{ "ints": { "LEVEL": 6, "MAX_LEVEL": 6 }, "floats": {}, "strings": {} }""");
-        game = new Playthrough(new PlaySettings { DataDir = folder, RemoteConfig = Path.Combine(AppContext.BaseDirectory, "Settings", "adverts.json") });
-        game.Wait(GameScenes.Menu);
-        game.Replay(1);
-        game.Wait(GameScenes.PersonalizationPlus);
         PersonalizationPlusPanel.ItemSelect += (type, _) => picks.Add(type);
     }
 
@@ -44,9 +38,7 @@ public sealed class RewardedCellPlaythroughTests : IDisposable
         Assert.Equal([ItemType.Material, ItemType.Material], picks);
     }
 
-    public void Dispose()
-    {
-        game.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    Playthrough game => stage.Game;
+
+    public void Dispose() => stage.Dispose();
 }
