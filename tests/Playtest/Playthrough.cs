@@ -14,10 +14,13 @@ sealed partial class Playthrough : IDisposable
     readonly ErrorWatch errors;
     readonly Screen screen;
     readonly GameHost host;
+    readonly int seed;
+    readonly (int Width, int Height) windowSize;
 
     public Playthrough(PlaySettings? settings = null)
     {
         settings ??= new PlaySettings();
+        (seed, windowSize) = (settings.Seed, settings.Size);
         var remote = RemoteSettings.Load(settings.RemoteConfig);
         var app = AppSettings.Load();
         folder = DataFolder.Open(settings.DataDir ?? (temporary = Directory.CreateTempSubdirectory("velmora-")).FullName);

@@ -1,0 +1,91 @@
+using Data;
+using Game;
+
+namespace Velmora.Playtest;
+
+/// <summary>The panels that became the current one during a command, in order.</summary>
+sealed record PanelsShown(string[] Panels);
+
+// What a player's hand does on each screen: seeded choices among what can be touched, and a way on.
+partial class Playthrough
+{
+    /// <summary>Targets that lead on from a screen, the first found being the one taken.</summary>
+    static readonly string[] WaysOn = ["Play", "Next", "Photo", "Continue", "Take", "Claim", "Done", "Close", "OK", "Later", "NoThanks", "Skip"];
+
+    /// <summary>Targets that a player playing on leaves alone: they lead away from the day or out of the game.</summary>
+    static readonly string[] WaysAway = ["Home", "Settings", "Back", "Prev", "Previous", "Privacy", "Feed", "Quit"];
+
+    Random? hand;
+
+    /// <summary>The player's own choices, seeded apart from the game's.</summary>
+    Random Hand => hand ??= new Random(seed);
+
+    /// <summary>Notes each panel as it becomes the current one.</summary>
+    sealed class PanelWatch(List<string> seen)
+    {
+        public void Look()
+        {
+            string name = Preloader.UiManager.PanelName;
+            if (seen.Count == 0 || seen[^1] != name)
+                seen.Add(name);
+        }
+    }
+
+    static string BaseName(string target)
+    {
+        int dash = target.LastIndexOf('-');
+        return dash > 0 && int.TryParse(target.AsSpan(dash + 1), out _) ? target[..dash] : target;
+    }
+
+    static bool IsWayOn(Target target) => WaysOn.Contains(BaseName(target.Name));
+
+    static bool IsWayAway(Target target) => WaysAway.Contains(BaseName(target.Name));
+
+    /// <summary>At the press, the piece that the card asks for next, or the hold button when the stack is made.</summary>
+    Target? NextAtPress(List<Target> targets)
+    {
+        if (targets.Find(static target => target.Name == "Hold button") is { } hold)
+            return hold;
+
+        var zone = World.Running<PressZone>().FirstOrDefault();
+        var recipe = GameManager.Instance.LevelManager.CurrentLevel?.ComboMaterialsInfo;
+        if (zone is null || recipe is null || zone.Count >= recipe.Count)
+            return null;
+
+        string wanted = recipe.GetComplexMaterialInformationToIndex(zone.Count).Name;
+        return targets.Find(target => target.Name == wanted);
+    }
+
+    /// <summary>One move of a player who plays on: the press by its card, a few picks on a screen of choices, then on.</summary>
+    void PlayOn()
+    {
+        var targets = Targets();
+        if (Preloader.UiManager.PanelName == GameScenes.MainUI && NextAtPress(targets) is { } piece)
+        {
+            if (piece.Name == "Hold button")
+                Hold(new Vector2(piece.X, piece.Y), seconds: 3);
+            else
+                Tap(new Vector2(piece.X, piece.Y));
+            return;
+        }
+
+        var choices = targets.Where(target => !IsWayOn(target) && !IsWayAway(target)).ToList();
+        var wayOn = WaysOn.Select(name => targets.Find(target => BaseName(target.Name) == name)).FirstOrDefault(static target => target is not null);
+        var pick = wayOn is null || (choices.Count > 0 && Hand.NextDouble() < 0.4)
+            ? (choices.Count > 0 ? choices[Hand.Next(choices.Count)] : null)
+            : wayOn;
+        if (pick is not null)
+            Tap(new Vector2(pick.X, pick.Y));
+    }
+
+    /// <summary>Presses and holds a point for some game time, then lets go.</summary>
+    void Hold(Vector2 pixel, float seconds)
+    {
+        Move(pixel);
+        Down(pixel);
+        Run(seconds);
+        Up();
+    }
+
+    static int StoredLevel => SaveData.Instance.StoredLevel;
+}
