@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Velmora.Playtest;
 
-/// <summary>How long a tap takes to show: from the release to the end of the first frame drawn after it.</summary>
-sealed record TapCost(double Ms);
+/// <summary>How long a tap takes to show: from the release to the end of the first frame drawn after it, and of that the drawing.</summary>
+sealed record TapCost(double Ms, double DrawMs);
 
 partial class Playthrough
 {
@@ -13,13 +13,14 @@ partial class Playthrough
     {
         Move(pixel);
         Down(pixel);
-        Action draw = screen.DrawFrame;
+        double drawing = 0;
+        Action draw = () => drawing = Milliseconds(screen.DrawFrame);
 
         long start = Stopwatch.GetTimestamp();
         World.Input.Release();
         host.World.Step(Clock.FixedDelta, draw);
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         ThrowIfErrorLogged();
-        return new TapCost(Math.Round(ms, 2));
+        return new TapCost(Math.Round(ms, 2), Math.Round(drawing, 2));
     }
 }
