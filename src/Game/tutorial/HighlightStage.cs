@@ -1,3 +1,5 @@
+using UI;
+
 namespace Tutorial;
 
 /// <summary>
@@ -75,7 +77,7 @@ class HighlightStage : ButtonHintStage
     }
 
     /// <summary>The face of the listed button at the index, or of the next button once an item is picked.</summary>
-    public virtual Transform? GetPlace() => isDone ? FaceOf(_nextButton) : index < buttons.Count ? Current()?.Transform : null;
+    public virtual Transform? GetPlace() => isDone ? FaceOf(_nextButton) : index < buttons.Count && Current() is { } button && !IsLocked(button) ? button.Transform : null;
 
     public virtual void IncrementIndex() => index = index + 1 < _buttonsAmount ? index + 1 : 1;
 
@@ -104,6 +106,9 @@ class HighlightStage : ButtonHintStage
         found.Clicked += ButtonClick;
         return buttons[index] = found;
     }
+
+    /// <summary>A cell that waits for a later day shows its lock: the finger passes it over.</summary>
+    static bool IsLocked(Button button) => button.SceneObject.Find<ItemsTabGraphic>()?._levelRequirementRoot is { IsActive: true };
 
     void ReleaseNextButton()
     {
