@@ -45,7 +45,7 @@ sealed class HintBoard
     public List<string> Presses(ClipPlayer finger, float seconds)
     {
         List<string> pressed = [];
-        Clip? last = null;
+        var last = finger.SceneObject.IsActive ? finger.Current : null;
         for (int frame = 0; frame < seconds * 60; frame++)
         {
             game.Step();
