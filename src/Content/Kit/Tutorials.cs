@@ -12,6 +12,9 @@ static class Tutorials
     const float PressTime = 0.18f, ReleaseTime = 0.22f, LongPressTime = 1.35f;
     const float PressedScale = 0.88f;
     const float RippleSize = 150;
+    /// <summary>How far the hand and its shadow reach below the fingertip.</summary>
+    static readonly float ReachBelow = (Art.Finger.Size.Y - Art.Finger.Tip.Y) * HandScale + 30;
+
     static readonly Vector2 Lifted = new(8, 12);
     static readonly Vector2 ShadowLifted = new(22, -20), ShadowPressed = new(8, -7);
 
@@ -95,7 +98,7 @@ static class Tutorials
     public static SceneObject Design(out PersonalizationTutorialController controller)
     {
         var finger = Finger(out var animator);
-        var stage = new HighlightStage { _animator = animator, _objectToMove = finger };
+        var stage = new HighlightStage { _animator = animator, _objectToMove = finger, _reachBelow = ReachBelow };
         var hints = Group("Hints", finger).With(stage);
         controller = new PersonalizationTutorialController { _tutorialStages = [stage], _tutorialPanel = hints };
         return Group("DesignTutorial", hints.Hidden()).With(controller);
@@ -110,7 +113,7 @@ static class Tutorials
         (Transform Handle, Transform End, Transform OtherEnd)? cameraSlider = null)
     {
         var finger = Finger(out var animator);
-        var choices = new ShowTutorialStage { _animator = animator, _objectToMove = finger, _nextButton = next, _secondSectionButton = secondSection };
+        var choices = new ShowTutorialStage { _animator = animator, _objectToMove = finger, _reachBelow = ReachBelow, _nextButton = next, _secondSectionButton = secondSection };
         var size = new ShowBoobsTutorialStage { _animator = animator, _objectToMove = finger };
         var camera = new ShowCameraRotationsTutorialStage { _animator = animator, _objectToMove = finger };
         (size._startTarget, size._endTarget, size._secondEndTarget) = sizeSlider ?? default;
@@ -124,7 +127,7 @@ static class Tutorials
     public static SceneObject BraSelection(IReadOnlyList<Button> bras, out BraSelectionTutorialController controller)
     {
         var finger = Finger(out var animator);
-        var stage = new BraSelectionTutorialStage { _animator = animator, _objectToMove = finger, _buttons = [.. bras], _positions = [.. bras.Select(static bra => bra.UiRect)] };
+        var stage = new BraSelectionTutorialStage { _animator = animator, _objectToMove = finger, _reachBelow = ReachBelow, _buttons = [.. bras], _positions = [.. bras.Select(static bra => bra.UiRect)] };
         var hints = Group("Hints", finger).With(stage);
         controller = new BraSelectionTutorialController { _tutorialStages = [stage], _tutorialPanel = hints };
         return Group("BraTutorial", hints.Hidden()).With(controller);
@@ -134,7 +137,7 @@ static class Tutorials
     public static SceneObject Bonus(Button next, out BonusTutorialController controller)
     {
         var finger = Finger(out var animator);
-        var stage = new BonusHighlightStage { _animator = animator, _objectToMove = finger, _nextButton = next };
+        var stage = new BonusHighlightStage { _animator = animator, _objectToMove = finger, _reachBelow = ReachBelow, _nextButton = next };
         var hints = Group("Hints", finger).With(stage);
         controller = new BonusTutorialController { _tutorialStages = [stage], _tutorialPanel = hints };
         return Group("BonusTutorial", hints.Hidden()).With(controller);

@@ -17,6 +17,9 @@ abstract class ButtonHintStage : TutorialStage
     internal float _waitTime = 0.5f;
     internal float _timeBetweenAnimations = 0.75f;
 
+    /// <summary>How far below its tip the hand reaches; nearer the bottom of the screen than that, it points down from above.</summary>
+    internal float _reachBelow;
+
     Routine? loop;
 
     /// <summary>The finger has moved on from the choices to the button that goes on.</summary>
@@ -81,7 +84,8 @@ abstract class ButtonHintStage : TutorialStage
             if (_objectToMove is { } finger)
             {
                 finger.Transform.Position = target.Position;
-                finger.Transform.LocalEuler = PointsAtNext ? TurnedToNext : Vector3.Zero;
+                var turn = PointsAtNext ? TurnedToNext : Vector3.Zero;
+                finger.Transform.LocalEuler = target.Position.Y < _reachBelow ? turn with { X = 180 } : turn;
                 finger.SetActive(true);
             }
 

@@ -37,6 +37,9 @@ class ShowBoobsTutorialStage : TargetHintStage
         _moveTween = null;
     }
 
+    /// <summary>Upright, whatever an earlier hint of the same finger left.</summary>
+    protected override void BeforePress() => _objectToMove?.Transform.LocalEuler = Vector3.Zero;
+
     protected override IEnumerable<Wait> AfterHold()
     {
         var end = _index == 0 ? _endTarget : _secondEndTarget;
