@@ -91,7 +91,7 @@ static class Tutorials
     public static SceneObject IdleHints()
     {
         var finger = Finger(out var animator);
-        return Group("IdleHints", finger).With(new TutorialFinger { _animator = animator, _objectToMove = finger });
+        return Group("IdleHints", finger).With(new TutorialFinger { _animator = animator, _objectToMove = finger, _longPressTurn = new Vector3(180, 0, 0) });
     }
 
     /// <summary>The design stage's hint; the panel gives it the next button of the stage strip that it chooses.</summary>

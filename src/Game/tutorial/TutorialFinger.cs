@@ -19,6 +19,9 @@ sealed class TutorialFinger : Component
     internal float _longTimBetweenAnimations = 1;
     internal Transform? startTarget;
 
+    /// <summary>How the hand is turned for the long press; the hold button's words lie below it, so the hand may come from above.</summary>
+    internal Vector3 _longPressTurn;
+
     Routine? lastLoop;
 
     public bool IsShowing => lastLoop is { IsRunning: true };
@@ -38,9 +41,9 @@ sealed class TutorialFinger : Component
 
     protected override void OnStart() => _objectToMove?.SetActive(false);
 
-    public void Init(Transform target) => Begin(target, TapLoop());
+    public void Init(Transform target) => Begin(target, TapLoop(), Vector3.Zero);
 
-    public void InitLongPress(Transform target) => Begin(target, LongPressLoop());
+    public void InitLongPress(Transform target) => Begin(target, LongPressLoop(), _longPressTurn);
 
     /// <summary>Sends the finger away, at rest.</summary>
     public void DiscardStage()
@@ -56,7 +59,7 @@ sealed class TutorialFinger : Component
             DiscardStage();
     }
 
-    void Begin(Transform target, IEnumerable<Wait> steps)
+    void Begin(Transform target, IEnumerable<Wait> steps, Vector3 turn)
     {
         if (World.Input.IsDown)
             return;
@@ -64,6 +67,7 @@ sealed class TutorialFinger : Component
         StopLoops();
         startTarget = target;
         _objectToMove?.SetActive(false);
+        _objectToMove?.Transform.LocalEuler = turn;
         lastLoop = StartRoutine(steps);
     }
 
