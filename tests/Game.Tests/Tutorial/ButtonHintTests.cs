@@ -55,21 +55,26 @@ public sealed class ButtonHintTests : GameTest
     }
 
     [Fact]
-    public void Cells_that_are_not_registered_hidden_or_gone_are_passed_over_and_the_finger_never_points_at_nothing()
+    public void Cells_that_are_unregistered_gone_hidden_or_locked_are_passed_over_and_the_finger_never_points_at_nothing()
     {
         board.Button("Cell0", TutorialData.ItemTabElementKey, 0);
-        board.Button("Cell1", TutorialData.ItemTabElementKey, 1);
-        var hidden = board.Button("Cell3", TutorialData.ItemTabElementKey, 3);
+        var locked = board.Button("Cell1", TutorialData.ItemTabElementKey, 1);
         var gone = board.Button("Cell2", TutorialData.ItemTabElementKey, 2);
+        var hidden = board.Button("Cell3", TutorialData.ItemTabElementKey, 3);
+        board.Button("Cell4", TutorialData.ItemTabElementKey, 4);
+        var badge = new SceneObject("Locked", new UiRect());
+        locked.SceneObject.With(new ItemsTabGraphic { _outline = new Image(), _icon = new Image(), _background = new Image(), _levelRequirementRoot = badge })
+            .Holding(badge);
         var hint = board.Add(Tutorials.Design(out var controller));
+        var stage = hint.FindInTree<HighlightStage>()!;
+        stage._buttonsAmount = 6;
         controller.InitTutorial(false);
         gone.SceneObject.Destroy();
         hidden.SceneObject.SetActive(false);
-        var finger = hint.FindInTree<HighlightStage>()!._animator!;
 
-        var presses = board.Presses(finger, 8);
+        var presses = board.Presses(stage._animator!, 8);
         Assert.NotEmpty(presses);
-        Assert.All(presses, name => Assert.Equal("Cell1", name));
+        Assert.All(presses, name => Assert.Equal("Cell4", name));
     }
 
     [Fact]
