@@ -45,7 +45,8 @@ static class MainUILayout
         var showHide = new AnimTypeEvent(animation.PlayByType);
         var daysText = new DaysText { _dayText = day };
         dayPlate.With(daysText);
-        return Group("Panel", view.Hidden())
+        var tutorial = Tutorials.Press(out var tutorialController);
+        return Group("Panel", view.Hidden(), tutorial, Tutorials.IdleHints())
             .With(new Canvas { SortOrder = (int)PanelDepth.Screen }, new ClipPlayer(clips), animation)
             .With(new MainPanel
             {
@@ -57,6 +58,7 @@ static class MainUILayout
                 _daysText = daysText,
                 _sliderProgress = slider,
                 _recipeCard = recipe,
+                _tutorialController = tutorialController,
             });
     }
 

@@ -53,8 +53,9 @@ static class PersonalizationLayout
         var view = Group("View", top, sheet.With(titleText));
 
         Entrance[] entrances = [Entrance.Slide(sheet, fromY: -900), Entrance.Pop(top, delay: 0.1f)];
+        var tutorial = Tutorials.Design(out var tutorialController);
         return Panel(PanelDepth.Screen, view, Entrance.Show(entrances), Entrance.Hide(entrances), MoreClips(view, showHint, hideHint), out var showHide)
-            .As(out var root).With(new PersonalizationPanel
+            .As(out var root).Holding(tutorial).With(new PersonalizationPanel
             {
                 m_dummy = view,
                 m_showHide = showHide,
@@ -65,6 +66,7 @@ static class PersonalizationLayout
                 _daysText = days,
                 _effectSpawner = Effects(),
                 _stageIcons = StageIcons,
+                _tutorialController = tutorialController,
                 _itemTypeTabCollection = itemCollection,
                 _textureTabCollection = textureCollection,
                 _colorsTabCollection = colourCollection,

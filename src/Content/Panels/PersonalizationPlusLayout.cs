@@ -57,8 +57,9 @@ static class PersonalizationPlusLayout
         var view = Group("View", top, sheet.With(selectorOwner));
 
         Entrance[] entrances = [Entrance.Slide(sheet, fromY: -900), Entrance.Pop(top, delay: 0.1f)];
+        var tutorial = Tutorials.Design(out var tutorialController);
         return Panel(PanelDepth.Screen, view, Entrance.Show(entrances), Entrance.Hide(entrances), MoreClips(view, showHint, hideHint), out var showHide)
-            .As(out var root).With(new PersonalizationPlusPanel
+            .As(out var root).Holding(tutorial).With(new PersonalizationPlusPanel
             {
                 m_dummy = view,
                 m_showHide = showHide,
@@ -69,6 +70,7 @@ static class PersonalizationPlusLayout
                 _daysText = days,
                 _effectSpawner = Effects(),
                 _stageIcons = StageIcons,
+                _tutorialController = tutorialController,
                 _itemsManager = itemsManager,
                 _colorItemsManager = coloursManager,
                 _itemPanelSelector = selectorOwner,

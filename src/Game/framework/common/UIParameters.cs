@@ -42,6 +42,9 @@ static class UIParameters
 
     public static bool IsBonusSelectionInstagram;
 
+    /// <summary>The cells of the bonus grid's page that the bonus tutorial's finger visits.</summary>
+    public static List<ShopCustomizationAdditional.CollectionButton> CollectionButtons = [];
+
     /// <summary>Where the first press tutorial's finger starts, goes next and ends.</summary>
     public static Transform? StartTutorialTarget;
 

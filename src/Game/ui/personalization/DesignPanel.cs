@@ -1,6 +1,7 @@
 using Character;
 using Data;
 using Game;
+using Tutorial;
 using UI.PersonalizationPanelAdditional;
 using Velmora.Core.Ui;
 
@@ -23,6 +24,9 @@ abstract class DesignPanel : UiPanelBase
     internal required Button _settingsButton;
     internal DaysText? _daysText;
     internal required EffectSpawner _effectSpawner;
+
+    /// <summary>The design stage's finger hint.</summary>
+    internal PersonalizationTutorialController? _tutorialController;
 
     /// <summary>Stage icons drawn for the interface, where the item-kind config has none.</summary>
     internal Dictionary<ItemType, Sprite> _stageIcons = [];
@@ -54,6 +58,7 @@ abstract class DesignPanel : UiPanelBase
             return;
         }
 
+        _tutorialController?.NextButton = _tabsController.NextButton;
         _tabsController.ItemTypeSelected += OnItemTypeSelected;
         _tabsController.CompletePersonalisation += OnCompletePersonalization;
         _tabsController.Init([.. stages.Select(stage => KeyValuePair.Create(stage, Lookup.GetItemTypeIcon(stage) ?? _stageIcons.GetValueOrDefault(stage)))], SelectedStage);
@@ -69,13 +74,20 @@ abstract class DesignPanel : UiPanelBase
 
     protected abstract void OnItemTypeSelected(ItemType type);
 
+    /// <summary>Starts the hint for a stage; where its item is chosen already, the finger points on at once.</summary>
+    protected void StartStageHint(int chosenIndex) => _tutorialController?.InitTutorial(chosenIndex > 0);
+
     protected void OnCompletePersonalization()
     {
         if (!BeginLeaving())
             return;
 
         _effectSpawner.SpawnEffectCompletePersonalization();
-        _animation.PlayByType(AnimType.Hide, () => RaiseNextStage());
+        _animation.PlayByType(AnimType.Hide, () =>
+        {
+            RaiseNextStage();
+            _tutorialController?.CompleteTutorial();
+        });
     }
 
     protected abstract void RaiseNextStage();

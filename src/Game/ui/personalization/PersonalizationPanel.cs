@@ -75,6 +75,7 @@ sealed class PersonalizationPanel : DesignPanel
         _itemTypeTabCollection.Init(type, index);
         _textureTabCollection.Init(type, ActiveItemTypeIndex(ItemType.Material));
         SetText(type);
+        StartStageHint(index);
         if (_initialised)
             NuvexAdsManager.LaunchInterstitialSwitchMarkCustom();
     }

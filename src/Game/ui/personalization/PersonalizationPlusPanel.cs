@@ -65,6 +65,7 @@ sealed class PersonalizationPlusPanel : DesignPanel
         int index = ActiveItemIndexes.GetValueOrDefault(type, -1);
         _itemPanelSelector.Init(type, index);
         _titleText.Text = Lookup.GetItemTypeName(type) ?? "";
+        StartStageHint(index);
         NuvexAdsManager.LaunchInterstitialSwitchMarkCustom();
     }
 

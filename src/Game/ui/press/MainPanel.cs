@@ -1,6 +1,7 @@
 using Ads;
 using Character;
 using Game;
+using Tutorial;
 using Velmora.Core.Ui;
 
 namespace UI;
@@ -24,6 +25,9 @@ sealed class MainPanel : UiPanelBase
     internal DaysText? _daysText;
     internal Slider? _sliderProgress;
     internal RecipeCard? _recipeCard;
+
+    /// <summary>The first day's finger hints over the pieces.</summary>
+    internal TutorialController? _tutorialController;
 
     bool levelIconsHidden;
     bool isGoingHome;
@@ -54,6 +58,13 @@ sealed class MainPanel : UiPanelBase
 
         PressModule.OnCompletePress += OnCompletePress;
         PressModule.PressStartMoveDown += OnPressStartMoveDown;
+        if (_tutorialController is not null)
+        {
+            if (TutorialKeys.IsDone(TutorialKeys.Press))
+                _tutorialController.SceneObject.SetActive(false);
+            else
+                _tutorialController.InitTutorial();
+        }
     }
 
     public void InitLevelIcon(Sprite sprite) => levelImage?.Sprite = sprite;

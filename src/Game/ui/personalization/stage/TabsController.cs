@@ -17,6 +17,9 @@ sealed class TabsController : Component
     public int ButtonsAmount => _selectButtons.Count;
     public SelectButton? ActiveButton => activeButton;
 
+    /// <summary>The arrow that goes on, to the next stage or out of the design.</summary>
+    public Button? NextButton => _endStageButtons._rightArrow.Find<Button>();
+
     /// <summary>Gives the buttons their stages, in order, and selects the one wanted.</summary>
     public void Init(IReadOnlyList<KeyValuePair<ItemType, Sprite?>> stages, ItemType selected)
     {
