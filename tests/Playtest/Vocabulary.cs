@@ -17,6 +17,8 @@ static class Vocabulary
         Does("move X Y", "moves there", (game, a) => game.Move(Point(a))),
         Does("up", "releases", (game, _) => game.Up()),
         Does("replay DAY", "plays a past day again, from its design stage", (game, a) => game.Replay(Count(a[0]))),
+        Does("post", "takes the day's photo where the model stands and posts it, as the show does", (game, _) => game.Post()),
+        Does("feed", "opens the feed to browse it, as the menu's button does", (game, _) => game.Feed()),
         Does("type TEXT", "types into the focused field", (game, a) => game.Type(a[0])),
         Does("shot FILE", "writes what the window shows as a PNG", (game, a) => game.Shot(a[0])),
         Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),
