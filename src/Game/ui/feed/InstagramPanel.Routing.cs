@@ -104,7 +104,7 @@ sealed partial class InstagramPanel
     /// <summary>A reward screen has opened over the feed, which now goes; that screen leads home.</summary>
     internal void OnEndOpenAnimation()
     {
-        _nextAnimation.PlayByType(AnimType.Hide, (Action?)null);
+        PlayLeaveButton(AnimType.Hide);
         _animation.PlayByType(AnimType.Hide, () => Preloader.UiManager.HidePanel(GameScenes.Instgram));
     }
 
@@ -123,7 +123,7 @@ sealed partial class InstagramPanel
         yield return Wait.EndOfFrame;
         yield return Wait.Frame;
         yield return Wait.EndOfFrame;
-        _nextAnimation.PlayByType(AnimType.Hide, (Action?)null);
+        PlayLeaveButton(AnimType.Hide);
         _animation.PlayByType(AnimType.Hide, static () =>
         {
             RaiseCloseEvent();

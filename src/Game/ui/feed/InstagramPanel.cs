@@ -89,8 +89,10 @@ sealed partial class InstagramPanel : UiPanelBase
         UIParameters.OpenInstagramFromMenu = false;
         if (!UIParameters.QuickLoadInstagram)
         {
+            // The clips move the view, which the base would show only after this.
+            m_dummy?.SetActive(true);
             _animation.PlayByType(AnimType.Show, (Action?)null);
-            _nextAnimation.PlayByType(AnimType.Show, (Action?)null);
+            PlayLeaveButton(AnimType.Show);
         }
 
         UIParameters.QuickLoadInstagram = false;
@@ -187,7 +189,7 @@ sealed partial class InstagramPanel : UiPanelBase
         UIParameters.PreviewLevel = level;
         panels.ShowUiPanel(GameScenes.InstagramPhotoPreview, false);
         _animation.PlayByIndex(ToPreviewClip, (Action?)null);
-        _nextAnimation.PlayByIndex(ToPreviewClip, (Action?)null);
+        PlayLeaveButton(ToPreviewClip);
         InstagramPhotoPreviewPanel.ClosePreview += OnClosePreview;
     }
 
@@ -196,7 +198,20 @@ sealed partial class InstagramPanel : UiPanelBase
         InstagramPhotoPreviewPanel.ClosePreview -= OnClosePreview;
         _animation.PlayByIndex(BackFromPreviewClip, (Action?)null);
         if (!skipAnimation)
-            _nextAnimation.PlayByIndex(BackFromPreviewClip, (Action?)null);
+            PlayLeaveButton(BackFromPreviewClip);
+    }
+
+    /// <summary>The leave button's clips play only while it is there: the feed that follows a level has none.</summary>
+    void PlayLeaveButton(AnimType type)
+    {
+        if (_nextButton.IsActive)
+            _nextAnimation.PlayByType(type, (Action?)null);
+    }
+
+    void PlayLeaveButton(int clip)
+    {
+        if (_nextButton.IsActive)
+            _nextAnimation.PlayByIndex(clip, (Action?)null);
     }
 
     static void RaiseCloseEvent() => CloseEvent?.Invoke();
