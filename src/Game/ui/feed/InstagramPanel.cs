@@ -182,8 +182,10 @@ sealed partial class InstagramPanel : UiPanelBase
     /// <summary>A past day was clicked: its preview opens over the feed. Days still to come are only placeholders.</summary>
     void LevelSelected(int level)
     {
+        // A preview still closing is still loaded, and would swallow the request for a new one.
         var panels = Preloader.UiManager;
-        if (level >= Save.Level || IsLeaving || panels.IsShowed(GameScenes.InstagramPhotoPreview) || panels.IsLoading(GameScenes.InstagramPhotoPreview))
+        string preview = GameScenes.InstagramPhotoPreview;
+        if (level >= Save.Level || IsLeaving || panels.FindInitialisedUiPanel(preview) is not null || panels.IsLoading(preview))
             return;
 
         UIParameters.PreviewLevel = level;

@@ -1,0 +1,151 @@
+using System.Text.Json;
+using Data;
+using Game;
+using UI;
+using UI.Instagram;
+using Velmora.Core;
+using Velmora.Playtest;
+
+namespace Velmora.Game.Tests.Feed;
+
+/// <summary>The day's photo posted in the real game, from a new save, on to the feed and back to the menu.</summary>
+public sealed class PostPlaythroughTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("velmora-post-").FullName;
+    Playthrough? game;
+
+    Playthrough Game => game ??= Started();
+
+    static SaveData Save => SaveData.Instance;
+
+    [Fact]
+    public void A_post_adds_its_subscribers_and_likes_once_moves_on_a_day_and_ends_on_the_menu()
+    {
+        Game.Post();
+        Game.Wait(GameScenes.Menu);
+
+        Assert.Equal((2, 1), (Save.Level, Save.PhotosCount));
+        Assert.True(Save.Subscriber > Content.Catalogue.Subscribers.StartSubsCount);
+        Assert.True(Save.Likes > 0);
+        Assert.Equal(Save.Likes, Save.GetLikeCount(1));
+        Assert.Equal(PostState.Whole, OnDisk());
+    }
+
+    [Fact]
+    public void At_every_moment_of_a_post_the_disk_holds_the_post_whole_or_not_at_all()
+    {
+        HashSet<PostState> seen = [];
+        Game.Post();
+        for (int frame = 0; !TakesInput(GameScenes.Menu); frame++)
+        {
+            Assert.True(frame < 60 * 20, "The post never ended on the menu.");
+            Game.Step(3);
+            World.Preferences.WaitForDisk();
+            seen.Add(OnDisk());
+        }
+
+        Assert.Equal([PostState.Absent, PostState.Whole], seen.Order());
+    }
+
+    [Theory]
+    [InlineData(0.5f, PostState.Absent), InlineData(4, PostState.Absent), InlineData(9, PostState.Whole)]
+    public void A_quit_in_the_middle_of_a_post_leaves_it_whole_or_absent(float seconds, PostState left)
+    {
+        Game.Post();
+        Game.Run(seconds);
+        Quit();
+
+        Assert.Equal(left, OnDisk());
+    }
+
+    [Theory]
+    [InlineData(10), InlineData(1000)]
+    public void Opening_the_feed_makes_only_the_cells_in_sight_however_many_days_there_are(int days)
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"),
+            $$"""{ "ints": { "LEVEL": {{days}}, "MAX_LEVEL": {{days}} }, "floats": {}, "strings": {} }""");
+        Game.Feed();
+        Game.Wait(GameScenes.Instgram);
+
+        var grid = Feed()._instagramPaginationManager.ScrollView;
+        int made = grid.SceneObject.AllInTree<InstagramPhotoDay>().Count() + InstagramPool.Instance.SceneObject.AllInTree<InstagramPhotoDay>().Count();
+        int rowsInSight = (int)MathF.Ceiling(grid.UiRect.Size.Y / (grid.CellSize.Y + grid.SpacingY)) + 1;
+        Assert.Equal(days - 1 + 15, grid.Items.Count);
+        Assert.InRange(made, 1, grid.Columns * rowsInSight);
+        Assert.Contains(grid.ShownCells, cell => ((InstagramPhotoDay)cell).Day == days);
+    }
+
+    [Fact]
+    public void The_first_choice_in_a_preview_wins_and_the_feed_takes_no_day_while_it_closes()
+    {
+        Game.Post();
+        Game.Wait(GameScenes.Menu);
+        Game.Feed();
+        Game.Wait(GameScenes.Instgram);
+        var (x, y) = Target("FeedDay");
+        Game.Tap(new Vector2(x, y));
+        Game.Wait(GameScenes.InstagramPhotoPreview);
+
+        Game.Tap("ClosePreview");
+        Assert.Throws<PlaytestException>(() => Game.Tap("Play again"));
+        while (Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhotoPreview) is not null)
+            Game.Tap(new Vector2(x, y));
+
+        Game.Run(1);
+        Assert.False(GameManager.Instance.IsReloadLevel);
+        Assert.Null(Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhotoPreview));
+        Assert.Equal(1, Feed().SceneObject.Tree().First(static node => node.Name == "View").Get<CanvasGroup>().Alpha, 3);
+    }
+
+    public enum PostState
+    {
+        Absent,
+        Whole,
+        Partial,
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    Playthrough Started()
+    {
+        var started = new Playthrough(new PlaySettings { DataDir = folder });
+        started.Wait(GameScenes.Menu);
+        return started;
+    }
+
+    void Quit()
+    {
+        game?.Dispose();
+        game = null;
+    }
+
+    static bool TakesInput(string panel) =>
+        Preloader.UiManager.PanelName == panel && Preloader.UiManager.FindInitialisedUiPanel(panel) is { TakesInput: true };
+
+    static InstagramPanel Feed() => (InstagramPanel)Preloader.UiManager.FindInitialisedUiPanel(GameScenes.Instgram)!;
+
+    (float X, float Y) Target(string name) => Game.Targets().First(target => target.Name == name) is var found ? (found.X, found.Y) : default;
+
+    /// <summary>What a kill now would leave of the first day's post.</summary>
+    PostState OnDisk()
+    {
+        string file = Path.Combine(folder, "preferences.json");
+        if (!File.Exists(file))
+            return PostState.Absent;
+
+        using var json = JsonDocument.Parse(File.ReadAllText(file));
+        var (ints, strings) = (json.RootElement.GetProperty("ints"), json.RootElement.GetProperty("strings"));
+        bool[] parts =
+        [
+            ints.TryGetProperty(SaveData.CONST_LEVEL, out var level) && level.GetInt32() == 2,
+            ints.TryGetProperty(SaveData.CONST_PHOTO_COUNT, out var photos) && photos.GetInt32() == 1,
+            strings.TryGetProperty(SaveData.CONST_SUBSCRIBER, out _),
+            strings.TryGetProperty(SaveData.CONST_INSTAGRAMPHOTOLIKES + "_1", out _),
+        ];
+        return parts.All(static part => part) ? PostState.Whole : parts.Any(static part => part) ? PostState.Partial : PostState.Absent;
+    }
+}
