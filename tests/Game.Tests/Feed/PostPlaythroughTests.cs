@@ -82,14 +82,17 @@ public sealed class PostPlaythroughTests : IDisposable
         Game.Wait(GameScenes.Menu);
         Game.Feed();
         Game.Wait(GameScenes.Instgram);
-        var (x, y) = Target("FeedDay");
-        Game.Tap(new Vector2(x, y));
+        Game.Tap("FeedDay");
         Game.Wait(GameScenes.InstagramPhotoPreview);
 
         Game.Tap("ClosePreview");
         Assert.Throws<PlaytestException>(() => Game.Tap("Play again"));
-        while (Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhotoPreview) is not null)
-            Game.Tap(new Vector2(x, y));
+
+        // Gone from sight, the preview is still loaded for a frame or two; a day clicked then opens nothing.
+        var preview = Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhotoPreview)!;
+        Assert.True(Game.RunUntil(() => preview.m_dummy is { ActiveSelf: false }));
+        Assert.NotNull(Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhotoPreview));
+        Feed()._instagramPaginationManager.ScrollView.Context.OnCellClicked!(1);
 
         Game.Run(1);
         Assert.False(GameManager.Instance.IsReloadLevel);
@@ -127,8 +130,6 @@ public sealed class PostPlaythroughTests : IDisposable
         Preloader.UiManager.PanelName == panel && Preloader.UiManager.FindInitialisedUiPanel(panel) is { TakesInput: true };
 
     static InstagramPanel Feed() => (InstagramPanel)Preloader.UiManager.FindInitialisedUiPanel(GameScenes.Instgram)!;
-
-    (float X, float Y) Target(string name) => Game.Targets().First(target => target.Name == name) is var found ? (found.X, found.Y) : default;
 
     /// <summary>What a kill now would leave of the first day's post.</summary>
     PostState OnDisk()
