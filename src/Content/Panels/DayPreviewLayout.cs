@@ -12,7 +12,7 @@ static class DayPreviewLayout
     {
         var close = new Button();
         var replay = new AdsButton();
-        var advert = Picture(Plates.Raised(Tone.Gold, 64), 64, 64).Named("Advert").At(Anchor.Right, x: 28, y: 4).Holding(
+        var advert = Picture(Plates.Raised(Tone.Gold, 64), 64, 64).Named("Advert").At(Anchor.TopRight, x: -12, y: -12).Holding(
             Symbol(Icon.Advert, 40, Palette.Plum).At(Anchor.Centre, y: 2));
         replay.m_adsIcon = advert;
         var missing = Picture(Plates.Flat(40), PhotoSide, PhotoSide, Color.Hex(0xFBE4E6)).Named("Missing").At(Anchor.Top, y: 200).Holding(
@@ -28,7 +28,7 @@ static class DayPreviewLayout
             Symbol(Icon.Heart, 84, Palette.Berry).At(Anchor.TopLeft, 44, PhotoSide + 230),
             likes,
             Raised("Play again", Tone.Teal, 520, 140, replay,
-                Title("Play again", 56, Palette.White, width: 380).At(Anchor.Centre, x: -30, y: 2), advert).At(Anchor.Bottom, y: 60),
+                Title("Play again", 56, Palette.White, width: 420).At(Anchor.Centre, y: 2), advert).At(Anchor.Bottom, y: 60),
             Disc(Icon.Close, Tone.White, close).Named("ClosePreview").At(Anchor.TopRight, x: -28, y: -28));
         name.Align = TextAlign.Left;
         var dayLabel = new DayLabel { _daysText = missingDay, _root = missing };

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Data;
 using Game;
@@ -98,6 +99,35 @@ public sealed class PostPlaythroughTests : IDisposable
         Assert.False(GameManager.Instance.IsReloadLevel);
         Assert.Null(Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhotoPreview));
         Assert.Equal(1, Feed().SceneObject.Tree().First(static node => node.Name == "View").Get<CanvasGroup>().Alpha, 3);
+    }
+
+    [Fact]
+    public void A_replayed_day_rolls_its_likes_again_into_its_own_cell_and_changes_no_subscriber_photo_or_day()
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """
+            { "ints": { "LEVEL": 3, "MAX_LEVEL": 3, "MAX_PHOTO_COUNT": 2 }, "floats": {},
+              "strings": { "SUBSCRIBER": "5000", "LIKES": "40", "INSTAGRAMPHOTOLIKES_1": "40" } }
+            """);
+        Game.Feed();
+        Game.Wait(GameScenes.Instgram);
+        Game.Tap("FeedDay");
+        Game.Wait(GameScenes.InstagramPhotoPreview);
+        Game.Tap("Play again");
+        Game.Wait(GameScenes.PersonalizationPlus);
+        Game.Post();
+        Assert.True(Game.RunUntil(() => Preloader.UiManager.FindInitialisedUiPanel(GameScenes.Instgram) is not null));
+        Game.Step(2);
+        var days = Feed()._instagramPaginationManager.ScrollView.Items;
+        Assert.Equal([1], days.Where(static day => day.Fake).Select(static day => day.Day));
+        Game.Wait(GameScenes.Menu);
+
+        Assert.Equal((3, 2, 5000L), (Save.Level, Save.PhotosCount, Save.Subscriber));
+        long likes = Save.GetLikeCount(1);
+        Assert.Equal(Save.Likes, likes);
+        Assert.InRange(likes, 5000 * 75 / 100, 5000 * 90 / 100 * 4);
+        Quit();
+        using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")));
+        Assert.Equal(likes.ToString(CultureInfo.InvariantCulture), json.RootElement.GetProperty("strings").GetProperty("INSTAGRAMPHOTOLIKES_1").GetString());
     }
 
     public enum PostState
