@@ -23,9 +23,21 @@ public sealed class PostPlaythroughTests : IDisposable
     public void A_post_adds_its_subscribers_and_likes_once_moves_on_a_day_and_ends_on_the_menu()
     {
         Game.Post();
+        var post = (InstagramPhotoPanel)Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhoto)!;
+        List<string> likes = [];
+        while (post.Exists())
+        {
+            if (likes is [] || likes[^1] != post._likesText.Text)
+                likes.Add(post._likesText.Text);
+
+            Game.Step();
+        }
+
         Game.Wait(GameScenes.Menu);
 
         Assert.Equal((2, 1), (Save.Level, Save.PhotosCount));
+        Assert.Equal(["0", .. likes[1..^1], Save.FormatValue(Save.Likes)], likes);
+        Assert.True(likes.Count > 10, "The likes did not count up.");
         Assert.True(Save.Subscriber > Content.Catalogue.Subscribers.StartSubsCount);
         Assert.True(Save.Likes > 0);
         Assert.Equal(Save.Likes, Save.GetLikeCount(1));
