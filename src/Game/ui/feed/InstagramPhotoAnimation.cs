@@ -29,7 +29,7 @@ sealed class InstagramPhotoAnimation : Component
         {
             GameAnalytics.AnalyticsInstagramPhotoException(exception.Message);
             onCompleteAnimation?.Invoke();
-            Preloader.UiManager.HidePanel(GameScenes.InstagramPhoto);
+            Preloader.UiManager?.HidePanel(GameScenes.InstagramPhoto);
         }
     }
 
