@@ -51,7 +51,8 @@ static class FeedLayout
             _heightBonus = TopHeight + TabsHeight,
         };
 
-        Entrance[] page = [Entrance.Slide(top, fromY: 420), Entrance.Fade(elements, delay: 0.1f), Entrance.Slide(elements, fromY: -200, delay: 0.1f)];
+        // The days only fade in: their place depends on whether the tabs are shown, which is known only once the feed starts.
+        Entrance[] page = [Entrance.Slide(top, fromY: 420), Entrance.Fade(elements, delay: 0.1f), Entrance.Pop(grid, delay: 0.1f)];
         Entrance[] button = [Entrance.Slide(continueButton, fromY: -300, delay: 0.2f)];
         var buttonPlayer = new UiAnimationComponent { m_animClipTypes = [new AnimClipType(AnimType.Show, 0), new(AnimType.Hide, 1)] };
         continueButton.With(new ClipPlayer(
