@@ -16,7 +16,10 @@ partial class Playthrough
         var photo = Screenshot.Take(camera);
         camera.SceneObject.SetActive(false);
 
-        UIParameters.Instagram = true;
+        // The menu's Play marks the feed that follows as a level's; a replay from the feed's preview does not.
+        if (!GameManager.Instance.IsReloadLevel)
+            UIParameters.Instagram = true;
+
         SaveService.HoldWrites();
         Screenshot.SaveTexture(photo, true);
         if (!GameManager.Instance.IsReloadLevel)

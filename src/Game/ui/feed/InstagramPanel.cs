@@ -103,9 +103,9 @@ sealed partial class InstagramPanel : UiPanelBase
         if (afterLevel && !replay)
             Save.NextLevel();
 
-        // The post is stored whole from here on: its photo, subscribers and likes, and the day it leads to.
-        if (afterLevel)
-            SaveService.CommitWrites();
+        // The post is stored whole from here on: its photo, subscribers and likes, and the day it leads to. A replay's feed is
+        // opened as if for browsing, and commits its likes here too.
+        SaveService.CommitWrites();
     }
 
     /// <summary>The leave button.</summary>

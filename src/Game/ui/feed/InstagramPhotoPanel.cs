@@ -59,8 +59,14 @@ sealed class InstagramPhotoPanel : UiPanelBase
 
     protected override void OnDestroy()
     {
-        if (_initialised)
-            InstagramPaginationManager.LastDayAvailable -= OnLastDatAvailable;
+        if (!_initialised)
+            return;
+
+        InstagramPaginationManager.LastDayAvailable -= OnLastDatAvailable;
+
+        // The sprite only frames the store's own picture, which stays.
+        if (_photoImage.Sprite is { } photo && !UI.Instagram.InstagramPhotoDay.IsMissing(photo))
+            photo.Destroy();
     }
 
     void EndShowAnimation(int state)
