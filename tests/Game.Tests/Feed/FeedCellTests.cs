@@ -1,5 +1,6 @@
 using System.Reflection;
 using UI;
+using Velmora.Core;
 using UI.Instagram;
 using Velmora.Content;
 
@@ -29,6 +30,21 @@ public sealed class FeedCellTests : AdsTest
         cell.SceneObject.Destroy();
         Game.Step();
         Assert.Equal(0, Landings);
+    }
+
+    [Fact]
+    public void A_day_goes_back_to_its_pool_once_however_often_it_is_told()
+    {
+        var pool = new SceneObject("Feed days").With(new InstagramPool { _mainObject = FeedCell.Template }, out var days).Spawn();
+        var day = days.Pool.Get().Get<InstagramPhotoDay>();
+        day.Take();
+        int idle = days.Pool.CountInactive;
+
+        day.Release();
+        day.Release();
+
+        Assert.Equal(idle + 1, days.Pool.CountInactive);
+        Assert.Same(pool.Transform, day.Transform.Parent);
     }
 
     [Fact]

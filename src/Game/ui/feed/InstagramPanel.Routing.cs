@@ -108,6 +108,26 @@ sealed partial class InstagramPanel
         _animation.PlayByType(AnimType.Hide, () => Preloader.UiManager.HidePanel(GameScenes.Instgram));
     }
 
+    /// <summary>The new rank's card has landed on the feed's rank, which now shows the new one large; then home.</summary>
+    internal void OnRewardRankClosed()
+    {
+        SetRankGraphic(Ranks(_ranksConfig).GetRank(Save.Level), mini: false);
+        _rankImage.Enabled = false;
+        StartRoutine(Routine.After(Wait.Frame, () =>
+        {
+            CharactersManager.Instance?.EnableCharacter(true);
+            PlayLeaveButton(AnimType.Hide);
+            _animation.PlayByType(AnimType.Hide, static () =>
+            {
+                RaiseCloseEvent();
+                Preloader.UiManager.ShowUiPanel(GameScenes.Menu, true);
+            });
+        }));
+    }
+
+    /// <summary>The bonus offer has shown over the feed: the feed's days go back to their pool.</summary>
+    internal static void OnBonusOfferShown() => RaiseCloseEvent();
+
     /// <summary>Home to the menu; the first call locks the feed, and any later one does nothing.</summary>
     void CloseInstagram()
     {
