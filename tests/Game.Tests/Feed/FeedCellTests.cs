@@ -1,8 +1,8 @@
 using System.Reflection;
 using UI;
-using Velmora.Core;
 using UI.Instagram;
 using Velmora.Content;
+using Velmora.Core;
 
 namespace Velmora.Game.Tests.Feed;
 
