@@ -45,6 +45,23 @@ public sealed class PostPlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_still_running_when_the_post_is_routed_is_waited_for_and_the_post_still_ends_on_the_menu()
+    {
+        Game.Post();
+        Assert.True(Game.RunUntil(() => Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhoto) is null));
+        var feed = Feed();
+        for (int frame = 0; frame < 60 * 4; frame++)
+        {
+            if (!feed._animation.IsPlaying)
+                feed._animation.PlayByIndex(InstagramPanel.ToPreviewClip, (Action?)null);
+
+            Game.Step();
+        }
+
+        Game.Wait(GameScenes.Menu);
+    }
+
+    [Fact]
     public void At_every_moment_of_a_post_the_disk_holds_the_post_whole_or_not_at_all()
     {
         HashSet<PostState> seen = [];
