@@ -22,12 +22,17 @@ static class PostAuthor
 
         avatar.Color = Color.White;
         manualHolder.SetActive(false);
-        var girl = Girl(manual ? 0 : GameManager.Instance.LevelManager.GetInitIndexLevel.InitIndexGirlCharacter);
+        var girl = Girl(manual ? 0 : OnStage() ?? GameManager.Instance.LevelManager.GetInitIndexLevel.InitIndexGirlCharacter);
         if ((girl?.GetIconProgressGirl ?? girl?.IconShopElement) is { } icon)
             avatar.Sprite = icon;
 
         return (girl?.GetObject() as CharacterConfig)?.NameCharacter ?? SaveData.Instance.CharacterName;
     }
+
+    /// <summary>The place in the shop of the model on stage, who is the day's own unless models are chosen by hand.</summary>
+    static int? OnStage() => CharactersManager.Instance?.CurrentCharacter?.UseConfig is { } config && ShopCustomization.Instance is { } shop
+        ? shop.FindIndexCharacter(config)
+        : null;
 
     public static ShopElementCollection? Girl(int index) =>
         ShopCustomization.Instance?.GetOnlyGirlCharacters() is { } girls && index >= 0 && index < girls.Length ? girls[index] : null;
