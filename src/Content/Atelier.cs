@@ -14,6 +14,9 @@ public static class Atelier
         [GameScenes.Personalization] = PersonalizationLayout.Build,
         [GameScenes.PersonalizationPlus] = PersonalizationPlusLayout.Build,
         [GameScenes.MainUI] = MainUILayout.Build,
+        [GameScenes.InstagramPhoto] = PostLayout.Build,
+        [GameScenes.Instgram] = FeedLayout.Build,
+        [GameScenes.InstagramPhotoPreview] = DayPreviewLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

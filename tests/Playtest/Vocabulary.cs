@@ -20,6 +20,8 @@ static class Vocabulary
         Does("up", "releases", (game, _) => game.Up()),
         Does("press MODE", "switches the press stage to tapping (tap) or dragging (drag) its pieces", (game, a) => game.PressInput(a[0])),
         Does("replay DAY", "plays a past day again, from its design stage", (game, a) => game.Replay(Count(a[0]))),
+        Does("post", "takes the day's photo where the model stands and posts it, as the show does", (game, _) => game.Post()),
+        Does("feed", "opens the feed to browse it, as the menu's button does", (game, _) => game.Feed()),
         Does("type TEXT", "types into the focused field", (game, a) => game.Type(a[0])),
         Tells("days N", "plays on as a player would until the day has gone up by that many and the menu takes input", (game, a) => game.Days(Count(a[0]))),
         Tells("monkey STEPS", "gives that many steps of seeded random input: taps, double clicks, drags, holds, waits and loss of focus", (game, a) => game.Monkey(Count(a[0]))),

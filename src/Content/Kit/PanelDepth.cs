@@ -4,6 +4,9 @@ namespace Velmora.Content;
 enum PanelDepth
 {
     Screen,
+
+    /// <summary>A new post, over the feed that it flies into.</summary>
+    Post,
     Loading,
 
     /// <summary>The effects of the catalogue, over every panel.</summary>

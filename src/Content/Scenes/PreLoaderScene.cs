@@ -12,7 +12,7 @@ static class PreLoaderScene
     public static SceneObject[] Build()
     {
         var warmUp = new DataPreloader();
-        var (poses, backgrounds, days) = (new PosePool(), new BackgroundPool(), new InstagramPool());
+        var (poses, backgrounds, days) = (new PosePool(), new BackgroundPool(), new InstagramPool { _mainObject = FeedCell.Template });
         var dots = new PageIconsPool { _mainObject = PageDot.Template };
         return
         [

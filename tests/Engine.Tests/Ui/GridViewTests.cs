@@ -73,6 +73,18 @@ public sealed class GridViewTests : WorldTest
         Assert.False(grid.CellOf(2)?.SceneObject.IsActive ?? false);
     }
 
+    [Fact]
+    public void Cells_let_go_of_are_left_alone_and_the_next_layout_makes_new_ones()
+    {
+        var before = grid.ShownCells.ToList();
+        grid.ForgetCells();
+        grid.UpdateContents(["Bonus 1", "Bonus 2"]);
+
+        Assert.Equal(11, grid.Made);
+        Assert.All(before, static cell => Assert.True(cell.SceneObject.IsActive));
+        Assert.DoesNotContain(grid.ShownCells, before.Contains);
+    }
+
     string? Text(int index) => (grid.CellOf(index) as Cell)?.Shown;
 
     IEnumerable<int> Shown() => grid.ShownCells.Select(static cell => cell.Index).Order();

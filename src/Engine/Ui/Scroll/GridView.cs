@@ -69,6 +69,13 @@ public abstract class GridView<TItem, TContext> : ScrollView where TContext : cl
         return Content is null ? null : scroll = Content.SlideTo(Axis.Y, OffsetOf(index, alignment), seconds).Eased(ease);
     }
 
+    /// <summary>Lets go of every cell without touching it, once their owner has taken them back; the next layout makes new ones.</summary>
+    public void ForgetCells()
+    {
+        shown.Clear();
+        spare.Clear();
+    }
+
     /// <summary>The cell that shows an item, while it is in sight.</summary>
     public GridCell<TItem, TContext>? CellOf(int index) => shown.GetValueOrDefault(index);
 

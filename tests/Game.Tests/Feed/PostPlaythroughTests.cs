@@ -1,0 +1,211 @@
+using System.Globalization;
+using System.Text.Json;
+using Data;
+using Game;
+using UI;
+using UI.Instagram;
+using Velmora.Core;
+using Velmora.Playtest;
+
+namespace Velmora.Game.Tests.Feed;
+
+/// <summary>The day's photo posted in the real game, from a new save, on to the feed and back to the menu.</summary>
+public sealed class PostPlaythroughTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("velmora-post-").FullName;
+    Playthrough? game;
+
+    Playthrough Game => game ??= Started();
+
+    static SaveData Save => SaveData.Instance;
+
+    [Fact]
+    public void A_post_adds_its_subscribers_and_likes_once_moves_on_a_day_and_ends_on_the_menu()
+    {
+        Game.Post();
+        var post = (InstagramPhotoPanel)Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhoto)!;
+        List<string> likes = [];
+        while (post.Exists())
+        {
+            if (likes is [] || likes[^1] != post._likesText.Text)
+                likes.Add(post._likesText.Text);
+
+            Game.Step();
+        }
+
+        Game.Wait(GameScenes.Menu);
+
+        Assert.Equal((2, 1), (Save.Level, Save.PhotosCount));
+        Assert.Equal(["0", .. likes[1..^1], Save.FormatValue(Save.Likes)], likes);
+        Assert.True(likes.Count > 10, "The likes did not count up.");
+        Assert.True(Save.Subscriber > Content.Catalogue.Subscribers.StartSubsCount);
+        Assert.True(Save.Likes > 0);
+        Assert.Equal(Save.Likes, Save.GetLikeCount(1));
+        Assert.Equal(PostState.Whole, OnDisk());
+    }
+
+    [Fact]
+    public void A_clip_still_running_when_the_post_is_routed_is_waited_for_and_the_post_still_ends_on_the_menu()
+    {
+        Game.Post();
+        Assert.True(Game.RunUntil(() => Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhoto) is null));
+        var feed = Feed();
+        for (int frame = 0; frame < 60 * 4; frame++)
+        {
+            if (!feed._animation.IsPlaying)
+                feed._animation.PlayByIndex(InstagramPanel.ToPreviewClip, (Action?)null);
+
+            Game.Step();
+        }
+
+        Game.Wait(GameScenes.Menu);
+    }
+
+    [Fact]
+    public void At_every_moment_of_a_post_the_disk_holds_the_post_whole_or_not_at_all()
+    {
+        HashSet<PostState> seen = [];
+        Game.Post();
+        for (int frame = 0; !TakesInput(GameScenes.Menu); frame++)
+        {
+            Assert.True(frame < 60 * 20, "The post never ended on the menu.");
+            Game.Step(3);
+            World.Preferences.WaitForDisk();
+            seen.Add(OnDisk());
+        }
+
+        Assert.Equal([PostState.Absent, PostState.Whole], seen.Order());
+    }
+
+    [Theory]
+    [InlineData(0.5f, PostState.Absent), InlineData(4, PostState.Absent), InlineData(9, PostState.Whole)]
+    public void A_quit_in_the_middle_of_a_post_leaves_it_whole_or_absent(float seconds, PostState left)
+    {
+        Game.Post();
+        Game.Run(seconds);
+        Quit();
+
+        Assert.Equal(left, OnDisk());
+    }
+
+    [Theory]
+    [InlineData(10), InlineData(1000)]
+    public void Opening_the_feed_makes_only_the_cells_in_sight_however_many_days_there_are(int days)
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"),
+            $$"""{ "ints": { "LEVEL": {{days}}, "MAX_LEVEL": {{days}} }, "floats": {}, "strings": {} }""");
+        Game.Feed();
+        Game.Wait(GameScenes.Instgram);
+
+        var grid = Feed()._instagramPaginationManager.ScrollView;
+        int made = grid.SceneObject.AllInTree<InstagramPhotoDay>().Count() + InstagramPool.Instance.SceneObject.AllInTree<InstagramPhotoDay>().Count();
+        int rowsInSight = (int)MathF.Ceiling(grid.UiRect.Size.Y / (grid.CellSize.Y + grid.SpacingY)) + 1;
+        Assert.Equal(days - 1 + 15, grid.Items.Count);
+        Assert.InRange(made, 1, grid.Columns * rowsInSight);
+        Assert.Contains(grid.ShownCells, cell => ((InstagramPhotoDay)cell).Day == days);
+    }
+
+    [Fact]
+    public void The_first_choice_in_a_preview_wins_and_the_feed_takes_no_day_while_it_closes()
+    {
+        Game.Post();
+        Game.Wait(GameScenes.Menu);
+        Game.Feed();
+        Game.Wait(GameScenes.Instgram);
+        Game.Tap("FeedDay");
+        Game.Wait(GameScenes.InstagramPhotoPreview);
+
+        Game.Tap("ClosePreview");
+        Assert.Throws<PlaytestException>(() => Game.Tap("Play again"));
+
+        // Gone from sight, the preview is still loaded for a frame or two; a day clicked then opens nothing.
+        var preview = Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhotoPreview)!;
+        Assert.True(Game.RunUntil(() => preview.m_dummy is { ActiveSelf: false }));
+        Assert.NotNull(Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhotoPreview));
+        Feed()._instagramPaginationManager.ScrollView.Context.OnCellClicked!(1);
+
+        Game.Run(1);
+        Assert.False(GameManager.Instance.IsReloadLevel);
+        Assert.Null(Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhotoPreview));
+        Assert.Equal(1, Feed().SceneObject.Tree().First(static node => node.Name == "View").Get<CanvasGroup>().Alpha, 3);
+    }
+
+    [Fact]
+    public void A_replayed_day_rolls_its_likes_again_into_its_own_cell_and_changes_no_subscriber_photo_or_day()
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """
+            { "ints": { "LEVEL": 3, "MAX_LEVEL": 3, "MAX_PHOTO_COUNT": 2 }, "floats": {},
+              "strings": { "SUBSCRIBER": "5000", "LIKES": "40", "INSTAGRAMPHOTOLIKES_1": "40" } }
+            """);
+        Game.Feed();
+        Game.Wait(GameScenes.Instgram);
+        Game.Tap("FeedDay");
+        Game.Wait(GameScenes.InstagramPhotoPreview);
+        Game.Tap("Play again");
+        Game.Wait(GameScenes.PersonalizationPlus);
+        Game.Post();
+        Assert.True(Game.RunUntil(() => Preloader.UiManager.FindInitialisedUiPanel(GameScenes.Instgram) is not null));
+        Game.Step(2);
+        var days = Feed()._instagramPaginationManager.ScrollView.Items;
+        Assert.Equal([1], days.Where(static day => day.Fake).Select(static day => day.Day));
+        Game.Wait(GameScenes.Menu);
+
+        Assert.Equal((3, 2, 5000L), (Save.Level, Save.PhotosCount, Save.Subscriber));
+        long likes = Save.GetLikeCount(1);
+        Assert.Equal(Save.Likes, likes);
+        Assert.InRange(likes, 5000 * 75 / 100, 5000 * 90 / 100 * 4);
+        Quit();
+        using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")));
+        Assert.Equal(likes.ToString(CultureInfo.InvariantCulture), json.RootElement.GetProperty("strings").GetProperty("INSTAGRAMPHOTOLIKES_1").GetString());
+    }
+
+    public enum PostState
+    {
+        Absent,
+        Whole,
+        Partial,
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    Playthrough Started()
+    {
+        var started = new Playthrough(new PlaySettings { DataDir = folder });
+        started.Wait(GameScenes.Menu);
+        return started;
+    }
+
+    void Quit()
+    {
+        game?.Dispose();
+        game = null;
+    }
+
+    static bool TakesInput(string panel) =>
+        Preloader.UiManager.PanelName == panel && Preloader.UiManager.FindInitialisedUiPanel(panel) is { TakesInput: true };
+
+    static InstagramPanel Feed() => (InstagramPanel)Preloader.UiManager.FindInitialisedUiPanel(GameScenes.Instgram)!;
+
+    /// <summary>What a kill now would leave of the first day's post.</summary>
+    PostState OnDisk()
+    {
+        string file = Path.Combine(folder, "preferences.json");
+        if (!File.Exists(file))
+            return PostState.Absent;
+
+        using var json = JsonDocument.Parse(File.ReadAllText(file));
+        var (ints, strings) = (json.RootElement.GetProperty("ints"), json.RootElement.GetProperty("strings"));
+        bool[] parts =
+        [
+            ints.TryGetProperty(SaveData.CONST_LEVEL, out var level) && level.GetInt32() == 2,
+            ints.TryGetProperty(SaveData.CONST_PHOTO_COUNT, out var photos) && photos.GetInt32() == 1,
+            strings.TryGetProperty(SaveData.CONST_SUBSCRIBER, out _),
+            strings.TryGetProperty(SaveData.CONST_INSTAGRAMPHOTOLIKES + "_1", out _),
+        ];
+        return parts.All(static part => part) ? PostState.Whole : parts.Any(static part => part) ? PostState.Partial : PostState.Absent;
+    }
+}
