@@ -5,7 +5,8 @@ public static class BackgroundArt
 {
     static readonly SetDesign[] Designs =
     [
-        new Studio(),
+        new Studio(), new Rooftop(), new Garden(), new Beach(), new Loft(), new Runway(), new Cafe(), new Library(), new Neon(),
+        new Greenhouse(), new Pier(), new Gallery(),
     ];
 
     public static IEnumerable<string> Names => Designs.Select(static design => design.Name);

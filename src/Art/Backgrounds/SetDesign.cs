@@ -10,6 +10,9 @@ abstract class SetDesign
     /// <summary>Where the light pools behind her, on the back wall, as the set's lamps would throw it.</summary>
     protected virtual Color Light => Palette.Cream;
 
+    /// <summary>Under the open sky, where no corner or skirting casts a shade and the walls' pictures run on into each other.</summary>
+    protected virtual bool Outdoors => false;
+
     protected abstract void Back(SKCanvas canvas, SetPicture picture);
 
     protected abstract void Side(SKCanvas canvas, SetPicture picture);
@@ -22,9 +25,13 @@ abstract class SetDesign
         var picture = SetPicture.Back;
         Back(canvas, picture);
         canvas.Glow(SetSize.Middle, 1.5f, 1.9f, Light, 0.22f);
-        canvas.Shade(picture, Edge.Bottom, 0.45f, 0.22f);
-        canvas.Shade(picture, Edge.Right, 0.9f, 0.2f);
-        canvas.Shade(picture, Edge.Top, 0.5f, 0.12f);
+        if (!Outdoors)
+        {
+            canvas.Shade(picture, Edge.Bottom, 0.35f, 0.12f);
+            canvas.Shade(picture, Edge.Right, 0.9f, 0.18f);
+            canvas.Shade(picture, Edge.Top, 0.5f, 0.12f);
+        }
+
         canvas.Vignette(picture, SetSize.Middle, 1.5f, 0.18f);
     });
 
@@ -33,9 +40,13 @@ abstract class SetDesign
     {
         var picture = SetPicture.Side;
         Side(canvas, picture);
-        canvas.Shade(picture, Edge.Bottom, 0.45f, 0.22f);
-        canvas.Shade(picture, Edge.Left, 0.9f, 0.26f);
-        canvas.Shade(picture, Edge.Top, 0.5f, 0.12f);
+        if (!Outdoors)
+        {
+            canvas.Shade(picture, Edge.Bottom, 0.35f, 0.12f);
+            canvas.Shade(picture, Edge.Left, 0.9f, 0.22f);
+            canvas.Shade(picture, Edge.Top, 0.5f, 0.12f);
+        }
+
     });
 
     /// <summary>The floor, lit where she stands and shaded along the walls.</summary>
@@ -44,8 +55,12 @@ abstract class SetDesign
         var picture = SetPicture.Floor;
         Floor(canvas, picture);
         canvas.Pool(SetSize.Middle, SetSize.Front, 2.4f, 2.0f, Light, 0.3f);
-        canvas.Shade(picture, Edge.Top, 0.7f, 0.25f);
-        canvas.Shade(picture, Edge.Right, 0.6f, 0.2f);
+        if (!Outdoors)
+        {
+            canvas.Shade(picture, Edge.Top, 0.5f, 0.14f);
+            canvas.Shade(picture, Edge.Right, 0.6f, 0.2f);
+        }
+
         canvas.Vignette(picture, SetSize.Middle, SetSize.Front, 0.16f);
     });
 }

@@ -7,7 +7,7 @@ sealed class Studio : SetDesign
 {
     static readonly Color Wall = Color.Hex(0xEFE1E0), WallHigh = Color.Hex(0xF8EEEB);
     static readonly Color Paper = Color.Hex(0xBFE0DC), PaperLit = Color.Hex(0xD8EEEA), PaperShade = Color.Hex(0xA6CFCB);
-    static readonly Color Stand = Color.Hex(0x5A4258);
+    static readonly Color Stand = Color.Hex(0x8A7388);
     const float PaperLeft = 1.1f, PaperWidth = 3.8f, Roll = 3.25f;
 
     public override string Name => "Studio";
@@ -20,18 +20,18 @@ sealed class Studio : SetDesign
         canvas.Box(PaperLeft - 0.16f, Roll - 0.03f, 0.08f, 0.1f, 0.02f, Stand);
         canvas.Box(PaperLeft + PaperWidth + 0.08f, Roll - 0.03f, 0.08f, 0.1f, 0.02f, Stand);
         SoftLight(canvas, 0.55f, 1.0f);
-        SoftLight(canvas, 5.45f, -1.0f);
+        SoftLight(canvas, 5.75f, -1.0f);
     }
 
     protected override void Side(SKCanvas canvas, SetPicture picture)
     {
         canvas.Wash(picture, Wall, WallHigh);
-        canvas.Window(2.4f, 1.0f, 1.6f, 2.0f, Color.Hex(0xDDEFF2), Color.Hex(0xF7FBFB), Color.Hex(0xFFFFFF), panes: 3);
-        canvas.Glow(3.2f, 1.8f, 2.4f, Color.White, 0.3f);
+        canvas.Window(3.4f, 1.0f, 1.6f, 2.0f, Color.Hex(0xDDEFF2), Color.Hex(0xF7FBFB), Color.Hex(0xFFFFFF), panes: 3);
+        canvas.Glow(4.2f, 1.8f, 2.4f, Color.White, 0.3f);
         // A white reflector on its stand, turned towards her place.
-        canvas.Box(5.2f, 0, 0.04f, 1.2f, 0, Stand);
-        canvas.Oval(5.22f, 1.55f, 0.42f, 0.5f, Color.Hex(0xFFFDF9));
-        canvas.Oval(5.22f, 1.55f, 0.42f, 0.5f, new Ink(Color.Hex(0xD9CBD0)).Line(0.03f));
+        canvas.Box(5.8f, 0, 0.04f, 1.2f, 0, Stand);
+        canvas.Oval(5.82f, 1.55f, 0.42f, 0.5f, Color.Hex(0xFFFDF9));
+        canvas.Oval(5.82f, 1.55f, 0.42f, 0.5f, new Ink(Color.Hex(0xD9CBD0)).Line(0.03f));
         for (int i = 0; i < 4; i++)
             canvas.Box(0.9f + i * 0.22f, 0, 0.16f, 1.9f - i * 0.18f, 0.08f, new[] { Color.Hex(0xF6C9D3), Color.Hex(0xFFE3A8), Color.Hex(0xC9D9F2), Color.Hex(0xBFE0DC) }[i]);
     }
@@ -39,12 +39,12 @@ sealed class Studio : SetDesign
     protected override void Floor(SKCanvas canvas, SetPicture picture)
     {
         canvas.Wash(picture, Color.Hex(0xE9DCDA), Color.Hex(0xE2D3D2));
-        float sweep = picture.Height - 2.9f;
+        float sweep = 1.2f;
         canvas.Box(PaperLeft, sweep, PaperWidth, picture.Height - sweep, 0,
             Ink.Linear(new(PaperLeft, 0), new(PaperLeft + PaperWidth, 0), PaperShade, PaperLit, Paper, PaperShade));
-        canvas.Box(PaperLeft, sweep, PaperWidth, 0.5f, 0, Ink.Vertical(sweep, sweep + 0.5f, Color.Hex(0xE9DCDA).WithAlpha(0.9f), Color.Hex(0xE9DCDA).WithAlpha(0)));
+        canvas.Box(PaperLeft, picture.Height - 1.2f, PaperWidth, 1.2f, 0, Ink.Vertical(picture.Height - 1.2f, picture.Height, Color.White.WithAlpha(0), Color.White.WithAlpha(0.25f)));
         canvas.FloorShadow(0.55f, picture.Height - 0.25f, 0.35f, 0.12f);
-        canvas.FloorShadow(5.45f, picture.Height - 0.25f, 0.35f, 0.12f);
+        canvas.FloorShadow(5.75f, picture.Height - 0.25f, 0.35f, 0.12f);
     }
 
     /// <summary>A square soft box on a tripod, its face turned a little towards the middle.</summary>
