@@ -31,7 +31,7 @@ public static class BackgroundArt
         var draft = SetModel.Draft(name, pictures);
         try
         {
-            var view = Viewpoint.Looking(new Vector3(1.1f, 1.45f, 3.2f), new Vector3(-0.9f, 1.0f, -SetSize.Behind)) with { FieldOfView = 34 };
+            var view = Viewpoint.Looking(new Vector3(1.1f, 1.45f, 3.2f), new Vector3(-0.9f, 0.9f, -SetSize.Behind)) with { FieldOfView = 30 };
             return Snapshot.Take(draft, view, Side, Side);
         }
         finally

@@ -13,6 +13,9 @@ abstract class SetDesign
     /// <summary>Under the open sky, where no corner or skirting casts a shade and the walls' pictures run on into each other.</summary>
     protected virtual bool Outdoors => false;
 
+    /// <summary>How dark the shade is where the back wall meets the floor; a paper sweep casts almost none.</summary>
+    protected virtual float FloorLineShade => 0.12f;
+
     protected abstract void Back(SKCanvas canvas, SetPicture picture);
 
     protected abstract void Side(SKCanvas canvas, SetPicture picture);
@@ -27,7 +30,7 @@ abstract class SetDesign
         canvas.Glow(SetSize.Middle, 1.5f, 1.9f, Light, 0.22f);
         if (!Outdoors)
         {
-            canvas.Shade(picture, Edge.Bottom, 0.35f, 0.12f);
+            canvas.Shade(picture, Edge.Bottom, 0.35f, FloorLineShade);
             canvas.Shade(picture, Edge.Right, 0.9f, 0.18f);
             canvas.Shade(picture, Edge.Top, 0.5f, 0.12f);
         }
@@ -57,7 +60,7 @@ abstract class SetDesign
         canvas.Pool(SetSize.Middle, SetSize.Front, 2.4f, 2.0f, Light, 0.3f);
         if (!Outdoors)
         {
-            canvas.Shade(picture, Edge.Top, 0.5f, 0.14f);
+            canvas.Shade(picture, Edge.Top, 0.5f, FloorLineShade + 0.02f);
             canvas.Shade(picture, Edge.Right, 0.6f, 0.2f);
         }
 

@@ -2,15 +2,17 @@ using SkiaSharp;
 
 namespace Velmora.Art.Backgrounds;
 
-/// <summary>A photo studio: a roll of mint paper swept down to the floor between two soft lights.</summary>
+/// <summary>A photo studio: a roll of mint paper swept down to the floor between two hanging soft lights.</summary>
 sealed class Studio : SetDesign
 {
     static readonly Color Wall = Color.Hex(0xEFE1E0), WallHigh = Color.Hex(0xF8EEEB);
     static readonly Color Paper = Color.Hex(0xBFE0DC), PaperLit = Color.Hex(0xD8EEEA), PaperShade = Color.Hex(0xA6CFCB);
     static readonly Color Stand = Color.Hex(0x8A7388);
-    const float PaperLeft = 1.1f, PaperWidth = 3.8f, Roll = 3.25f;
+    const float PaperLeft = 1.1f, PaperWidth = 3.8f, Roll = 3.42f;
 
     public override string Name => "Studio";
+
+    protected override float FloorLineShade => 0.03f;
 
     protected override void Back(SKCanvas canvas, SetPicture picture)
     {
@@ -43,17 +45,14 @@ sealed class Studio : SetDesign
         canvas.Box(PaperLeft, sweep, PaperWidth, picture.Height - sweep, 0,
             Ink.Linear(new(PaperLeft, 0), new(PaperLeft + PaperWidth, 0), PaperShade, PaperLit, Paper, PaperShade));
         canvas.Box(PaperLeft, picture.Height - 1.2f, PaperWidth, 1.2f, 0, Ink.Vertical(picture.Height - 1.2f, picture.Height, Color.White.WithAlpha(0), Color.White.WithAlpha(0.25f)));
-        canvas.FloorShadow(0.55f, picture.Height - 0.25f, 0.35f, 0.12f);
-        canvas.FloorShadow(5.75f, picture.Height - 0.25f, 0.35f, 0.12f);
     }
 
-    /// <summary>A square soft box on a tripod, its face turned a little towards the middle.</summary>
+    /// <summary>A square soft box hung from the ceiling on a pole, its face turned a little towards the middle.</summary>
     static void SoftLight(SKCanvas canvas, float x, float facing)
     {
-        canvas.Path($"M{x} 1.6 L{x - 0.35f} 0 M{x} 1.6 L{x + 0.35f} 0 M{x} 1.6 L{x} 0.05", new Ink(Stand).Line(0.035f));
-        canvas.Box(x - 0.02f, 1.5f, 0.04f, 0.7f, 0, Stand);
-        canvas.Glow(x + facing * 0.2f, 2.35f, 1.1f, Color.White, 0.55f);
-        canvas.Path($"M{x - 0.45f} 2.0 L{x + 0.45f} {2.0f + facing * 0.08f} L{x + 0.45f} {2.75f - facing * 0.08f} L{x - 0.45f} 2.75 Z", Stand);
-        canvas.Path($"M{x - 0.38f} 2.06 L{x + 0.38f} {2.06f + facing * 0.07f} L{x + 0.38f} {2.69f - facing * 0.07f} L{x - 0.38f} 2.69 Z", Color.Hex(0xFFFDF8));
+        canvas.Box(x - 0.02f, 3.3f, 0.04f, SetSize.Height - 3.3f, 0, Stand);
+        canvas.Glow(x + facing * 0.2f, 2.95f, 1.1f, Color.White, 0.55f);
+        canvas.Path($"M{x - 0.45f} 2.6 L{x + 0.45f} {2.6f + facing * 0.08f} L{x + 0.45f} {3.35f - facing * 0.08f} L{x - 0.45f} 3.35 Z", Stand);
+        canvas.Path($"M{x - 0.38f} 2.66 L{x + 0.38f} {2.66f + facing * 0.07f} L{x + 0.38f} {3.29f - facing * 0.07f} L{x - 0.38f} 3.29 Z", Color.Hex(0xFFFDF8));
     }
 }

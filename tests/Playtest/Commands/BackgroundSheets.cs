@@ -15,7 +15,8 @@ partial class Playthrough
     /// <summary>
     /// Writes a sheet for each background (Studio.png): the menu's view without its panel, then the show's camera at the start,
     /// the middle and the end of its path, then the background's icon; backgrounds.png, all the rows together at half the size;
-    /// and walls.png, the three pictures of each background side by side. Waits for the menu first.
+    /// icons.png, the icons at their own size; and walls.png, the three pictures of each background side by side. Waits for the
+    /// menu first.
     /// </summary>
     public object BackgroundSheets(string folder)
     {
@@ -30,6 +31,7 @@ partial class Playthrough
         var rows = new List<SKImage>();
         var pictures = new List<SKImage>();
         var missing = new List<string>();
+        var icons = new List<SKImage>();
         foreach (var background in backgrounds)
         {
             var views = new List<SKImage>();
@@ -47,6 +49,8 @@ partial class Playthrough
 
             path.SetState(false);
             views.Add(Iconed(background.BackgroundIcon));
+            if (background.BackgroundIcon?.Texture is Bitmap icon)
+                icons.Add(Scaled(icon, icon.Height));
             using var row = Grid([.. views], views.Count);
             using (var png = row.Encode(SKEncodedImageFormat.Png, 100))
                 File.WriteAllBytes(Path.Combine(folder, $"{background.Name}.png"), png.ToArray());
@@ -60,6 +64,8 @@ partial class Playthrough
         camera.Reset();
         menu.SetActive(true);
         Save(Path.Combine(folder, "backgrounds.png"), Grid([.. rows], 1));
+        if (icons.Count > 0)
+            Save(Path.Combine(folder, "icons.png"), Grid([.. icons], 6));
         if (pictures.Count > 0)
             Save(Path.Combine(folder, "walls.png"), Rows([.. pictures], 3));
         ThrowIfErrorLogged();
