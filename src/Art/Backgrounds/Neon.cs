@@ -16,7 +16,7 @@ sealed class Neon : SetDesign
     {
         canvas.Wash(picture, Night, NightHigh);
         canvas.Glow(SetSize.Middle, 1.7f, 2.3f, Color.Hex(0xB66BD6), 0.55f);
-        Sign(canvas, Heart(1.95f, 2.95f, 0.34f), Pink);
+        Sign(canvas, Heart(2.2f, 3.0f, 0.3f), Pink);
         Sign(canvas, Star(5.45f, 3.05f, 0.34f), Yellow);
         Sign(canvas, "M0.3 0.9 q0.25 0.2 0.5 0 t0.5 0 t0.5 0", Aqua);
         Sign(canvas, "M4.6 0.9 q0.25 0.2 0.5 0 t0.5 0 t0.5 0", Lilac);
@@ -34,7 +34,7 @@ sealed class Neon : SetDesign
     protected override void Floor(SKCanvas canvas, SetPicture picture)
     {
         canvas.Wash(picture, Color.Hex(0x2A1D3A), Color.Hex(0x35254A));
-        canvas.Oval(1.95f, picture.Height - 1.2f, 0.5f, 1.1f, new Ink(Pink.WithAlpha(0.35f)).Blurred(0.3f));
+        canvas.Oval(2.2f, picture.Height - 1.2f, 0.5f, 1.1f, new Ink(Pink.WithAlpha(0.35f)).Blurred(0.3f));
         canvas.Oval(5.45f, picture.Height - 1.2f, 0.45f, 1.0f, new Ink(Yellow.WithAlpha(0.3f)).Blurred(0.3f));
         canvas.Oval(SetSize.Middle, picture.Height - 1.6f, 1.2f, 1.6f, new Ink(Color.Hex(0xB66BD6).WithAlpha(0.35f)).Blurred(0.5f));
         canvas.Oval(5.6f, 4.0f, 0.4f, 1.6f, new Ink(Aqua.WithAlpha(0.18f)).Blurred(0.4f));
