@@ -6,6 +6,7 @@ namespace Velmora.Art.Backgrounds;
 sealed class Garden : SetDesign
 {
     static readonly Color Hedge = Color.Hex(0x93C3A2), HedgeShade = Color.Hex(0x79AE8D), HedgeLit = Color.Hex(0xAED4B8);
+    static readonly Color SkyLow = Color.Hex(0xEAF6F4), SkyHigh = Color.Hex(0xBFE1EC);
     static readonly Color Rose = Color.Hex(0xF39BB4), RoseLight = Color.Hex(0xFFD0DC);
 
     public override string Name => "Garden";
@@ -16,7 +17,7 @@ sealed class Garden : SetDesign
 
     protected override void Back(SKCanvas canvas, SetPicture picture)
     {
-        canvas.Wash(picture, Color.Hex(0xEAF6F4), Color.Hex(0xBFE1EC));
+        canvas.Wash(picture, SkyLow, SkyHigh);
         canvas.Oval(1.2f, 3.0f, 0.7f, 0.16f, Color.White.WithAlpha(0.7f));
         canvas.Oval(4.9f, 3.25f, 0.9f, 0.18f, Color.White.WithAlpha(0.6f));
         canvas.Box(-0.2f, 0, picture.Width + 0.4f, 1.45f, 0.25f, Ink.Vertical(0, 1.45f, HedgeShade, Hedge, HedgeLit));
@@ -32,7 +33,7 @@ sealed class Garden : SetDesign
 
     protected override void Side(SKCanvas canvas, SetPicture picture)
     {
-        canvas.Wash(picture, Color.Hex(0xEAF6F4), Color.Hex(0xC8E5EE));
+        canvas.Wash(picture, SkyLow, SkyHigh);
         canvas.Box(-0.3f, 0, picture.Width + 0.6f, 1.45f, 0.25f, Ink.Vertical(0, 1.45f, HedgeShade, Hedge, HedgeLit));
         var lattice = new Ink(Color.Hex(0xFFFDF9)).Line(0.04f);
         canvas.Box(3.3f, 0, 2.6f, 2.9f, 0.05f, Color.Hex(0x86B996));

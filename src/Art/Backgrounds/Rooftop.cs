@@ -30,6 +30,14 @@ sealed class Rooftop : SetDesign
         canvas.Wash(picture, Color.Hex(0xF2D8D2), Color.Hex(0xF8E6E1));
         for (float y = 0.3f; y < picture.Height; y += 0.3f)
             canvas.Box(0, y, picture.Width, 0.01f, 0, Color.Hex(0xE6C6C0).WithAlpha(0.6f));
+        // A low outdoor sofa with cushions, below where she is seen against the wall.
+        canvas.Box(1.1f, 0, 2.3f, 0.42f, 0.06f, Color.Hex(0xC9A389));
+        canvas.Box(1.05f, 0.38f, 2.4f, 0.5f, 0.1f, Color.Hex(0xFFF6EE));
+        canvas.Box(1.0f, 0.3f, 0.22f, 0.45f, 0.08f, Color.Hex(0xEBDDD6));
+        canvas.Box(3.28f, 0.3f, 0.22f, 0.45f, 0.08f, Color.Hex(0xEBDDD6));
+        canvas.Box(1.35f, 0.55f, 0.5f, 0.42f, 0.12f, Color.Hex(0xF39BB4));
+        canvas.Box(2.0f, 0.55f, 0.5f, 0.42f, 0.12f, Color.Hex(0xB9DCDC));
+        canvas.Box(2.65f, 0.55f, 0.5f, 0.42f, 0.12f, Color.Hex(0xFFD166));
         canvas.Box(3.8f, 0, 1.5f, 0.75f, 0.06f, Color.Hex(0xC9A389));
         canvas.Plant(4.55f, 0.75f, 1.3f, Color.Hex(0x8DBF9B), Color.Hex(0x73A986), Color.Hex(0xC9A389));
         canvas.Box(0.8f, 0, 0.05f, 2.2f, 0, Color.Hex(0x5A4258));
