@@ -10,7 +10,7 @@ abstract class SetDesign
     /// <summary>Where the light pools behind her, on the back wall, as the set's lamps would throw it.</summary>
     protected virtual Color Light => Palette.Cream;
 
-    /// <summary>Under the open sky, where no corner or skirting casts a shade and the walls' pictures run on into each other.</summary>
+    /// <summary>Under the open sky, where no corner casts a shade and the walls' pictures run on into each other unchanged.</summary>
     protected virtual bool Outdoors => false;
 
     /// <summary>How dark the shade is where the back wall meets the floor; a paper sweep casts almost none.</summary>
@@ -33,9 +33,8 @@ abstract class SetDesign
             canvas.Shade(picture, Edge.Bottom, 0.35f, FloorLineShade);
             canvas.Shade(picture, Edge.Right, 0.9f, 0.18f);
             canvas.Shade(picture, Edge.Top, 0.5f, 0.12f);
+            canvas.Vignette(picture, SetSize.Middle, 1.5f, 0.18f);
         }
-
-        canvas.Vignette(picture, SetSize.Middle, 1.5f, 0.18f);
     });
 
     /// <summary>The side wall, darker towards the corner it shares with the back wall.</summary>
