@@ -16,13 +16,17 @@ partial class Playthrough
     /// Writes a sheet for each background (Studio.png): the menu's view without its panel, then the show's camera at the start,
     /// the middle and the end of its path, then the background's icon; backgrounds.png, all the rows together at half the size;
     /// icons.png, the icons at their own size; and walls.png, the three pictures of each background side by side. Waits for the
-    /// menu first.
+    /// menu first, stands the set in place of the plain wall whatever the remote settings say, and leaves the stage as it was.
     /// </summary>
     public object BackgroundSheets(string folder)
     {
         Directory.CreateDirectory(folder);
         Wait("Menu");
         var wall = GameManager.Instance.LevelManager.WallLocation ?? throw new PlaytestException("The stage has no decor wall.");
+        var plain = World.Running<global::Game.WallVersions>().Single()._mainWall;
+        bool custom = wall.SceneObject.ActiveSelf;
+        wall.SceneObject.SetActive(true);
+        plain.SetActive(false);
         var backgrounds = Catalogue.Backgrounds.PlusCombo.BackgroundData;
         var camera = CameraManager.Instance;
         var path = SplineManager.Instance;
@@ -63,6 +67,10 @@ partial class Playthrough
 
         camera.Reset();
         menu.SetActive(true);
+        wall.SceneObject.SetActive(custom);
+        plain.SetActive(!custom);
+        if (custom)
+            wall.InitOnStartLevel();
         Save(Path.Combine(folder, "backgrounds.png"), Grid([.. rows], 1));
         if (icons.Count > 0)
             Save(Path.Combine(folder, "icons.png"), Grid([.. icons], 6));
