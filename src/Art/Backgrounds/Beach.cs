@@ -51,8 +51,12 @@ sealed class Beach : SetDesign
     protected override void Floor(SKCanvas canvas, SetPicture picture)
     {
         canvas.Wash(picture, Sand, SandShade);
-        for (float y = 0.4f; y < picture.Height; y += 0.55f)
-            canvas.Path($"M0 {y} Q1.5 {y + 0.12f} 3 {y} T6 {y}", new Ink(Color.White.WithAlpha(0.35f)).Line(0.025f));
+        // Ripples left by the wind: short soft arcs, scattered, never a line from side to side.
+        for (int i = 0; i < 90; i++)
+        {
+            float x = (i * 0.618f % 1) * picture.Width, y = (i * 0.382f + i * i * 0.013f) % 1 * picture.Height, w = 0.3f + 0.3f * (i % 3);
+            canvas.Path($"M{x - w} {y} Q{x} {y + 0.07f} {x + w} {y}", new Ink((i % 2 == 0 ? Color.White : SandShade).WithAlpha(0.45f)).Line(0.03f));
+        }
         canvas.Box(4.7f, 4.6f, 0.9f, 1.6f, 0.06f, Foam);
         for (int i = 0; i < 4; i++)
             canvas.Box(4.7f, 4.75f + i * 0.4f, 0.9f, 0.16f, 0, Color.Hex(0x8FD0CB));
