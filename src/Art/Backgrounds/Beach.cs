@@ -44,8 +44,16 @@ sealed class Beach : SetDesign
         canvas.Path("M3.5 1.85 L4.6 2.65 L5.7 1.85", new Ink(Color.Hex(0xC22A5A)).Line(0.06f));
         canvas.Box(4.35f, 0, 0.5f, 1.3f, 0.25f, Color.Hex(0xB9888F).WithAlpha(0.5f));
         canvas.Path("M0.9 0 Q1.05 1.4 0.8 2.7", new Ink(Color.Hex(0xB08970)).Line(0.12f));
-        for (int i = 0; i < 6; i++)
-            canvas.At(0.8f, 2.7f, () => canvas.Oval(0.45f, 0, 0.5f, 0.09f, Color.Hex(0x86BE95)), degrees: -160 + i * 60);
+        // Fronds arching out from the crown and drooping at their tips.
+        (float Reach, float Drop)[] fronds = [(-0.9f, -0.55f), (-0.6f, -0.2f), (-0.25f, 0.25f), (0.25f, 0.25f), (0.6f, -0.2f), (0.9f, -0.55f)];
+        foreach (var (reach, drop) in fronds)
+        {
+            canvas.Path($"M0.8 2.7 Q{0.8f + reach * 0.5f} {2.7f + 0.35f + drop * 0.3f} {0.8f + reach} {2.7f + drop}", new Ink(Color.Hex(0x6FAF86)).Line(0.13f));
+            canvas.Path($"M0.8 2.72 Q{0.8f + reach * 0.5f} {2.72f + 0.35f + drop * 0.3f} {0.8f + reach * 0.95f} {2.72f + drop}", new Ink(Color.Hex(0x93C9A0)).Line(0.05f));
+        }
+
+        canvas.Disc(0.76f, 2.62f, 0.06f, Color.Hex(0xA27A5E));
+        canvas.Disc(0.86f, 2.6f, 0.06f, Color.Hex(0x8E6A52));
     }
 
     protected override void Floor(SKCanvas canvas, SetPicture picture)
