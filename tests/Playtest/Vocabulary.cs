@@ -42,6 +42,7 @@ static class Vocabulary
         Tells("cover FOLDER", "writes a contact sheet of the band giving way to a brassiere into a folder, and counts the body's triangles under each garment", (game, a) => game.CoverSheets(a[0])),
         Tells("scalp FOLDER", "writes close views of the head under every hairstyle into a folder, and counts the head's triangles under each and the menu model's by part", (game, a) => game.ScalpSheets(a[0])),
         Does("hints FOLDER", "writes pictures of each moment of the show's finger hints over stand-in controls into a folder", (game, a) => game.HintSheets(a[0])),
+        Tells("backgrounds FOLDER", "writes contact sheets of every background behind the model from the menu and along the show's camera path, with its icon, and of each background's pictures, into a folder", (game, a) => game.BackgroundSheets(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];
 

@@ -1,4 +1,5 @@
 using Data;
+using Velmora.Art.Backgrounds;
 
 namespace Velmora.Content;
 
@@ -12,7 +13,7 @@ static class Backgrounds
     ];
 
     /// <summary>The wall's surfaces, each of which shows one texture of a background.</summary>
-    static readonly string[] Surfaces = ["Back", "Side", "Floor"];
+    static readonly string[] Surfaces = SetModel.Surfaces;
 
     /// <summary>The sets that the days take in turn, by the places of their backgrounds in the list above.</summary>
     static readonly int[][] DaySets = [[0, 1, 2, 3], [1, 2, 3, 4, 5], [2, 3, 0, 6, 7], [3, 0, 1, 8, 9], [0, 2, 10, 11]];
@@ -29,12 +30,32 @@ static class Backgrounds
         return backgrounds;
     }
 
+    /// <summary>Each background's pictures and its icon, each painted the first time that it is loaded.</summary>
+    public static void Register()
+    {
+        foreach (string name in BackgroundArt.Names)
+        {
+            for (int surface = 0; surface < Surfaces.Length; surface++)
+            {
+                int painted = surface;
+                World.Resources.Register(PictureOf(name, Surfaces[surface]), () => BackgroundArt.Picture(name, painted));
+            }
+
+            World.Resources.Register(IconOf(name), () => Sprite.Owning(name + "_icon",
+                BackgroundArt.Icon(name, [.. Surfaces.Select(surface => World.Resources.Load<Texture>(PictureOf(name, surface)))])));
+        }
+    }
+
+    static string PictureOf(string name, string surface) => $"Backgrounds/{name}/{surface}";
+
+    static string IconOf(string name) => $"Icons/Backgrounds/{name}";
+
     static BackgroundCombo Combo(string name, List<BackgroundData> backgrounds) => new(name) { _backgroundData = backgrounds };
 
     static BackgroundData Background(string name, int level) => new(name)
     {
-        _backgroundIcon = new ItemResources($"Icons/Backgrounds/{name}"),
+        _backgroundIcon = new ItemResources(IconOf(name)),
         _requiredLevel = level,
-        _backgroundLocation = [.. Surfaces.Select(surface => new ItemResources($"Backgrounds/{name}/{surface}"))],
+        _backgroundLocation = [.. Surfaces.Select(surface => new ItemResources(PictureOf(name, surface)))],
     };
 }

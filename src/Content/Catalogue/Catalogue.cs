@@ -63,6 +63,7 @@ static class Catalogue
         World.Resources.Register(BrassieresPath, Content.Brassieres.Build);
         World.Resources.Register(PosesPath, Content.Poses.Build);
         World.Resources.Register(BackgroundsPath, Content.Backgrounds.Build);
+        Content.Backgrounds.Register();
         World.Resources.Register(RanksPath, Content.Ranks.Build);
         World.Resources.Register(RewardIndexesPath, Tuning.RewardIndexes);
         World.Resources.Register(RewardItemsPath, Tuning.RewardItems);

@@ -97,6 +97,10 @@ static class CameraRig
         new SceneObject(name, new Transform { LocalPosition = point.Position, LocalEuler = point.Rotation })
             .With(camera = new Camera { FieldOfView = point.Size, FarClip = 40 });
 
-    static SceneObject Rendered(string name, PointCamera point, Vector2 shownSize) =>
-        View(name, point, out _).With(new RenderTextureCamera { _renderTextureQuality = shownSize });
+    static SceneObject Rendered(string name, PointCamera point, Vector2 shownSize)
+    {
+        var view = View(name, point, out var camera).With(new RenderTextureCamera { _renderTextureQuality = shownSize });
+        camera.Layers = LayerMask.All.Without(StageSet.DecorLayer);
+        return view;
+    }
 }

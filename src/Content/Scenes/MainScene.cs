@@ -9,18 +9,21 @@ static class MainScene
 {
     public static SceneObject[] Build()
     {
+        var rig = CameraRig.Build();
+        var decor = StageSet.Decor(plain: rig[0].Transform.Children.Single(static child => child.SceneObject.Name == "Backdrop").SceneObject);
         var characters = new SceneObject("Characters").With(new CharacterCustomization { itemPodium = new(PodiumModel.Path) }, out var saved);
         return
         [
             new SceneObject("Game").With(
-                new LevelManager { levelData = Days.Build() },
+                new LevelManager { levelData = Days.Build(), wallLocation = decor.FindInTree<WallLocation>() },
                 new ModuleManager { modules = LevelStages.All },
                 new BrassierePersonalization { accessoryPointConfig = BrassiereAnchors.Config },
                 new GameManager()),
             new SceneObject("Shop").With(new ShopCustomization { shopCollections = ShopCatalogue.Build() }),
             characters,
             Stage(saved),
-            .. CameraRig.Build(),
+            .. rig,
+            decor,
         ];
     }
 

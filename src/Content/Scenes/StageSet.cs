@@ -1,3 +1,6 @@
+using Game;
+using Velmora.Art.Backgrounds;
+
 namespace Velmora.Content;
 
 /// <summary>What the model stands in: the boutique's arch behind her, filling the view, and the floor that takes her shadow.</summary>
@@ -5,6 +8,22 @@ static class StageSet
 {
     /// <summary>How far behind the camera's focus the arch hangs, in metres from the camera.</summary>
     const float Distance = 12;
+
+    /// <summary>The layer of the backgrounds' set, which the views filmed for panels leave out.</summary>
+    public const int DecorLayer = 10;
+
+    /// <summary>The set of three surfaces that shows a background, standing in place of the plain wall when backgrounds are on.</summary>
+    public static SceneObject Decor(SceneObject plain)
+    {
+        var surfaces = SetModel.Surfaces.Select(static (name, i) => new SceneObject(name) { Layer = DecorLayer }
+            .With(new MeshRenderer { Mesh = SetModel.Mesh(i), CastsShadow = false })).ToArray();
+        var set = new SceneObject("Backgrounds' set") { Layer = DecorLayer }.With(new WallLocation
+        {
+            _renderers = [.. surfaces.Select(static surface => (Drawable)surface.Get<MeshRenderer>())],
+            _baseMaterial = new Material("Set", SetModel.Finish) { Color = Palette.Blush },
+        }, out var wall).Holding(surfaces);
+        return new SceneObject("Decor").With(new WallVersions { _mainWall = plain, _rendersOnWall = wall }).Holding(set);
+    }
 
     /// <summary>The arch, as a child of a camera whose lens is at most this many degrees.</summary>
     public static SceneObject Backdrop(float lens)

@@ -9,8 +9,12 @@ sealed class LevelManager : Component
 {
     internal required LevelData levelData;
 
+    /// <summary>The decor wall behind the model.</summary>
+    internal WallLocation? wallLocation;
+
     public LevelInfo? CurrentLevel { get; set; }
     public LevelData LevelData => levelData;
+    public WallLocation? WallLocation => wallLocation;
     public LevelData.InitIndexLevel GetInitIndexLevel => levelData.GetInitIndexLevel;
     public LevelVariantConfig CurrentVariantLevel => levelData.GetCurrentVariantLevel();
     public int[] MultiplyLikesLevelVariants => levelData.MultiplyLikesLevelVariants;
@@ -23,6 +27,8 @@ sealed class LevelManager : Component
     public void InitLevelSettings(int selectLevel)
     {
         CurrentLevel = levelData.GetLevel(selectLevel < 0 ? Save.Level : selectLevel);
+        if (Nuvex.gameConfig.IsEnableCustomBackground)
+            wallLocation?.InitOnStartLevel();
     }
 
     public void LoadingDataLevel() => CurrentLevel = levelData.LoadLevelAndDecor(Save.Level);

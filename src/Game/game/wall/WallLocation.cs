@@ -1,0 +1,96 @@
+using Ads;
+using CreativeDebug;
+using Data;
+using UI;
+
+namespace Game;
+
+/// <summary>The decor wall behind the model: each of its surfaces shows one texture of a background.</summary>
+sealed class WallLocation : Component
+{
+    const string MainTexture = "_MainTex";
+
+    /// <summary>Surface i shows texture i of a background.</summary>
+    internal List<Drawable> _renderers = [];
+
+    /// <summary>Further surfaces, which all show a background's first texture.</summary>
+    internal List<Drawable> _topDownRenderers = [];
+
+    internal required Material _baseMaterial;
+
+    static NuvexGameConfig Flags => Nuvex.gameConfig;
+
+    protected override void OnWake()
+    {
+        foreach (var surface in _renderers)
+            surface.SharedMaterial = _baseMaterial;
+    }
+
+    /// <summary>Puts a background's textures on the surfaces, in their order.</summary>
+    public void Init(List<Texture?> textures)
+    {
+        if (textures.Count < Math.Max(_renderers.Count, 1))
+        {
+            Log.Warning($"A background of {textures.Count} textures cannot cover a wall of {_renderers.Count} surfaces.");
+            return;
+        }
+
+        for (int i = 0; i < _renderers.Count; i++)
+            _renderers[i].Material.SetTexture(MainTexture, textures[i]);
+
+        foreach (var surface in _topDownRenderers)
+            surface.Material.SetTexture(MainTexture, textures[0]);
+    }
+
+    /// <summary>The day's background: with the extended set, the open ones in turn by day; otherwise the first of the day's set.</summary>
+    public void InitOnStartLevel()
+    {
+        if (Flags.IsEnableBackgroundsPlus)
+        {
+            int level = SaveData.Instance.Level;
+            var open = Plus.FindAll(background => background.RequiredLevel < level);
+            if (open.Count == 0)
+            {
+                // Before anything is open, the set's first background stands in, as the first of the open ones would.
+                UIParameters.SelectedBackgroundIndex = 0;
+                Show(Plus.FirstOrDefault());
+                return;
+            }
+
+            int index = level - 1 < open.Count ? level - 1 : Indexes.Wrap(level - 1, open.Count);
+            UIParameters.SelectedBackgroundIndex = index;
+            Show(open[index]);
+            return;
+        }
+
+        Show(Backgrounds.FirstOrDefault());
+    }
+
+    /// <summary>Puts back the background last picked, counted in the whole extended set when that is in use.</summary>
+    public void SetLastSelectedBackground()
+    {
+        var backgrounds = Flags.IsEnableBackgroundsPlus ? Plus : Backgrounds;
+        Show(backgrounds.ElementAtOrDefault(UIParameters.SelectedBackgroundIndex));
+    }
+
+    static CollectionsController Collections => Preloader.CollectionsController;
+
+    static List<BackgroundData> Plus => Collections.BackgroundComboPlus.BackgroundData;
+
+    /// <summary>The set that the day offers, or every background while a developer mode wants them all.</summary>
+    static List<BackgroundData> Backgrounds =>
+        (DebugCanvas.IsCreativeDebugAllContentMode || DebugCanvas.IsCreativeDebugBonusMode
+            ? Collections.UnlimitedBackgroundCombo
+            : Collections.BackgroundCombo).BackgroundData;
+
+    void Show(BackgroundData? background)
+    {
+        if (background is null)
+        {
+            Log.Warning("The wall has no background to show.");
+            return;
+        }
+
+        Init(background.BackgroundLocation);
+    }
+}
