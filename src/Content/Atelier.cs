@@ -14,6 +14,7 @@ public static class Atelier
         [GameScenes.Personalization] = PersonalizationLayout.Build,
         [GameScenes.PersonalizationPlus] = PersonalizationPlusLayout.Build,
         [GameScenes.MainUI] = MainUILayout.Build,
+        [GameScenes.Show] = ShowLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

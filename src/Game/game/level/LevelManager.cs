@@ -8,9 +8,11 @@ namespace Game;
 sealed class LevelManager : Component
 {
     internal required LevelData levelData;
+    internal WallLocation? wallLocation;
 
     public LevelInfo? CurrentLevel { get; set; }
     public LevelData LevelData => levelData;
+    public WallLocation? WallLocation => wallLocation;
     public LevelData.InitIndexLevel GetInitIndexLevel => levelData.GetInitIndexLevel;
     public LevelVariantConfig CurrentVariantLevel => levelData.GetCurrentVariantLevel();
     public int[] MultiplyLikesLevelVariants => levelData.MultiplyLikesLevelVariants;
