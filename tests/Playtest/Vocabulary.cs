@@ -34,6 +34,7 @@ static class Vocabulary
         Tells("dressed FOLDER", "writes contact sheets of each top over a bottom in every pose at both ends of the bust slider into a folder", (game, a) => game.DressedSheets(a[0])),
         Tells("cover FOLDER", "writes a contact sheet of the band giving way to a brassiere into a folder, and counts the body's triangles under each garment", (game, a) => game.CoverSheets(a[0])),
         Tells("scalp FOLDER", "writes close views of the head under every hairstyle into a folder, and counts the head's triangles under each and the menu model's by part", (game, a) => game.ScalpSheets(a[0])),
+        Tells("photos FOLDER", "writes the show's photo in each pose of its strip at the ends of both sliders into a folder", (game, a) => game.PhotoSheets(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];
 

@@ -43,7 +43,7 @@ static class ShowLayout
                 sections.At(Anchor.Top, y: 34),
                 poses.At(Anchor.Top, y: 140), morePoses.At(Anchor.Top, y: 140),
                 backgrounds.At(Anchor.Top, y: 140), moreBackgrounds.At(Anchor.Top, y: 140),
-                hint.At(Anchor.Top, x: -130, y: 40)));
+                hint.At(Anchor.Top, x: 330, y: 24)));
 
         var blocker = Box("Blocker").Filling().With(new Image { Color = Color.Clear, BlocksPointer = true });
         var press = new MousePressCounter();
@@ -111,9 +111,10 @@ static class ShowLayout
             _prevButton = back.UiRect,
             _blockRaycaster = blocker,
         };
-        content.With(panel._boobsSlider, panel._cameraSlider);
+
+        // The sliders' routines wait for the stage's camera move, which is still running while the view is hidden.
         return Group("Panel", content.Hidden())
-            .With(new Canvas { SortOrder = (int)PanelDepth.Screen }, new ClipPlayer(clips), animation, panel);
+            .With(new Canvas { SortOrder = (int)PanelDepth.Screen }, new ClipPlayer(clips), animation, panel, panel._boobsSlider, panel._cameraSlider);
     }
 
     /// <summary>A tall track with a round handle, and its name beneath it.</summary>

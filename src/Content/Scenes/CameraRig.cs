@@ -62,10 +62,11 @@ static class CameraRig
             })
             .Holding(StageSet.Backdrop(Lens), photo);
 
-        // The show panel's slider swings the camera from the front a third of the way round her, rising a little.
+        // The show panel's slider swings the camera a third of the way round her either side of the front, where its middle is,
+        // rising a little towards the ends.
         var path = new SceneObject("Show camera's path").With(new SplineManager
         {
-            _spline = new Spline(Presentation.Position, new(1.16f, 1.42f, 3.19f), new(2.19f, 1.52f, 2.6f)),
+            _spline = new Spline(new(-2.19f, 1.52f, 2.6f), new(-1.16f, 1.42f, 3.19f), Presentation.Position, new(1.16f, 1.42f, 3.19f), new(2.19f, 1.52f, 2.6f)),
             _objectToMove = main.Transform,
             _pointToLook = lookedAt.Transform,
         });
