@@ -23,11 +23,11 @@ static class ShowButtons
         static (root, plate, icon) => new AdditionalPoseSelectButtonGraphic { _root = root, _background = plate, _icon = icon },
         static (look, control) => new PoseSelectButton { _selectButtonGraphic = look, _button = control }));
 
-    public static readonly Template Background = new("BackgroundButton", static () => Card("Back",
+    public static readonly Template Background = new("BackgroundButton", static () => Card("Background",
         static (root, plate, icon) => new SelectButtonGraphic { _root = root, _background = plate, _icon = icon },
         static (look, control) => new BackgroundSelectButton { _selectButtonGraphic = look, _button = control }));
 
-    public static readonly Template RewardedBackground = new("AdditionalBackgroundButton", static () => Card("Back",
+    public static readonly Template RewardedBackground = new("AdditionalBackgroundButton", static () => Card("Background",
         static (root, plate, icon) => new AdditionalBackgroundSelectButtonGraphic
         {
             _root = root,
