@@ -8,7 +8,7 @@ sealed class ShowStage : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("velmora-show-").FullName;
 
-    public ShowStage(int day, int reached = 12, string? settings = null)
+    public ShowStage(int day, int reached = 12, string? settings = null, string design = GameScenes.PersonalizationPlus)
     {
         File.WriteAllText(Path.Combine(folder, "preferences.json"),
             $$"""{ "ints": { "LEVEL": {{reached}}, "MAX_LEVEL": {{reached}} }, "floats": {}, "strings": {} }""");
@@ -19,7 +19,7 @@ sealed class ShowStage : IDisposable
         });
         Game.Wait(GameScenes.Menu);
         Game.Replay(day);
-        Game.Wait(GameScenes.PersonalizationPlus);
+        Game.Wait(design);
         FinishDesign();
     }
 
@@ -45,6 +45,9 @@ sealed class ShowStage : IDisposable
         // The panel's buttons wait for the camera to arrive.
         Game.RunUntil(static () => !Character.CameraManager.Instance.IsMoveCamera);
     }
+
+    /// <summary>Lets the pointer go at a place where it takes nothing, as the end of a drag would.</summary>
+    public void ReleaseAside() => Game.Tap(new Vector2(270, 300));
 
     public bool Offers(string target) => Game.Targets().Any(found => found.Name == target);
 
