@@ -49,8 +49,8 @@ static class ShowLayout
         var press = new MousePressCounter();
         var tutorial = new SceneObject("Show tutorial").With(new ShowTutorialController());
         var content = Group("View",
-            fit.At(Anchor.Left, x: Margin, y: 90),
-            view.At(Anchor.Right, x: Margin, y: 90),
+            fit.At(Anchor.Left, x: 24, y: 120),
+            view.At(Anchor.Right, x: 24, y: 120),
             back.At(Anchor.BottomLeft, x: Margin, y: onSheet),
             camera.At(Anchor.BottomRight, x: Margin, y: onSheet),
             flash.At(Anchor.BottomRight, x: Margin + CameraSize / 2 - 210, y: onSheet + CameraSize / 2 - 210),
@@ -120,7 +120,7 @@ static class ShowLayout
     /// <summary>A tall track with a round handle, and its name beneath it.</summary>
     static SceneObject SideSlider(string name, out Slider slider, out SceneObject root)
     {
-        const float Tall = 560, Wide = 40, Knob = 88;
+        const float Tall = 500, Wide = 40, Knob = 88;
         var knob = Picture(Plates.Raised(Tone.White, Knob), Knob, Knob).Named("Knob").Holding(
             Picture(Plates.Flat(14), 28, 28, Palette.Berry).At(Anchor.Centre, y: 2));
         var area = Box("Area").Filling(Insets.Of(sides: 0, ends: Knob / 2)).Holding(knob.At(Anchor.Bottom));

@@ -32,6 +32,9 @@ class SelectButtonGraphic : Component
     {
         Transform.LocalScale = Vector3.One;
         _icon.Sprite = icon;
+
+        // Without a picture the card shows its own plate, not a blank square over it.
+        _icon.Enabled = icon.Exists();
     }
 
     public virtual void SetActive()
