@@ -89,7 +89,7 @@ static class ShowButtons
         const float Star = 40;
         var outlines = new List<Image>();
         var images = new List<Image>();
-        var row = Box($"Stars{count}", count * Star + (count - 1) * 4, Star).At(Anchor.Top, y: 10).With(LayoutGroup.Row(4));
+        var row = Box($"Stars{count}", count * Star + (count - 1) * 4, Star).At(Anchor.Top, y: -16).With(LayoutGroup.Row(4));
         for (int i = 0; i < count; i++)
         {
             var outline = Symbol(Icon.Star, Star, Palette.Berry);
