@@ -15,7 +15,7 @@ sealed class ShowStage : IDisposable
         Game = new Playthrough(new PlaySettings
         {
             DataDir = folder,
-            RemoteConfig = settings is null ? null : Path.Combine(AppContext.BaseDirectory, "Settings", settings),
+            RemoteConfig = settings is null ? null : Path.IsPathRooted(settings) ? settings : Path.Combine(AppContext.BaseDirectory, "Settings", settings),
         });
         Game.Wait(GameScenes.Menu);
         Game.Replay(day);
