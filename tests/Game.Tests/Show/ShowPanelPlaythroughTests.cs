@@ -89,6 +89,18 @@ public sealed class ShowPanelPlaythroughTests : IDisposable
         Assert.Equal((-1f, 0, 0), (UIParameters.CachedBoobsSize, UIParameters.SelectedPoseIndex, UIParameters.SelectedBackgroundIndex));
     }
 
+    [Fact]
+    public void Going_home_drops_her_pose_and_forgets_the_visit_s_picks()
+    {
+        stage.Game.Tap("Pose-3");
+        stage.Game.Tap("Home");
+        stage.Game.Wait(GameScenes.Menu);
+
+        Assert.Equal(["pose root_Pose_Walk", "pose root_Idle", "back"], heard.Skip(2));
+        Assert.Equal((-1f, 0, 0), (UIParameters.CachedBoobsSize, UIParameters.SelectedPoseIndex, UIParameters.SelectedBackgroundIndex));
+        Assert.Empty(World.Running<PoseSelectButton>());
+    }
+
     static int[] Selected<T>(List<T> buttons) where T : SelectButton =>
         [.. buttons.Select((button, i) => (button, i)).Where(static pair => pair.button.Graphic._root.SizeDelta.X > 220).Select(static pair => pair.i)];
 
