@@ -45,6 +45,7 @@ static class ShowLayout
                 backgrounds.At(Anchor.Top, y: 140), moreBackgrounds.At(Anchor.Top, y: 140),
                 hint.At(Anchor.Top, x: 330, y: 24)));
 
+        var shutter = Box("Shutter").Filling().With(new Image { Color = Palette.White }, new CanvasGroup { Alpha = 0, Locked = true });
         var blocker = Box("Blocker").Filling().With(new Image { Color = Color.Clear, BlocksPointer = true });
         var press = new MousePressCounter();
         var tutorial = new SceneObject("Show tutorial").With(new ShowTutorialController());
@@ -56,6 +57,7 @@ static class ShowLayout
             flash.At(Anchor.BottomRight, x: Margin + CameraSize / 2 - 210, y: onSheet + CameraSize / 2 - 210),
             sheet,
             top,
+            shutter,
             blocker.Hidden(),
             tutorial).With(press);
 
@@ -76,6 +78,8 @@ static class ShowLayout
                 Track.Fade(flashGroup, 0, 1).Over(0.08f),
                 Track.Scale(flash.Transform, 0.4f, 3.2f).Over(0.32f),
                 Track.Fade(flashGroup, 1, 0).At(0.12f).Over(0.24f),
+                Track.Fade(shutter.Get<CanvasGroup>(), 0, 0.85f).At(0.1f).Over(0.05f),
+                Track.Fade(shutter.Get<CanvasGroup>(), 0.85f, 0).At(0.15f).Over(0.3f),
                 Track.Fade(group, 1, 0).At(0.2f).Over(0.25f)),
             new("Home", Track.Fade(group, 1, 0)),
             showHint,
