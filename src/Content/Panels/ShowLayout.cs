@@ -40,6 +40,8 @@ static class ShowLayout
         var hint = Hint(out var showHint, out var hideHint);
         var sheet = Picture(Plates.Card(Palette.Cream, 64), 1080 + 80, SheetTall + 80).Named("Sheet").Solid().At(Anchor.Bottom, y: -80).Holding(
             Box("Inside", 1080, SheetTall).At(Anchor.Top).Holding(
+                // Where no backgrounds are offered the switch is hidden, and the strip's title shows in its place.
+                Title("Poses", 48, width: 420).At(Anchor.Top, y: 38),
                 sections.At(Anchor.Top, y: 34),
                 poses.At(Anchor.Top, y: 140), morePoses.At(Anchor.Top, y: 140),
                 backgrounds.At(Anchor.Top, y: 140), moreBackgrounds.At(Anchor.Top, y: 140),
