@@ -14,6 +14,7 @@ public static class Atelier
         [GameScenes.Personalization] = PersonalizationLayout.Build,
         [GameScenes.PersonalizationPlus] = PersonalizationPlusLayout.Build,
         [GameScenes.MainUI] = MainUILayout.Build,
+        [GameScenes.Show] = ShowLayout.Build,
         [GameScenes.InstagramPhoto] = PostLayout.Build,
         [GameScenes.Instgram] = FeedLayout.Build,
         [GameScenes.InstagramPhotoPreview] = DayPreviewLayout.Build,

@@ -43,6 +43,7 @@ static class Vocabulary
         Tells("scalp FOLDER", "writes close views of the head under every hairstyle into a folder, and counts the head's triangles under each and the menu model's by part", (game, a) => game.ScalpSheets(a[0])),
         Does("hints FOLDER", "writes pictures of each moment of the show's finger hints over stand-in controls into a folder", (game, a) => game.HintSheets(a[0])),
         Tells("backgrounds FOLDER", "writes contact sheets of every background behind the model from the menu and along the show's camera path, with its icon, and of each background's pictures, into a folder", (game, a) => game.BackgroundSheets(a[0])),
+        Tells("photos FOLDER", "writes the show's photo in each pose of its strip at the ends of both sliders into a folder", (game, a) => game.PhotoSheets(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];
 

@@ -52,9 +52,9 @@ static class DesignPieces
         settings = new Button();
         var bar = Box("Top", 1080, 140).At(Anchor.Top, y: Margin).Holding(
             Disc(Icon.Home, Tone.White, home).At(Anchor.Left, x: Margin),
-            Picture(Plates.Card(Palette.White, 44), 300, 96).Named("Day").At(Anchor.Centre).Holding(
+            Picture(Plates.Card(Palette.White, 44), 330, 96).Named("Day").At(Anchor.Centre).Holding(
                 Symbol(Icon.Crown, 40, Palette.Gold).At(Anchor.Left, x: 36),
-                Title("Day", 44, width: 200).At(Anchor.Centre, x: 24).Giving(out Label day)),
+                Title("Day", 44, width: 220).At(Anchor.Centre, x: 30).Giving(out Label day)),
             Disc(Icon.Settings, Tone.White, settings).At(Anchor.Right, x: Margin));
         days = new DaysText { _dayText = day };
         return bar.With(days);

@@ -28,9 +28,9 @@ static class CameraRig
         var sun = new SceneObject("Sun").With(new Light(), out var light);
         var brassiereLight = new SceneObject("Brassiere light");
         var wall = new SceneObject("Wall");
-        var photo = View("Photo camera", Presentation, out var photoCamera).SetActive(false);
-        photoCamera.Target = new RenderTarget("Photo", 1024, 1024);
-        photoCamera.Background = Palette.Blush;
+        // The photo rides with the main camera wherever the show's slider takes it, closer in, on her face and the brassiere.
+        var photoCamera = new Camera { FieldOfView = 12.5f, FarClip = 40, Background = Palette.Blush, Target = new RenderTarget("Photo", 1080, 1080) { Supersampled = true } };
+        var photo = new SceneObject("Photo camera", new Transform { LocalPosition = new(0, 0.13f, 0) }).With(photoCamera).SetActive(false);
         var (reward, shop, modelPhoto, spare, bonus) = (
             Rendered("Reward view", NewModel, new(1080, 1350)),
             Rendered("Shop view", WholeFigure, new(1080, 1400)),
@@ -60,16 +60,17 @@ static class CameraRig
                 bonusCamera = bonus.Get<RenderTextureCamera>(),
                 cameraCustomization = shop.Get<Camera>(),
             })
-            .Holding(StageSet.Backdrop(Lens));
+            .Holding(StageSet.Backdrop(Lens), photo);
 
-        // The show panel's slider swings the camera from the front a third of the way round her, rising a little.
+        // The show panel's slider swings the camera a third of the way round her either side of the front, where its middle is,
+        // rising a little towards the ends.
         var path = new SceneObject("Show camera's path").With(new SplineManager
         {
-            _spline = new Spline(Presentation.Position, new(1.16f, 1.42f, 3.19f), new(2.19f, 1.52f, 2.6f)),
+            _spline = new Spline(new(-2.19f, 1.52f, 2.6f), new(-1.16f, 1.42f, 3.19f), Presentation.Position, new(1.16f, 1.42f, 3.19f), new(2.19f, 1.52f, 2.6f)),
             _objectToMove = main.Transform,
             _pointToLook = lookedAt.Transform,
         });
-        return [main, sun, brassiereLight, wall, photo, reward, shop, modelPhoto, spare, bonus, lookedAt, path];
+        return [main, sun, brassiereLight, wall, reward, shop, modelPhoto, spare, bonus, lookedAt, path];
     }
 
     static PointCamera Frame(

@@ -12,7 +12,10 @@ static class PreLoaderScene
     public static SceneObject[] Build()
     {
         var warmUp = new DataPreloader();
-        var (poses, backgrounds, days) = (new PosePool(), new BackgroundPool(), new InstagramPool { _mainObject = FeedCell.Template });
+        var (poses, backgrounds, days) = (
+            new PosePool { _mainObject = ShowButtons.Pose, _additionalPoseSelectButton = ShowButtons.RewardedPose },
+            new BackgroundPool { _mainObject = ShowButtons.Background, _additionalBackgroundSelectButton = ShowButtons.RewardedBackground },
+            new InstagramPool { _mainObject = FeedCell.Template });
         var dots = new PageIconsPool { _mainObject = PageDot.Template };
         return
         [

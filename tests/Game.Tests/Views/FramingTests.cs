@@ -59,19 +59,22 @@ public sealed class FramingTests : CatalogueTest
     }
 
     [Fact]
-    public void The_show_camera_path_sets_off_from_the_presentation_point_and_keeps_her_in_the_middle()
+    public void The_show_camera_path_passes_the_presentation_point_at_its_middle_and_keeps_her_in_the_middle()
     {
         var path = SplineManager.Instance;
         path.SetState(true);
-        path.SetSplineValue(0);
-        Assert.Equal(Rig.pointsCamera[2].position, Rig.Transform.Position);
+        path.SetSplineValue(0.5f);
+        Assert.Equal(0, Vector3.Distance(Rig.pointsCamera[2].position, Rig.Transform.Position), 3);
         var ahead = Vector3.Transform(Vector3.UnitZ, Angles.FromEuler(Rig.pointsCamera[2].rotation));
         Assert.Equal(0, Vector3.Distance(ahead, Rig.Transform.Forward), 3);
 
-        path.SetSplineValue(1);
-        var view = new Viewpoint(Rig.Transform.Position, Rig.Transform.Rotation) { Aspect = Display.Size.X / Display.Size.Y };
-        Assert.True(Vector2.Distance(new Vector2(0.5f), view.Project(new Vector3(0, 1.33f, 0))) < 1e-3f);
-        Assert.True(Rig.Transform.Position.X > 1.5f);
+        foreach (var (end, side) in new[] { (0f, -1f), (1f, 1f) })
+        {
+            path.SetSplineValue(end);
+            var view = new Viewpoint(Rig.Transform.Position, Rig.Transform.Rotation) { Aspect = Display.Size.X / Display.Size.Y };
+            Assert.True(Vector2.Distance(new Vector2(0.5f), view.Project(new Vector3(0, 1.33f, 0))) < 1e-3f);
+            Assert.True(Rig.Transform.Position.X * side > 1.5f);
+        }
     }
 
     /// <summary>Where a point appears on the screen through a waypoint, from (0, 0) at the bottom left to (1, 1).</summary>

@@ -1,0 +1,51 @@
+using Ads;
+using Data;
+using UI.ShowAdditional.V2;
+
+namespace UI.ShowAdditional;
+
+/// <summary>A pose button; a rewarded one is bought for the day by a watched advert.</summary>
+sealed class PoseSelectButton : SelectButton
+{
+    internal AdsIcon? _adsIconActive;
+    internal AdsIcon? _adsIconNonActive;
+
+    public event Action<string>? OnClick;
+
+    protected override string RewardedPlacement => NuvexAdsType.RewardPoses;
+
+    public void InitStars(int stars, bool active) => (_selectButtonGraphic as AdditionalPoseSelectButtonGraphic)?.InitStars(stars, active);
+
+    public override void AdReward()
+    {
+        SaveData.BuyPose((string)Id!, SaveData.Instance.Level);
+        base.AdReward();
+        InvokeOnClick(Id);
+    }
+
+    public override void InvokeOnClick(object? value)
+    {
+        Shake();
+        if (value is string id)
+            OnClick?.Invoke(id);
+    }
+
+    public override void SetActive()
+    {
+        base.SetActive();
+        Badges.Show(_adsIconActive, _adsIconNonActive, _reward);
+    }
+
+    public override void SetNonActive()
+    {
+        base.SetNonActive();
+        Badges.Show(_adsIconNonActive, _adsIconActive, _reward);
+    }
+
+    public override void Release()
+    {
+        (_selectButtonGraphic as AdditionalPoseSelectButtonGraphic)?.HideStars();
+        OnClick = null;
+        base.Release();
+    }
+}
