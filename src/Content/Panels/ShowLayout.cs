@@ -1,4 +1,3 @@
-using Tutorial;
 using UI;
 using UI.ShopCustomizationAdditional;
 using UI.ShowAdditional;
@@ -24,8 +23,8 @@ static class ShowLayout
     public static SceneObject Build()
     {
         var top = TopBar(out var home, out var settings, out var days);
-        var fit = SideSlider("Fit", out var fitSlider, out var fitRoot);
-        var view = SideSlider("View", out var viewSlider, out var viewRoot);
+        var fit = SideSlider("Fit", out var fitSlider, out var fitRoot, out var fitEnds);
+        var view = SideSlider("View", out var viewSlider, out var viewRoot, out var viewEnds);
         var (next, prev) = (new Button(), new Button());
         var camera = Raised("Photo", Tone.Teal, CameraSize, CameraSize, next, Symbol(Icon.Camera, 78, Palette.White));
         var back = Raised("Back", Tone.White, 108, 108, prev, Symbol(Icon.Back, 52, Palette.Berry));
@@ -50,7 +49,7 @@ static class ShowLayout
         var shutter = Box("Shutter").Filling().With(new Image { Color = Palette.White }, new CanvasGroup { Alpha = 0, Locked = true });
         var blocker = Box("Blocker").Filling().With(new Image { Color = Color.Clear, BlocksPointer = true });
         var press = new MousePressCounter();
-        var tutorial = new SceneObject("Show tutorial").With(new ShowTutorialController());
+        var tutorial = Tutorials.Show(next, showSections._secondSectionButton, out var showTutorial, fitEnds, viewEnds);
         var content = Group("View",
             fit.At(Anchor.Left, x: 24, y: 120),
             view.At(Anchor.Right, x: 24, y: 120),
@@ -60,8 +59,7 @@ static class ShowLayout
             sheet,
             top,
             shutter,
-            blocker.Hidden(),
-            tutorial).With(press);
+            blocker.Hidden()).With(press);
 
         Entrance[] entrances =
         [
@@ -100,7 +98,7 @@ static class ShowLayout
             _nextButtonControl = next,
             _prevButtonControl = prev,
             _daysText = days,
-            _tutorialController = tutorial.Get<ShowTutorialController>(),
+            _tutorialController = showTutorial,
             _poseCollection = poseStrip,
             _additionalPoseCollection = morePoseStrip,
             _backgroundCollection = backgroundStrip,
@@ -120,17 +118,20 @@ static class ShowLayout
         };
 
         // The sliders' routines wait for the stage's camera move, which is still running while the view is hidden.
-        return Group("Panel", content.Hidden())
+        // So do the hints, which start as the panel opens.
+        return Group("Panel", content.Hidden(), tutorial)
             .With(new Canvas { SortOrder = (int)PanelDepth.Screen }, new ClipPlayer(clips), animation, panel, panel._boobsSlider, panel._cameraSlider);
     }
 
-    /// <summary>A tall track with a round handle, and its name beneath it.</summary>
-    static SceneObject SideSlider(string name, out Slider slider, out SceneObject root)
+    /// <summary>A tall track with a round handle, and its name beneath it; the hint glides the handle to either end.</summary>
+    static SceneObject SideSlider(string name, out Slider slider, out SceneObject root, out (Transform Handle, Transform End, Transform OtherEnd) ends)
     {
         const float Tall = 500, Wide = 40, Knob = 88;
         var knob = Picture(Plates.Raised(Tone.White, Knob), Knob, Knob).Named("Knob").Holding(
             Picture(Plates.Flat(14), 28, 28, Palette.Berry).At(Anchor.Centre, y: 2));
-        var area = Box("Area").Filling(Insets.Of(sides: 0, ends: Knob / 2)).Holding(knob.At(Anchor.Bottom));
+        var (top, bottom) = (Box("Top end", 1, 1).At(Anchor.Top), Box("Bottom end", 1, 1).At(Anchor.Bottom));
+        var area = Box("Area").Filling(Insets.Of(sides: 0, ends: Knob / 2)).Holding(knob.At(Anchor.Bottom), top, bottom);
+        ends = (knob.Transform, top.Transform, bottom.Transform);
         var track = Picture(Plates.Card(Palette.White.WithAlpha(0.85f), Wide / 2), Wide, Tall).Named("Track").At(Anchor.Top, y: 0).Holding(
             Picture(Plates.Flat(6), 12, Tall - Knob, Palette.Rose).At(Anchor.Centre),
             Picture(Plates.Flat(6), 32, 12, Palette.Berry.WithAlpha(0.6f)).At(Anchor.Centre),
