@@ -14,6 +14,8 @@ public static class Atelier
         [GameScenes.Personalization] = PersonalizationLayout.Build,
         [GameScenes.PersonalizationPlus] = PersonalizationPlusLayout.Build,
         [GameScenes.MainUI] = MainUILayout.Build,
+        [GameScenes.Settings] = SettingsLayout.Build,
+        [GameScenes.RateUs] = RateUsLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

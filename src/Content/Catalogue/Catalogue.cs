@@ -64,6 +64,7 @@ static class Catalogue
         World.Resources.Register(PosesPath, Content.Poses.Build);
         World.Resources.Register(BackgroundsPath, Content.Backgrounds.Build);
         World.Resources.Register(RanksPath, Content.Ranks.Build);
+        Content.Ranks.RegisterBadges();
         World.Resources.Register(RewardIndexesPath, Tuning.RewardIndexes);
         World.Resources.Register(RewardItemsPath, Tuning.RewardItems);
         World.Resources.Register(StarColoursPath, Tuning.StarColours);
