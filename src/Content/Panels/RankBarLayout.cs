@@ -47,7 +47,7 @@ static class RankBarLayout
 
         var current = Picture(MenuIcons.RankBadge("NoRank", Palette.Gold, crown: false), Badge, Badge).Named("Rank").At(Anchor.Left, x: 14);
         var next = Picture(Catalogue.Ranks.configShopCollection.DefaultIcon ?? Plates.Glow, Badge, Badge).Named("Next rank").At(Anchor.Right, x: 14).Holding(
-            Picture(Plates.Raised(Tone.White, 52), 84, 52).At(Anchor.Bottom, y: -30).Holding(
+            Picture(Plates.Raised(Tone.White, 52), 84, 52).At(Anchor.Bottom, y: -30).As(out var plate).Holding(
                 Title("", 30, Palette.Berry, width: 64).Filling(new Insets(Bottom: Plates.EdgeOf(52))).Giving(out Label nextLevel)));
         var root = Picture(Plates.Card(Palette.White, 56), Width, Height).Named(bar.GetType().Name).Holding(window, current, next).Hidden();
 
@@ -64,6 +64,7 @@ static class RankBarLayout
         bar._ranksConfig = Catalogue.Ranks;
         bar._animation = animation;
         bar._newText = nextLevel;
+        bar._newTextPlate = plate;
         if (bar is RankProgressStrip strip)
         {
             strip._girlIconTemplate = Stop("GirlStop", bonus: false, face: true, static (icon, tick, day) => new GirlIcon { _icon = icon, _newIcon = tick, _levelText = day });

@@ -8,22 +8,18 @@ sealed class MenuGame : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("velmora-menu-").FullName;
 
-    public MenuGame(int day = 1, string settings = "standard.json", string? flags = null, string more = "", bool wait = true)
+    /// <param name="ints">More stored whole numbers, as JSON members.</param>
+    /// <param name="floats">Stored numbers with a fraction, as JSON members.</param>
+    public MenuGame(int day = 1, string settings = "standard.json", string ints = "", string floats = "", bool wait = true)
     {
-        if (day > 1 || more != "")
+        if (day > 1 || ints != "" || floats != "")
         {
+            string more = ints == "" ? "" : ", " + ints;
             File.WriteAllText(Path.Combine(folder, "preferences.json"),
-                $$"""{ "ints": { "LEVEL": {{day}}, "MAX_LEVEL": {{day}} {{more}} }, "floats": {}, "strings": {} }""");
+                $$"""{ "ints": { "LEVEL": {{day}}, "MAX_LEVEL": {{day}}{{more}} }, "floats": { {{floats}} }, "strings": {} }""");
         }
 
-        string remote = Path.Combine(AppContext.BaseDirectory, "Settings", settings);
-        if (flags is not null)
-        {
-            remote = Path.Combine(folder, "remote.json");
-            File.WriteAllText(remote, $$"""{ "game_settings": { {{flags}} } }""");
-        }
-
-        RemoteConfig = remote;
+        RemoteConfig = Path.Combine(AppContext.BaseDirectory, "Settings", settings);
         Start(wait);
     }
 

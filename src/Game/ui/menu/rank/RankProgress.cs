@@ -37,6 +37,9 @@ abstract class RankProgress : Component
     internal UiAnimationComponent _animation = null!;
     internal Label _newText = null!;
 
+    /// <summary>What holds the next rank's day, which goes with it where there is no next rank.</summary>
+    internal SceneObject? _newTextPlate;
+
     public RankProgressTypeEnum Kind => _rankProgressTypeEnum;
 
     /// <summary>The fill's length at the end of this kind's last showing.</summary>

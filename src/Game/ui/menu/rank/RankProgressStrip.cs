@@ -145,6 +145,7 @@ abstract class RankProgressStrip : RankProgress
         }
 
         _nextRankIcon.Enabled = false;
+        _newTextPlate?.SetActive(false);
         if (EndGameLevel == 0 || Level >= GetEndWindowLevel())
             SaveService.SaveIntValue(EndGameLevelKey, Level);
 
