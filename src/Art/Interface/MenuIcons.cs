@@ -36,6 +36,13 @@ public static class MenuIcons
         (crown ? Icon.Crown : Rosette).Paint(canvas, 80, 74, 84, Palette.White);
     });
 
+    /// <summary>A close cross on a raised white disc, as one picture, so that it can fade in as a whole.</summary>
+    public static Sprite Cross => field ??= new("Cross", new Vector2(120), static canvas =>
+    {
+        Plates.PaintRaised(canvas, Tone.White, 120, 120);
+        Icon.Close.Paint(canvas, 60, 56, 64, Palette.Berry);
+    });
+
     /// <summary>A stop of clothes on the rank bar: a bag with the number of things in it.</summary>
     public static Sprite Clothes(int count) => new($"Clothes{count}", new Vector2(100), canvas =>
     {

@@ -101,7 +101,7 @@ static class RankBarLayout
 
             var tick = Picture(Plates.Raised(Tone.Teal, 40), 40, 40).Named("Tick").At(Anchor.BottomRight, x: -8, y: -6).Holding(
                 Symbol(Icon.Tick, 24, Palette.White).At(Anchor.Centre, y: 2));
-            var day = Title("", 30, Palette.Plum, width: 90).At(Anchor.Centre, y: -(StopDisc / 2 + 22));
+            var day = Title("", 30, Palette.Plum, width: Track.X / 3 - 8).At(Anchor.Centre, y: -(StopDisc / 2 + 22));
             var stop = Box(name, StopDisc, StopDisc).Holding(disc.Holding(tick), day);
             return stop.With(make(icon, tick, day.Get<Label>()));
         });

@@ -31,12 +31,13 @@ static class RateUsLayout
         ratePill.Transform.LocalScale = Vector3.Zero;
 
         var close = new Button();
-        var cross = new Image { Sprite = Icon.Close, Color = Palette.White.WithAlpha(0) };
-        var closeCross = Pressable("Close", close, Box("Cross", 96, 96).With(cross)).At(Anchor.TopRight, Kit.Margin + 20, 470);
+        var cross = new Image { Sprite = MenuIcons.Cross, Color = Palette.White.WithAlpha(0) };
+        var closeCross = Pressable("Close", close, Box("Cross", 100, 100).With(cross)).At(Anchor.TopRight, x: -24, y: -24);
         closeCross.Get<Image>().BlocksPointer = false;
+        card.Holding(closeCross);
 
         var veil = Veil();
-        var view = Group("View", veil, card, closeCross);
+        var view = Group("View", veil, card);
         Entrance[] entrances = [Entrance.Fade(veil), Entrance.Pop(card, delay: 0.05f)];
         Clip[] more = [new Clip("Rate button", [Entrance.Pop(ratePill).Arrival])];
         var root = Panel(PanelDepth.Screen, view, Entrance.Show(entrances), Entrance.Hide([.. entrances, Entrance.Fade(closeCross)]), more, out _);
