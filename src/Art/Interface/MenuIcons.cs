@@ -31,9 +31,11 @@ public static class MenuIcons
     /// <summary>A rank's badge: a raised disc in the rank's colour with a crown, or a rosette for the ranks to come.</summary>
     public static Sprite RankBadge(string name, Color colour, bool crown = true) => new(name, new Vector2(160), canvas =>
     {
+        // A pale rank wears a berry crown, so that it reads on the blush of the menu.
+        var light = colour.R * 0.3f + colour.G * 0.59f + colour.B * 0.11f > 0.72f;
         var tone = new Tone(Color.Lerp(colour, Color.White, 0.35f), colour, Color.Lerp(colour, Palette.Plum, 0.45f), Palette.White);
         Plates.PaintRaised(canvas, tone, 160, 160);
-        (crown ? Icon.Crown : Rosette).Paint(canvas, 80, 74, 84, Palette.White);
+        (crown ? Icon.Crown : Rosette).Paint(canvas, 80, 74, 84, light ? Palette.Berry : Palette.White);
     });
 
     /// <summary>A close cross on a raised white disc, as one picture, so that it can fade in as a whole.</summary>
