@@ -81,6 +81,32 @@ public sealed class MenuPlaythroughTests
         Assert.True(SaveData.Instance.Music);
     }
 
+    [Theory]
+    [InlineData("standard.json", false, 750), InlineData("adverts.json", true, 930)]
+    public void The_withdrawal_of_consent_is_offered_only_where_consent_rules_apply(string settings, bool offered, float height)
+    {
+        using var menu = new MenuGame(day: 2, settings);
+        menu.Game.Tap("Settings");
+        menu.Game.Wait(GameScenes.Settings);
+        Assert.Equal(offered, menu.TargetNames.Contains("Withdraw consent"));
+        Assert.Equal(height, World.Running<SettingsPanel>()[0]._background.Size.Y);
+    }
+
+    [Fact]
+    public void Sound_and_music_are_muted_the_moment_their_switch_is_turned_off()
+    {
+        using var menu = new MenuGame(day: 2);
+        menu.Game.Tap("Settings");
+        menu.Game.Wait(GameScenes.Settings);
+        var sound = Velmora.Core.SoundManager.Instance;
+        menu.Game.Tap("Sound");
+        Assert.Equal((true, false), (sound.audioSourceMain.Mute, sound.audioSourceBackground.Mute));
+        menu.Game.Tap("Music");
+        Assert.Equal((true, true), (sound.audioSourceMain.Mute, sound.audioSourceBackground.Mute));
+        menu.Game.Tap("Sound");
+        Assert.Equal((false, true), (sound.audioSourceMain.Mute, sound.audioSourceBackground.Mute));
+    }
+
     [Fact]
     public void Settings_that_go_with_their_scene_hear_no_more_changes()
     {
