@@ -118,6 +118,17 @@ public sealed class RankBarTests
         Assert.IsType<BonusIcon>(stop);
     }
 
+    [Theory]
+    [InlineData(4, 0f), InlineData(5, 2 / 3f)]
+    public void The_models_bar_holds_its_fill_on_the_fourth_day_and_then_fills_towards_the_next_stop(int day, float share)
+    {
+        using var menu = new MenuGame(day, settings: "classic-adverts.json");
+        var bar = ActiveBar();
+        menu.Game.Run(1);
+        float stop = bar.Stops.Single().SceneObject.UiRect.AnchoredPosition.X;
+        Assert.Equal(stop * share, bar.SliderRectTransform.Size.X, 0.01f);
+    }
+
     static MenuPanel? Menu => Preloader.UiManager.FindInitialisedUiPanel(GameScenes.Menu) as MenuPanel;
 
     static RankProgressStrip ActiveBar() => Assert.IsAssignableFrom<RankProgressStrip>(Menu?.ActiveRankProgress);
