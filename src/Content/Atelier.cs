@@ -18,6 +18,8 @@ public static class Atelier
         [GameScenes.InstagramPhoto] = PostLayout.Build,
         [GameScenes.Instgram] = FeedLayout.Build,
         [GameScenes.InstagramPhotoPreview] = DayPreviewLayout.Build,
+        [GameScenes.Settings] = SettingsLayout.Build,
+        [GameScenes.RateUs] = RateUsLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

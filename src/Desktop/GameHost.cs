@@ -8,7 +8,10 @@ namespace Velmora.Desktop;
 sealed class GameHost : IDisposable
 {
     /// <param name="log">Takes the place of the data folder's own log.</param>
-    public GameHost(DataFolder folder, int seed, (int Width, int Height) size, Func<IGraphics> graphics, ILogger? log = null)
+    /// <param name="addresses">Opens what the game asks to show in a browser; without it, nothing is opened.</param>
+    public GameHost(
+        DataFolder folder, int seed, (int Width, int Height) size, Func<IGraphics> graphics, ILogger? log = null,
+        IAddressOpener? addresses = null)
     {
         World = new World(new WorldSettings
         {
@@ -17,6 +20,7 @@ sealed class GameHost : IDisposable
             PreferencesFile = folder.PreferencesFile,
             Seed = seed,
             Graphics = graphics,
+            Addresses = addresses,
         });
         World.Display.Resize(size.Width, size.Height);
     }

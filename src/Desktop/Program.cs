@@ -15,7 +15,8 @@ return new CommandLine("Velmora Atelier: press, design, photograph and post.").R
     using var folder = DataFolder.Open(options.GetValue(CommandLine.DataDir) ?? DataFolder.PlatformPath("velmora-atelier"));
 
     var renderer = new Renderer(window.Gl);
-    using var host = new GameHost(folder, Random.Shared.Next(), window.PixelSize, () => renderer);
+    var browser = new Browser(remote.StoreUrl, Browser.ShippedPrivacyPage);
+    using var host = new GameHost(folder, Random.Shared.Next(), window.PixelSize, () => renderer, addresses: browser);
     using var sound = SoundDevice.Open(World.Mixer);
     try
     {

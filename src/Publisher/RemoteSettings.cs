@@ -20,6 +20,10 @@ public sealed record RemoteSettings
     [JsonPropertyName("consent_applies")]
     public bool ConsentApplies { get; init; }
 
+    /// <summary>The web address of the game's store page; nothing is opened for the store while it is empty.</summary>
+    [JsonPropertyName("store_url")]
+    public string StoreUrl { get; init; } = "";
+
     /// <summary>Reads the given file, or else the shipped one.</summary>
     /// <exception cref="StartupException">The file is missing or malformed.</exception>
     public static RemoteSettings Load(string? path = null) =>

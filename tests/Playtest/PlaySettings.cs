@@ -10,4 +10,7 @@ sealed record PlaySettings
     public int Seed { get; init; } = 1;
     public (int Width, int Height) Size { get; init; } = (540, 960);
     public bool InWindow { get; init; }
+
+    /// <summary>Hears the addresses that the game asks a browser to open; without it, nothing is opened.</summary>
+    public IAddressOpener? Addresses { get; init; }
 }

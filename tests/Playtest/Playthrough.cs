@@ -26,7 +26,7 @@ sealed partial class Playthrough : IDisposable
         folder = DataFolder.Open(settings.DataDir ?? (temporary = Directory.CreateTempSubdirectory("velmora-")).FullName);
         errors = new ErrorWatch(GameHost.LogOf(folder));
         screen = new Screen(settings.Size, settings.InWindow);
-        host = new GameHost(folder, settings.Seed, settings.Size, () => screen.Renderer, errors);
+        host = new GameHost(folder, settings.Seed, settings.Size, () => screen.Renderer, errors, settings.Addresses);
         Log.Guard(() => host.Start(remote, app));
 
         // The game's first scene starts in its first frame; until then there is nothing to ask it.

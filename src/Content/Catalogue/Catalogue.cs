@@ -65,6 +65,7 @@ static class Catalogue
         World.Resources.Register(BackgroundsPath, Content.Backgrounds.Build);
         Content.Backgrounds.Register();
         World.Resources.Register(RanksPath, Content.Ranks.Build);
+        Content.Ranks.RegisterBadges();
         World.Resources.Register(RewardIndexesPath, Tuning.RewardIndexes);
         World.Resources.Register(RewardItemsPath, Tuning.RewardItems);
         World.Resources.Register(StarColoursPath, Tuning.StarColours);

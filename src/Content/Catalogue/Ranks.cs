@@ -15,11 +15,24 @@ static class Ranks
         ("Style Icon", 35, 50_000, 0xC22A5A), ("Couture Legend", 45, 100_000, 0x3D2145),
     ];
 
+    const string NonePath = "Icons/Ranks/None";
+
+    /// <summary>Gives each rank's badge, large and small, and the badge of the ranks still to come their paths.</summary>
+    public static void RegisterBadges()
+    {
+        World.Resources.Register(NonePath, static () => MenuIcons.RankBadge("None", Palette.Berry, crown: false));
+        foreach (var (name, _, _, colour) in All)
+        {
+            World.Resources.Register($"Icons/Ranks/{name}", () => MenuIcons.RankBadge(name, Color.Hex(colour)));
+            World.Resources.Register($"Icons/Ranks/{name}/Mini", () => MenuIcons.RankBadge(name, Color.Hex(colour)));
+        }
+    }
+
     public static RanksSwitcher Build() => new("Ranks")
     {
         configShopCollection = new RanksConfig("RankLadder")
         {
-            _defaultRankIcon = new ItemResources("Icons/Ranks/None"),
+            _defaultRankIcon = new ItemResources(NonePath),
             _ranks = [.. All.Select(static row => Rank(row.Name, row.Level, row.Subscribers, Color.Hex(row.Colour)))],
         },
     };

@@ -22,7 +22,8 @@ static class PreLoaderScene
             new SceneObject("Services").With(new Installation(
                 new UiInstaller(),
                 new EffectInstaller { effects = EffectCatalogue.Catalogue },
-                new CollectionInstaller(Catalogue.Lookup))),
+                new CollectionInstaller(Catalogue.Lookup),
+                new ProgressDataInstaller(ProgressRewards.Template))),
             new SceneObject("Warm-up").With(warmUp),
 
             // This object outlives the scene, and so carries what the whole run needs.

@@ -9,6 +9,11 @@ public sealed class Application
 
     public event Action? LowMemory;
 
+    /// <summary>The name that the game's store page knows it by.</summary>
+    public string Identifier { get; set; } = "velmora.atelier";
+
+    internal IAddressOpener? Addresses { get; init; }
+
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>The device has a network to reach, by wire, radio or carrier. A host or a test may give the answer.</summary>
@@ -19,4 +24,13 @@ public sealed class Application
     }
 
     public void NotifyLowMemory() => Log.Guard(LowMemory);
+
+    /// <summary>Asks the host to show an address in the player's browser.</summary>
+    public void OpenURL(string address)
+    {
+        if (Addresses is null)
+            Log.Info($"There is no browser to open {address} in.");
+        else
+            Log.Guard(() => Addresses.Open(address));
+    }
 }

@@ -15,7 +15,7 @@ public sealed class World : IDisposable
     readonly Input input = new();
     readonly UiPointer ui = new();
     readonly Display display = new();
-    readonly Application application = new();
+    readonly Application application;
     readonly SceneLoader scenes = new();
     readonly Resources resources = new();
     readonly Container container = new();
@@ -31,6 +31,7 @@ public sealed class World : IDisposable
     {
         this.settings = settings;
         random = new Dice(settings.Seed);
+        application = new Application { Addresses = settings.Addresses };
         current = this;
         preferences = new Preferences(settings.PreferencesFile is { } path ? new PreferenceFile(path, new Disk()) : null);
     }

@@ -19,4 +19,7 @@ public sealed record WorldSettings
 
     /// <summary>The system beneath the program; without one, the game finds none of its classes.</summary>
     public IPlatform? Platform { get; init; }
+
+    /// <summary>Opens the addresses that the game asks for; without one, nothing is opened.</summary>
+    public IAddressOpener? Addresses { get; init; }
 }

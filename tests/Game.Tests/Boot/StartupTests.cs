@@ -2,6 +2,7 @@ using Ads;
 using Data;
 using Game;
 using UI;
+using UI.Menu;
 using Velmora.Core;
 using Velmora.Core.Effects;
 using Velmora.Core.Ui;
@@ -56,7 +57,7 @@ public sealed class StartupTests : GameTest
         ]);
         World.Scenes.Register("Main", () => [new SceneObject("Game").With(new GameManager())]);
         World.Scenes.Register("LoadingScreen", () => [Holder(slider, new LoadingScreenPanel { _fillImage = slider })]);
-        World.Scenes.Register("Menu", () => [Holder(new MenuPanel { _daysText = day, _startButton = new Button() })]);
+        World.Scenes.Register("Menu", () => [Menu(day)]);
         foreach (string name in DataPreloader.WarmUpScenes.Except(["Menu"]))
             World.Scenes.Register(name, () => [Holder(new UiPanelBase())]);
 
@@ -132,4 +133,41 @@ public sealed class StartupTests : GameTest
     }
 
     static SceneObject Holder(params Component[] components) => new SceneObject("Panel", new UiRect()).With(components);
+
+    /// <summary>The menu with its day and nothing else to show.</summary>
+    static SceneObject Menu(Label day)
+    {
+        SceneObject Piece() => new("Piece", new UiRect());
+        var animation = new UiAnimationComponent();
+        var ranks = new RanksSwitcher { configShopCollection = new RanksConfig() };
+        var holder = Holder(new ClipPlayer(), animation);
+        return holder.With(new MenuPanel
+        {
+            _animation = animation,
+            _daysText = day,
+            _rankProgressCollection = new RankProgressCollection { _ranksConfig = ranks },
+            _menuButtons = new MenuButtons
+            {
+                _ranksButtonLeftTop = Piece(),
+                _newRanksIconLeftTop = Piece(),
+                _girlCollectionLeftBottom = Piece(),
+                _newGirlCollectionIconLeftBottom = Piece(),
+                _instagramButtonRightBottom = Piece(),
+                _newInstagramIconRightBottom = Piece(),
+                _instagramButtonRightTop = Piece(),
+                _newInstagramIconRightTop = Piece(),
+                _itemsShopButtonRightBottom = Piece(),
+                _newItemsShopIconRightBottom = Piece(),
+            },
+            _startButton = new StartButton
+            {
+                _back = new Image(),
+                _mainSprite = Velmora.Art.Plates.Glow,
+                _bonusSprite = Velmora.Art.Plates.Glow,
+                _dayText = day,
+                _mainText = Piece(),
+                _bonusText = Piece(),
+            },
+        });
+    }
 }

@@ -49,6 +49,10 @@ sealed class Preloader : Component
     /// <summary>The item lookup, made with the run's services.</summary>
     public static CollectionsController CollectionsController => World.Container.Resolve<CollectionsController>();
 
+    /// <summary>The rewards by level, made with the run's services.</summary>
+    public static UI.Panels.ProgressAdditional.ProgressDataCreator ProgressDataCreator =>
+        World.Container.Resolve<UI.Panels.ProgressAdditional.ProgressDataCreator>();
+
     static UiManager uiManager => World.Container.Resolve<UiManager>();
     static EffectManager effectManager => World.Container.Resolve<EffectManager>();
 
