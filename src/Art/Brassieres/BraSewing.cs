@@ -5,15 +5,15 @@ using static Velmora.Art.Wear.Fits;
 namespace Velmora.Art.Brassieres;
 
 /// <summary>
-/// Sews a brassiere of a cut in three parts, each its own material slot: the cups or front panel; the band with the piping of
-/// every edge; the straps.
+/// Sews a brassiere of a cut in three parts, each its own material slot, as the design stage colours them: the main part, the
+/// cups or front panel; the trim, the piping of every edge; and the second part, the band and the straps.
 /// </summary>
 static class BraSewing
 {
     /// <summary>How far the cups stand off the torso, and the band, in millimetres.</summary>
     public const float CupOffset = 4, BandOffset = 2.2f;
 
-    public static Mesh Sew(BraCut cut) => Garment.Sew(cut.Name, [tailor => Cups(tailor, cut), tailor => Band(tailor, cut), tailor => Straps(tailor, cut)], over: false, isBrassiere: true);
+    public static Mesh Sew(BraCut cut) => Garment.Sew(cut.Name, [tailor => Cups(tailor, cut), tailor => Trim(tailor, cut), tailor => Band(tailor, cut)], over: false, isBrassiere: true);
 
     static void Cups(Tailor tailor, BraCut cut)
     {
@@ -29,12 +29,13 @@ static class BraSewing
 
     static void Band(Tailor tailor, BraCut cut)
     {
-        tailor.Panel(96, 4, (u, w) =>
-        {
-            float azimuth = u * 360 - 180;
-            return new Place(azimuth, float.Lerp(cut.Hem, cut.BandTop(azimuth), w), BandOffset);
-        }, Torso, Edges.Hem | Edges.Top);
+        tailor.Panel(96, 4, BandPlace(cut), Torso, Edges.None);
+        Straps(tailor, cut);
+    }
 
+    static void Trim(Tailor tailor, BraCut cut)
+    {
+        tailor.Panel(96, 4, BandPlace(cut), Torso, Edges.Hem | Edges.Top, cloth: false);
         if (cut.Front is { } front)
         {
             tailor.Panel(40, 10, FrontPanel(cut, front), Torso, Edges.Top, cloth: false);
@@ -44,6 +45,12 @@ static class BraSewing
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
             tailor.Panel(22, 12, Cup(cut, side), Torso, Edges.Top | Edges.Sides, cloth: false);
     }
+
+    static Func<float, float, Place> BandPlace(BraCut cut) => (u, w) =>
+    {
+        float azimuth = u * 360 - 180;
+        return new Place(azimuth, float.Lerp(cut.Hem, cut.BandTop(azimuth), w), BandOffset);
+    };
 
     static void Straps(Tailor tailor, BraCut cut)
     {

@@ -7,7 +7,8 @@ namespace Velmora.Art.Brassieres;
 
 /// <summary>
 /// The corsets and harnesses worn over a brassiere, each sewn in the brassiere's three parts so that it takes its materials
-/// slot by slot: the cloth or main straps, the trim and boning, and laces, rings or a second set of straps.
+/// slot by slot: the main part, the cloth or main straps; the trim, piping, boning and rings; and the second part, laces,
+/// ribbons, a peplum or a second set of straps.
 /// </summary>
 static class OverPieces
 {
@@ -31,7 +32,7 @@ static class OverPieces
         ["Lattice"] = [Diagonals(1180, 1250), Rings([0], 1215), Round(1180)],
         ["Chain"] = [Round(1230), Rings([-30, 0, 30], 1230), Necklines()],
         ["Cross"] = [Crossing, Rings([0], 1262), Round(1200)],
-        ["Cape"] = [Cape, Rings([0], 1436), Collar],
+        ["Cape"] = [tailor => Cape(tailor, cloth: true), tailor => { Cape(tailor, cloth: false); Rings([0], 1436)(tailor); }, Collar],
     };
 
     static Action<Tailor>[] Corset(float hem, float top, int bones, bool laced, bool ribbon = false, bool ribbonTies = false, bool dipped = false) =>
@@ -51,11 +52,11 @@ static class OverPieces
                 tailor.Panel(2, 6, (u, w) => new Place(at + (u - 0.5f) * 3, float.Lerp(hem + 4, top - 4, w), CorsetOffset + 1.4f), Torso, Edges.None);
             }
 
-            if (ribbon)
-                tailor.Strap([.. Enumerable.Range(0, 9).Select(k => new Place(-180 + 45 * k, (hem + top) / 2, 0))], 12, CorsetOffset + 2.5f, belt: true);
         },
         tailor =>
         {
+            if (ribbon)
+                tailor.Strap([.. Enumerable.Range(0, 9).Select(k => new Place(-180 + 45 * k, (hem + top) / 2, 0))], 12, CorsetOffset + 2.5f, belt: true);
             if (laced)
             {
                 for (int k = 0; k < 4; k++)
@@ -124,13 +125,13 @@ static class OverPieces
     }
 
     /// <summary>A short cape down the back between the shoulder blades, flaring a little towards its scalloped hem.</summary>
-    static void Cape(Tailor tailor) => tailor.Panel(80, 8, (u, w) =>
+    static void Cape(Tailor tailor, bool cloth) => tailor.Panel(80, 8, (u, w) =>
     {
         float azimuth = float.Lerp(128, 232, u);
         float hem = 1300 + 10 * MathF.Abs(MathF.Sin(u * MathF.PI * 5));
         float y = float.Lerp(hem, 1456, w);
         return new Place(azimuth, y, Clear + 9 * (1 - w) * (1 - w));
-    }, Torso, Edges.All);
+    }, Torso, cloth ? Edges.None : Edges.All, cloth: cloth);
 
     /// <summary>The cape's collar: from its top corners over the shoulders by the neck to a ring at the front.</summary>
     static void Collar(Tailor tailor) => tailor.Strap(

@@ -157,7 +157,7 @@ partial class Playthrough
     static Transform? FindBone(Transform root, string name) =>
         root.SceneObject.Tree().FirstOrDefault(node => node.Name == name)?.Transform;
 
-    /// <summary>A fabric's three slots in sample colours: berry, cream trim, deeper berry straps.</summary>
+    /// <summary>A fabric's three slots in sample colours: berry cups, cream trim, a deeper berry band and straps.</summary>
     static Material[] Fabric(string fabric) => [.. Enumerable.Range(0, 3).Select(slot =>
     {
         var material = BrassiereArt.FabricSlot(fabric, slot, $"{fabric} {slot}");
