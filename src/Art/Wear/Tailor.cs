@@ -78,7 +78,9 @@ sealed class Tailor(bool over = false)
     /// crosses, and a tie on the body below the cloth that it ties.
     /// </summary>
     /// <param name="overShoulders">Whether the strap also clears the shoulders, which the torso that cloth is laid on leaves out.</param>
-    public Tailor Strap(Place[] through, float width, float offset, bool belt = false, bool overShoulders = false)
+    /// <param name="lengthwise">How many rows of triangles it is drawn in along its length; a short or straight one needs few.</param>
+    /// <param name="widthwise">How many columns of triangles it is drawn in across its width.</param>
+    public Tailor Strap(Place[] through, float width, float offset, bool belt = false, bool overShoulders = false, int lengthwise = 48, int widthwise = 6)
     {
         const int Count = 48;
         var line = new Vector3[Count + 1];
@@ -122,7 +124,7 @@ sealed class Tailor(bool over = false)
         }
 
         Vector3 At(float t, float s) => Spline(line, t) + Across(t) * ((s - 0.5f) * width / 1000);
-        Sketch.Surface(6, Count, (s, t) => At(t, s), (s, t, vertex) =>
+        Sketch.Surface(widthwise, lengthwise, (s, t) => At(t, s), (s, t, vertex) =>
         {
             float facing = Vector3.Dot(vertex.Normal, Gradient(Forms.Torso, vertex.Position, 0.005f)) < 0 ? -1 : 1;
             return vertex with
@@ -133,8 +135,8 @@ sealed class Tailor(bool over = false)
                 Uv = new Vector2(s * width, t * Count * 6) / Repeat,
             };
         });
-        PipeAlong(t => At(t, 0), Count, null);
-        PipeAlong(t => At(t, 1), Count, null);
+        PipeAlong(t => At(t, 0), lengthwise, null);
+        PipeAlong(t => At(t, 1), lengthwise, null);
         return this;
     }
 
