@@ -52,7 +52,8 @@ static class OverPieces
             for (int k = 0; k < bones; k++)
             {
                 float at = -180 + (k + 0.5f) * 360 / bones;
-                tailor.Panel(2, 6, (u, w) => new Place(at + (u - 0.5f) * 3, float.Lerp(hem + 4, top - 4, w), CorsetOffset + 1.4f), Torso, Edges.None);
+                // Over the cloth's fullest, so that a bone shows its whole length.
+                tailor.Panel(2, 6, (u, w) => new Place(at + (u - 0.5f) * 3, float.Lerp(hem + 4, top - 4, w), CorsetOffset + 2), Torso, Edges.None);
             }
 
         },
