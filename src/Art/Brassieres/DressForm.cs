@@ -11,7 +11,8 @@ namespace Velmora.Art.Brassieres;
 /// </summary>
 public static class DressForm
 {
-    const float Top = 1478;
+    // The linen rises over the tops of the shoulders into the neck, which is turned from its foot to its top.
+    const float Top = 1492, NeckFoot = 1466, NeckTop = 1556;
 
     /// <summary>The form cut at the hips, as it stands while her lower clothes are worn; and cut lower, while they are hidden.</summary>
     public static Mesh Make(bool hipsBare)
@@ -20,9 +21,9 @@ public static class DressForm
         var (linen, wood, brass) = (new Sketch(), new Sketch(), new Sketch());
 
         // Rows close up towards the shoulders, whose round the straps lie over, and open out down to the hips.
-        float Height(float w) => Top - (Top - hem) * (0.55f * (1 - w) + 0.45f * MathF.Pow(1 - w, 2.5f));
+        float Height(float w) => Top - (Top - hem) * (0.3f * (1 - w) + 0.7f * MathF.Pow(1 - w, 2.5f));
         Vector3 At(float u, float w) => On(u * 360 - 180, Height(w));
-        linen.Surface(72, 40, At, (u, w, vertex) => vertex with
+        linen.Surface(72, 48, At, (u, w, vertex) => vertex with
         {
             Normal = Vector3.Dot(vertex.Normal, Level(u)) < 0 ? -vertex.Normal : vertex.Normal,
             GeometricNormal = Vector3.Dot(vertex.Normal, Level(u)) < 0 ? -vertex.Normal : vertex.Normal,
@@ -33,7 +34,7 @@ public static class DressForm
         foreach (float azimuth in (ReadOnlySpan<float>)[0, 32, -32, 90, -90, 150, -150, 180])
         {
             int first = linen.Vertices.Count;
-            linen.Wire(t => Lift(azimuth, float.Lerp(hem + 4, Top - 10, t)), 0.0012f, 24, 5).Each(static v => v.Tinted(0.62f), first);
+            linen.Wire(t => Lift(azimuth, float.Lerp(hem + 4, Top - 14, t)), 0.0012f, 24, 5).Each(static v => v.Tinted(0.62f), first);
         }
 
         foreach (float height in (ReadOnlySpan<float>)[1155, 1250])
@@ -43,10 +44,10 @@ public static class DressForm
         }
 
         var neck = Mm(0, 0, -16);
-        linen.Lathe(static t => new Vector2(float.Lerp(0.038f, 0.033f, t), t * 0.09f), 24, 6, neck + Mm(0, Top - 12, 0), Quaternion.Identity, Vector3.One);
+        linen.Lathe(static t => new Vector2(float.Lerp(0.038f, 0.033f, t), t * 0.09f), 24, 6, neck + Mm(0, NeckFoot, 0), Quaternion.Identity, Vector3.One);
         brass.Lathe(static t => new Vector2(0.036f + 0.004f * MathF.Sin(t * MathF.PI), (t - 0.5f) * 0.008f), 24, 4, neck + Mm(0, 1562, 0), Quaternion.Identity, Vector3.One);
         wood.Lathe(Knob, 20, 14, neck + Mm(0, 1566, 0), Quaternion.Identity, Vector3.One);
-        linen.Lathe(t => new Vector2(0.036f * (1 - t), 0), 24, 2, neck + Mm(0, Top + 78, 0), Quaternion.Identity, Vector3.One);
+        linen.Lathe(t => new Vector2(0.036f * (1 - t), 0), 24, 2, neck + Mm(0, NeckTop, 0), Quaternion.Identity, Vector3.One);
 
         brass.Wire(t => Lift(t * 360 - 180, hem + 2, 3), 0.0045f, 72, 8, Vector3.UnitY);
         var middle = On(0, hem) with { X = 0 };
@@ -87,7 +88,7 @@ public static class DressForm
 
     // How far down the arm the form's shoulder reaches before it is cut off, how far under the arm's middle it is kept, and
     // how round the cut's edges are, in metres.
-    const float CapLength = 0.035f, CapUnder = 0.008f, CapEdge = 0.02f;
+    const float CapLength = 0.035f, CapUnder = 0.008f, CapEdge = 0.035f;
 
     /// <summary>
     /// The form's shape: her torso as cloth is laid on it, with each shoulder rounded over the top of her arm as far as the

@@ -1,11 +1,12 @@
 using Velmora.Art.Brassieres;
+using Velmora.Art.Figure;
 using Velmora.Art.Wear;
 
 namespace Velmora.Game.Tests.Brassiere;
 
 /// <summary>
-/// The three colour parts of the real pieces: the main part where the eye falls first, the trim only on edges, and the second
-/// part on the band and straps, so that a colour picked for a part changes what the part names.
+/// The real pieces: their three colour parts, the main part where the eye falls first, the trim only on edges and the second
+/// part on the band and straps, so that a colour picked for a part changes what the part names; and their straps on the form.
 /// </summary>
 public sealed class PartsTests : GameTest
 {
@@ -44,6 +45,33 @@ public sealed class PartsTests : GameTest
         }
     }
 
+    [Fact]
+    public void Straps_lie_on_the_forms_shoulders_as_they_lie_on_hers()
+    {
+        var form = DressForm.Make(hipsBare: false);
+        foreach (string name in BraCut.All.Where(static cut => cut.Straps is Straps.Shoulder or Straps.Racer).Select(static cut => cut.Name))
+        {
+            var mesh = Sewn(BrassiereArt.Brassiere(name));
+            var vertices = mesh.Vertices;
+            float most = float.MinValue;
+            var worst = Vector3.Zero;
+
+            // A sample of the points over her shoulders, each looking in along her body's normal.
+            for (int i = 0; i < vertices.Length; i += 7)
+            {
+                var point = vertices[i].Position;
+                if (point.Y < 1.4f || MathF.Abs(point.X) < 0.05f)
+                    continue;
+                var inward = -Forms.Outward(Anatomy.Body, point);
+                float onForm = Nearest(form, 0, point, inward) ?? float.MaxValue;
+                if (onForm - Anatomy.Body(point) > most)
+                    (most, worst) = (onForm - Anatomy.Body(point), point);
+            }
+
+            Assert.True(most < 0.0015f, $"The straps of {name} stand {most * 1000:0.0} mm further off the form's shoulders than off hers at {worst * 1000}.");
+        }
+    }
+
     static Mesh Sewn(SceneObject piece)
     {
         var mesh = BrassiereArt.MeshOf(piece);
@@ -65,20 +93,29 @@ public sealed class PartsTests : GameTest
     {
         var ground = Forms.OnTorso(azimuth, height / 1000);
         var outward = Forms.Outward(Forms.Torso, ground);
-        var (from, way) = (ground + outward * 0.1f, -outward);
-        var vertices = mesh.Vertices;
         var (nearest, slot) = (float.MaxValue, -1);
         for (int s = 0; s < mesh.SubMeshes.Length; s++)
         {
-            var triangles = Triangles(mesh, s);
-            for (int i = 0; i < triangles.Length; i += 3)
-            {
-                if (Hit(from, way, vertices[triangles[i]].Position, vertices[triangles[i + 1]].Position, vertices[triangles[i + 2]].Position) is { } t && t < nearest)
-                    (nearest, slot) = (t, s);
-            }
+            if (Nearest(mesh, s, ground + outward * 0.1f, -outward) is { } t && t < nearest)
+                (nearest, slot) = (t, s);
         }
 
         return slot;
+    }
+
+    /// <summary>How far a ray goes before it meets a triangle of a slot; none when it meets none.</summary>
+    static float? Nearest(Mesh mesh, int slot, Vector3 from, Vector3 way)
+    {
+        var vertices = mesh.Vertices;
+        var triangles = Triangles(mesh, slot);
+        float? nearest = null;
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            if (Hit(from, way, vertices[triangles[i]].Position, vertices[triangles[i + 1]].Position, vertices[triangles[i + 2]].Position) is { } t && t < (nearest ?? float.MaxValue))
+                nearest = t;
+        }
+
+        return nearest;
     }
 
     static ReadOnlySpan<int> Triangles(Mesh mesh, int slot) => mesh.Indices.Slice(mesh.SubMeshes[slot].Start, mesh.SubMeshes[slot].Count);
