@@ -83,8 +83,8 @@ static class OverPieces
         return new Place(u * 360 - 180, y, CorsetOffset + 0.3f * drop + 6 * (wave + 1) * (drop / 112), 0.5f * (1 - wave) / 2 * (drop / 112));
     }, Hang(Wear.Cuts.Hip), Edges.Hem);
 
-    // Harness straps stand clear of the cups and their piping.
-    const float Clear = 10;
+    // Harness straps stand clear of the cups and their piping; away from the cups, only clear of the band and straps under them.
+    const float Clear = 10, Close = 8.5f;
 
     static Action<Tailor> Round(params float[] heights) => tailor =>
     {
@@ -111,7 +111,8 @@ static class OverPieces
     static Action<Tailor> Necklines() => tailor =>
     {
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
-            tailor.Strap([new(0, 1230, 0), new(12 * side, 1300, 0), new(24 * side, 1420, 0), new(40 * side, 1452, 0), new(110 * side, 1460, 0), new(178 * side, 1400, 0)], 5, Clear + 4, lengthwise: 36, widthwise: 1);
+            tailor.Strap([new(0, 1230, 0), new(12 * side, 1300, 0), new(24 * side, 1420, 0), new(40 * side, 1452, 0), new(110 * side, 1460, 0), new(178 * side, 1400, 0)], 5, Clear + 4, widthwise: 1,
+                offsetAlong: t => float.Lerp(Clear + 4, Close, Smoothstep(0.42f, 0.56f, t)));
     };
 
     /// <summary>Two straps from the waist at the back, over the shoulders, crossing at the gore to the waist at the front.</summary>
@@ -124,7 +125,9 @@ static class OverPieces
                 new(150 * side, 1205, 0), new(140 * side, 1380, 0), new(100 * side, 1460, 0), new(62 * side, 1450, 0), new(30 * side, 1400, 0),
                 new(0, 1262, 0), new(-30 * side, 1220, 0), new(-80 * side, 1200, 0),
             ];
-            tailor.Strap(through, 12, Clear + 6 + side, overShoulders: true, lengthwise: 40, widthwise: 2);
+            // Clear of the cups where it crosses them to the gore, and close on her back and shoulders.
+            tailor.Strap(through, 12, Clear + 6 + side, overShoulders: true, widthwise: 2,
+                offsetAlong: t => float.Lerp(Close, Clear + 6 + side, Smoothstep(0.42f, 0.55f, t) * Smoothstep(0.9f, 0.78f, t)));
         }
     }
 

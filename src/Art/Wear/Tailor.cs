@@ -80,9 +80,16 @@ sealed class Tailor(bool over = false)
     /// <param name="overShoulders">Whether the strap also clears the shoulders, which the torso that cloth is laid on leaves out.</param>
     /// <param name="lengthwise">How many rows of triangles it is drawn in along its length; a short or straight one needs few.</param>
     /// <param name="widthwise">How many columns of triangles it is drawn in across its width.</param>
-    public Tailor Strap(Place[] through, float width, float offset, bool belt = false, bool overShoulders = false, int lengthwise = 48, int widthwise = 6)
+    /// <param name="offsetAlong">
+    /// How far it stands off the body at each point along it (0 to 1), in millimetres, where it must clear something in one
+    /// place and may lie close elsewhere; the offset everywhere when none is given.
+    /// </param>
+    public Tailor Strap(
+        Place[] through, float width, float offset, bool belt = false, bool overShoulders = false, int lengthwise = 48, int widthwise = 6,
+        Func<float, float>? offsetAlong = null)
     {
         const int Count = 48;
+        float Off(int i) => (offsetAlong?.Invoke(i / (float)Count) ?? offset) / 1000;
         var line = new Vector3[Count + 1];
         var knots = through.Select(place => Fits.Torso(place).Ground).ToArray();
         for (int i = 0; i <= Count; i++)
@@ -97,8 +104,8 @@ sealed class Tailor(bool over = false)
         for (int i = 0; i <= Count; i++)
         {
             float gap = Forms.Torso(line[i]);
-            if (gap < offset / 1000)
-                line[i] += Gradient(Forms.Torso, line[i], 0.005f) * (offset / 1000 - gap);
+            if (gap < Off(i))
+                line[i] += Gradient(Forms.Torso, line[i], 0.005f) * (Off(i) - gap);
             if (belt)
                 line[i] = Room.Clear(line[i], over, OverCloth);
         }
@@ -111,8 +118,8 @@ sealed class Tailor(bool over = false)
             {
                 var point = line[i] + across * (edge * width / 1000);
                 float skin = Anatomy.Body(point);
-                if (skin < offset / 1000)
-                    line[i] += Gradient(Anatomy.Body, point, 0.005f) * (offset / 1000 - skin);
+                if (skin < Off(i))
+                    line[i] += Gradient(Anatomy.Body, point, 0.005f) * (Off(i) - skin);
             }
         }
 
