@@ -6,7 +6,8 @@ namespace Velmora.Game.Tests.Brassiere;
 
 /// <summary>
 /// The real pieces: their three colour parts, the main part where the eye falls first, the trim only on edges and the second
-/// part on the band and straps, so that a colour picked for a part changes what the part names; and their straps on the form.
+/// part on the band and straps, so that a colour picked for a part changes what the part names; their straps on the form; and
+/// where their ornaments hang.
 /// </summary>
 public sealed class PartsTests : GameTest
 {
@@ -69,6 +70,23 @@ public sealed class PartsTests : GameTest
             }
 
             Assert.True(most < 0.0015f, $"The straps of {name} stand {most * 1000:0.0} mm further off the form's shoulders than off hers at {worst * 1000}.");
+        }
+    }
+
+    [Fact]
+    public void Every_anchor_stands_just_off_the_cloth_on_the_side_that_it_names()
+    {
+        (string Name, (string Bone, Vector3 Offset, Vector3 Euler) Anchor, float Azimuth)[] anchors =
+            [("centre", Anchors.Centre, 0), ("neck", Anchors.Neck, 0), ("spine", Anchors.Spine, 180), ("right cup", Anchors.Cup(1), 30), ("left cup", Anchors.Cup(-1), -30)];
+        foreach (var (name, (bone, offset, _), azimuth) in anchors)
+        {
+            var point = Skeleton.Rest[Skeleton.Names.ToList().IndexOf(bone)] + offset;
+            var middle = Forms.OnTorso(0, point.Y) with { X = 0 };
+            middle.Z = (middle.Z + Forms.OnTorso(180, point.Y).Z) / 2;
+            float seen = float.RadiansToDegrees(MathF.Atan2(point.X - middle.X, point.Z - middle.Z));
+            float off = MathF.Abs(seen - azimuth) % 360;
+            Assert.True(Math.Min(off, 360 - off) < 15, $"The {name} anchor is at {seen:0} degrees round her.");
+            Assert.InRange(Forms.Torso(point) * 1000, 2, 25);
         }
     }
 
