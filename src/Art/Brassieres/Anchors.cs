@@ -28,9 +28,9 @@ public static class Anchors
         var ground = Forms.OnTorso(azimuth, height / 1000);
         var outward = Forms.Outward(Forms.Torso, ground);
         var at = ground + outward * (off / 1000) - Skeleton.Rest[bone];
-        for (float a = -across; a <= across; a += 2)
+        for (float a = -across; across > 0 && a <= across; a += 2)
         {
-            var cup = Forms.OnTorso(a, height / 1000);
+            var cup = Forms.OnTorso(azimuth + a, height / 1000);
             at.Z = Math.Max(at.Z, (cup + Forms.Outward(Forms.Torso, cup) * (off / 1000)).Z - Skeleton.Rest[bone].Z);
         }
 

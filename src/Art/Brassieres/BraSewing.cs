@@ -5,45 +5,59 @@ using static Velmora.Art.Wear.Fits;
 namespace Velmora.Art.Brassieres;
 
 /// <summary>
-/// Sews a brassiere of a cut in three parts, each its own material slot: the cups or front panel; the band with the piping of
-/// every edge; the straps.
+/// Sews a brassiere of a cut in three parts, each its own material slot, as the design stage colours them: the main part, the
+/// cups or front panel; the trim, the piping of every edge; and the second part, the band and the straps.
 /// </summary>
 static class BraSewing
 {
     /// <summary>How far the cups stand off the torso, and the band, in millimetres.</summary>
     public const float CupOffset = 4, BandOffset = 2.2f;
 
-    public static Mesh Sew(BraCut cut) => Garment.Sew(cut.Name, [tailor => Cups(tailor, cut), tailor => Band(tailor, cut), tailor => Straps(tailor, cut)], over: false, isBrassiere: true);
+    public static Mesh Sew(BraCut cut) => Garment.Sew(cut.Name, [tailor => Cups(tailor, cut), tailor => Trim(tailor, cut), tailor => Band(tailor, cut)], over: false, isBrassiere: true);
+
+    // Grids as fine as the game's views need: a scalloped neckline takes columns enough for its scallops.
+    const int FrontColumns = 28, FrontRows = 7, CupRows = 8, BandColumns = 72, HemColumns = 48, StrapRows = 28, StrapColumns = 2;
+
+    static int CupColumns(BraCut cut) => cut.Scallops > 0 ? 22 : 16;
 
     static void Cups(Tailor tailor, BraCut cut)
     {
         if (cut.Front is { } front)
         {
-            tailor.Panel(40, 10, FrontPanel(cut, front), Torso, Edges.None);
+            tailor.Panel(FrontColumns, FrontRows, FrontPanel(cut, front), Torso, Edges.None);
             return;
         }
 
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
-            tailor.Panel(22, 12, Cup(cut, side), Torso, Edges.None);
+            tailor.Panel(CupColumns(cut), CupRows, Cup(cut, side), Torso, Edges.None);
     }
 
     static void Band(Tailor tailor, BraCut cut)
     {
-        tailor.Panel(96, 4, (u, w) =>
-        {
-            float azimuth = u * 360 - 180;
-            return new Place(azimuth, float.Lerp(cut.Hem, cut.BandTop(azimuth), w), BandOffset);
-        }, Torso, Edges.Hem | Edges.Top);
+        tailor.Panel(BandColumns, 2, BandPlace(cut), Torso, Edges.None);
+        Straps(tailor, cut);
+    }
 
+    // The hem runs level round her and needs fewer points than the top, which rises under the cups.
+    static void Trim(Tailor tailor, BraCut cut)
+    {
+        tailor.Panel(HemColumns, 1, BandPlace(cut), Torso, Edges.Hem, cloth: false);
+        tailor.Panel(BandColumns, 1, BandPlace(cut), Torso, Edges.Top, cloth: false);
         if (cut.Front is { } front)
         {
-            tailor.Panel(40, 10, FrontPanel(cut, front), Torso, Edges.Top, cloth: false);
+            tailor.Panel(FrontColumns, FrontRows, FrontPanel(cut, front), Torso, Edges.Top, cloth: false);
             return;
         }
 
         foreach (float side in (ReadOnlySpan<float>)[1, -1])
-            tailor.Panel(22, 12, Cup(cut, side), Torso, Edges.Top | Edges.Sides, cloth: false);
+            tailor.Panel(CupColumns(cut), CupRows, Cup(cut, side), Torso, Edges.Top | Edges.Sides, cloth: false);
     }
+
+    static Func<float, float, Place> BandPlace(BraCut cut) => (u, w) =>
+    {
+        float azimuth = u * 360 - 180;
+        return new Place(azimuth, float.Lerp(cut.Hem, cut.BandTop(azimuth), w), BandOffset);
+    };
 
     static void Straps(Tailor tailor, BraCut cut)
     {
@@ -71,7 +85,7 @@ static class BraSewing
                 _ => [],
             };
             if (through.Length > 0)
-                tailor.Strap([.. through.Select(place => place with { Azimuth = place.Azimuth * side })], cut.StrapWidth, 3, overShoulders: true);
+                tailor.Strap([.. through.Select(place => place with { Azimuth = place.Azimuth * side })], cut.StrapWidth, 3, overShoulders: true, lengthwise: StrapRows, widthwise: StrapColumns);
         }
     }
 

@@ -14,7 +14,7 @@ public static class BrassiereArt
 {
     static readonly ConcurrentDictionary<string, Lazy<Mesh>> Meshes = new();
     static readonly ConcurrentDictionary<string, Lazy<Material[]>> Looks = new();
-    static readonly Lazy<Material[]> Plain = new(static () => [Cloth("Brassiere cloth", null), Cloth("Brassiere trim", FabricPrints.Trim()), Cloth("Brassiere straps", null)]);
+    static readonly Lazy<Material[]> Plain = new(static () => [Cloth("Brassiere cloth", null), Cloth("Brassiere trim", FabricPrints.Trim()), Cloth("Brassiere band and straps", null)]);
 
     public static IReadOnlyList<string> Cuts => [.. BraCut.All.Select(static cut => cut.Name)];
     public static IReadOnlyList<string> Corsets => [.. OverPieces.Corsets.Keys];
@@ -47,7 +47,7 @@ public static class BrassiereArt
         return new SceneObject(name).Holding(piece.With(new MeshRenderer { Mesh = parts.Value, SharedMaterials = looks.Value }));
     }
 
-    /// <summary>A new material of a fabric for a slot: its print on the main part and the straps, a fine rib on the trim.</summary>
+    /// <summary>A new material of a fabric for a slot: its print on the main part, finer on the band and straps, a rib on the trim.</summary>
     public static Material FabricSlot(string print, int slot, string name) =>
         new(name, slot == 1 ? Fabric with { Gloss = 0.3f } : Fabric)
         {

@@ -78,9 +78,18 @@ sealed class Tailor(bool over = false)
     /// crosses, and a tie on the body below the cloth that it ties.
     /// </summary>
     /// <param name="overShoulders">Whether the strap also clears the shoulders, which the torso that cloth is laid on leaves out.</param>
-    public Tailor Strap(Place[] through, float width, float offset, bool belt = false, bool overShoulders = false)
+    /// <param name="lengthwise">How many rows of triangles it is drawn in along its length; a short or straight one needs few.</param>
+    /// <param name="widthwise">How many columns of triangles it is drawn in across its width.</param>
+    /// <param name="offsetAlong">
+    /// How far it stands off the body at each point along it (0 to 1), in millimetres, where it must clear something in one
+    /// place and may lie close elsewhere; the offset everywhere when none is given.
+    /// </param>
+    public Tailor Strap(
+        Place[] through, float width, float offset, bool belt = false, bool overShoulders = false, int lengthwise = 48, int widthwise = 6,
+        Func<float, float>? offsetAlong = null)
     {
         const int Count = 48;
+        float Off(int i) => (offsetAlong?.Invoke(i / (float)Count) ?? offset) / 1000;
         var line = new Vector3[Count + 1];
         var knots = through.Select(place => Fits.Torso(place).Ground).ToArray();
         for (int i = 0; i <= Count; i++)
@@ -95,8 +104,8 @@ sealed class Tailor(bool over = false)
         for (int i = 0; i <= Count; i++)
         {
             float gap = Forms.Torso(line[i]);
-            if (gap < offset / 1000)
-                line[i] += Gradient(Forms.Torso, line[i], 0.005f) * (offset / 1000 - gap);
+            if (gap < Off(i))
+                line[i] += Gradient(Forms.Torso, line[i], 0.005f) * (Off(i) - gap);
             if (belt)
                 line[i] = Room.Clear(line[i], over, OverCloth);
         }
@@ -109,8 +118,8 @@ sealed class Tailor(bool over = false)
             {
                 var point = line[i] + across * (edge * width / 1000);
                 float skin = Anatomy.Body(point);
-                if (skin < offset / 1000)
-                    line[i] += Gradient(Anatomy.Body, point, 0.005f) * (offset / 1000 - skin);
+                if (skin < Off(i))
+                    line[i] += Gradient(Anatomy.Body, point, 0.005f) * (Off(i) - skin);
             }
         }
 
@@ -122,7 +131,7 @@ sealed class Tailor(bool over = false)
         }
 
         Vector3 At(float t, float s) => Spline(line, t) + Across(t) * ((s - 0.5f) * width / 1000);
-        Sketch.Surface(6, Count, (s, t) => At(t, s), (s, t, vertex) =>
+        Sketch.Surface(widthwise, lengthwise, (s, t) => At(t, s), (s, t, vertex) =>
         {
             float facing = Vector3.Dot(vertex.Normal, Gradient(Forms.Torso, vertex.Position, 0.005f)) < 0 ? -1 : 1;
             return vertex with
@@ -133,8 +142,8 @@ sealed class Tailor(bool over = false)
                 Uv = new Vector2(s * width, t * Count * 6) / Repeat,
             };
         });
-        PipeAlong(t => At(t, 0), Count, null);
-        PipeAlong(t => At(t, 1), Count, null);
+        PipeAlong(t => At(t, 0), lengthwise, null);
+        PipeAlong(t => At(t, 1), lengthwise, null);
         return this;
     }
 

@@ -81,8 +81,8 @@ public static class Workbench
     /// </summary>
     public static readonly Lazy<(Mesh Mesh, Material[] Looks)> Cloth = new(() =>
     {
-        var cloth = new Sketch().Box(Vector3.Zero, Vector3.One, 0.32f, 32, 16);
-        var stitch = Stitches(new Vector2(0.36f, 0.32f), 0.47f, 16);
+        var cloth = new Sketch().Box(Vector3.Zero, Vector3.One, ClothRoundness, 32, 16);
+        var stitch = Stitches(new Vector2(0.36f, 0.32f), 12);
         var mesh = new Mesh("Cloth", [.. cloth.Vertices, .. stitch.Vertices],
             [.. cloth.Triangles], [.. stitch.Triangles.Select(index => index + cloth.Vertices.Count)]);
         return (mesh, [Two("Cloth", Palette.White, Palette.Quiet, 0.08f), Two("Stitch", Palette.White, Palette.Cream, 0.02f)]);
@@ -97,27 +97,43 @@ public static class Workbench
             [0, 1, 2, 0, 2, 3]);
     });
 
-    /// <summary>Dashes round a rounded rectangle of half extents (x, z) at a height, lying on the top of a piece.</summary>
-    static Sketch Stitches(Vector2 half, float height, int count)
+    const float ClothRoundness = 0.32f;
+
+    /// <summary>
+    /// Dashes of a running stitch round a rounded rectangle of half extents (x, z), each standing a little proud of the cloth's
+    /// top where it lies, long enough to read as stitches from the press's camera.
+    /// </summary>
+    static Sketch Stitches(Vector2 half, int count)
     {
         var corners = new List<Vector3>();
         for (int i = 0; i < 32; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 32);
-            corners.Add(new Vector3(MathF.Sign(cos) * MathF.Pow(MathF.Abs(cos), 0.4f) * half.X, height, MathF.Sign(sin) * MathF.Pow(MathF.Abs(sin), 0.4f) * half.Y));
+            corners.Add(new Vector3(MathF.Sign(cos) * MathF.Pow(MathF.Abs(cos), 0.4f) * half.X, 0, MathF.Sign(sin) * MathF.Pow(MathF.Abs(sin), 0.4f) * half.Y));
         }
 
+        const float Thread = 0.05f, Proud = 0.022f;
         var path = Craft.Loop(corners);
         var sketch = new Sketch();
         for (int i = 0; i < count; i++)
         {
-            var (from, to) = (path(i / (float)count), path((i + 0.6f) / count));
+            var (from, to) = (path(i / (float)count), path((i + 0.62f) / count));
             var along = to - from;
             bool acrossX = MathF.Abs(along.X) >= MathF.Abs(along.Z);
-            var size = new Vector3(acrossX ? MathF.Abs(along.X) : 0.035f, 0.05f, acrossX ? 0.045f : MathF.Abs(along.Z));
-            sketch.Box((from + to) / 2, size, 0.6f, 8, 4);
+            var size = new Vector3(acrossX ? MathF.Abs(along.X) : Thread * 0.8f, Thread, acrossX ? Thread : MathF.Abs(along.Z));
+            var middle = (from + to) / 2;
+            float top = MathF.Min(TopOfCloth(from), TopOfCloth(to));
+            sketch.Box(middle with { Y = top + Proud - Thread / 2 }, size, 0.6f, 8, 4);
         }
 
         return sketch.Each(static vertex => vertex with { OutlineWidth = 0 });
+    }
+
+    /// <summary>The height of the cloth's top over a point of it, the piece being one unit each way.</summary>
+    static float TopOfCloth(Vector3 at)
+    {
+        float power = 2 / ClothRoundness;
+        float rest = 1 - MathF.Pow(MathF.Abs(at.X * 2), power) - MathF.Pow(MathF.Abs(at.Z * 2), power);
+        return 0.5f * MathF.Pow(MathF.Max(rest, 0), 1 / power);
     }
 }

@@ -11,17 +11,19 @@ namespace Velmora.Content;
 static class BrassiereIcons
 {
     static readonly (Color Main, Color Shadow) Sample = (Color.Hex(0xF0628F), Color.Hex(0xB33D68));
+    static readonly (Color Main, Color Shadow) SampleSecond = (Color.Hex(0xC22A5A), Color.Hex(0x8E1840));
     static readonly (Color Main, Color Shadow) Trim = (Color.Hex(0xFFF6EE), Color.Hex(0xE0CFC8));
     static readonly (Color Main, Color Shadow) Piece = (Color.Hex(0x2BC4B9), Color.Hex(0x12968F));
+    static readonly (Color Main, Color Shadow) PieceSecond = (Color.Hex(0x12968F), Color.Hex(0x0B6762));
 
     public static void Register()
     {
         foreach (var (cut, fabric) in Brassieres.CutsAndFabrics)
-            Icon($"Icons/Brassieres/{cut}", () => Garment(BrassiereArt.Brassiere(cut), fabric, Sample));
+            Icon($"Icons/Brassieres/{cut}", () => Garment(BrassiereArt.Brassiere(cut), fabric, Sample, SampleSecond));
         foreach (string name in BrassiereArt.Corsets)
-            Icon($"Icons/Corsets/{name}", () => Garment(BrassiereArt.Corset(name), "Satin", Piece));
+            Icon($"Icons/Corsets/{name}", () => Garment(BrassiereArt.Corset(name), "Satin", Piece, PieceSecond));
         foreach (string name in BrassiereArt.Harnesses)
-            Icon($"Icons/Harnesses/{name}", () => Garment(BrassiereArt.Harness(name), "Satin", Piece));
+            Icon($"Icons/Harnesses/{name}", () => Garment(BrassiereArt.Harness(name), "Satin", Piece, PieceSecond));
         foreach (string name in BrassiereArt.OrnamentNames)
             Icon($"Icons/Accessories/{name}", () => Alone(BrassiereArt.Ornament(name)));
         foreach (var (name, _) in AccessoryEffects.All)
@@ -40,8 +42,8 @@ static class BrassiereIcons
     static void Painted(string path, Action<SKCanvas> paint) =>
         World.Resources.Register(path, () => new Sprite(path, new Vector2(IconCamera.Side), paint));
 
-    /// <summary>A garment turned to face the icon camera, in a fabric and a colour, with cream trim.</summary>
-    static Bitmap Garment(SceneObject garment, string fabric, (Color Main, Color Shadow) colour)
+    /// <summary>A garment turned to face the icon camera, in a fabric, a main and a deeper second colour, with cream trim.</summary>
+    static Bitmap Garment(SceneObject garment, string fabric, (Color Main, Color Shadow) colour, (Color Main, Color Shadow) second)
     {
         garment.Transform.LocalRotation = Angles.FromEuler(0, 180, 0);
         var skin = garment.FindInTree<SkinnedMesh>()!;
@@ -49,7 +51,7 @@ static class BrassiereIcons
             .Select(slot => BrassiereArt.FabricSlot(fabric, slot, $"{fabric} sample"))
             .ToArray();
         for (int slot = 0; slot < made.Length; slot++)
-            (made[slot].Color, made[slot].ShadowColor) = slot == 1 ? Trim : colour;
+            (made[slot].Color, made[slot].ShadowColor) = slot switch { 1 => Trim, 2 => second, _ => colour };
         skin.SharedMaterials = made;
         try
         {

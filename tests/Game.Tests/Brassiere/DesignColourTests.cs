@@ -38,6 +38,26 @@ public sealed class DesignColourTests : BrassiereTest
         Assert.Equal(4, heard.Count);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_corset_or_harness_shows_the_brassieres_colours_as_soon_as_it_is_picked(int version2)
+    {
+        Flags.EnablePersonalizationsVersion2 = version2;
+        MakeBrassiere();
+        PersonalizationPanel.RaiseItemSelect(ItemType.Corset, Corset);
+        PersonalizationPanel.RaiseItemSelect(ItemType.Harness, Harness);
+
+        // The whole colour dyes the main part; the part colours dye every slot.
+        var brassiere = Worn(Dresser.CurrentBrassiere!.SceneObject);
+        foreach (var piece in new[] { Dresser.ObjCorset, Dresser.ObjHarness })
+        {
+            var worn = Worn(piece);
+            for (int slot = 0; slot < (version2 == 1 ? worn.Length : 1); slot++)
+                Assert.Equal((brassiere[slot].Color, brassiere[slot].ShadowColor), (worn[slot].Color, worn[slot].ShadowColor));
+        }
+    }
+
     [Fact]
     public void A_one_slot_brassiere_counts_the_slots_of_its_pieces_and_its_part_colours_reach_only_what_exists()
     {

@@ -1,14 +1,17 @@
 using SkiaSharp;
 using Velmora.Art.Brassieres;
 using Velmora.Art.Figure;
+using Velmora.Art.Poses;
 using Velmora.Content;
 
 namespace Velmora.Playtest;
 
-// Contact sheets of the design stage's things: every cut, fabric, corset, harness and ornament, on the dress form as the design
-// stage shows it and on the posed model, from the front, the side and the back.
+// Contact sheets of the design stage's things: every cut, fabric, corset, harness, ornament and sparkling effect, on the dress
+// form as the design stage shows it and on the model, standing and in each catalogue pose, from the front, the side and the back.
 partial class Playthrough
 {
+    const int PosedWidth = 240, PosedHeight = 330;
+
     static readonly Vector3 FormChest = new(0, 1.28f, 0), ModelChest = new(0, 1.3f, 0);
     static readonly Vector3[] Around = [Vector3.UnitZ, Vector3.Normalize(new Vector3(1, 0, 0.35f)), -Vector3.UnitZ];
     static readonly (Color Main, Color Shadow)[] Dyes =
@@ -31,6 +34,11 @@ partial class Playthrough
             foreach (string ornament in BrassiereArt.OrnamentNames)
                 triangles[ornament] = Both(folder, $"ornament-{ornament}", model, ornament == "Rosettes" ? "Triangle" : "Balconette", "Lace", ornament: ornament);
 
+            // What sparkles plays on, so that it runs for a while before it is drawn.
+            model.Root.Spawn();
+            foreach (var (effect, _) in AccessoryEffects.All)
+                triangles[effect] = Both(folder, $"effect-{effect}", model, "Sweetheart", "Satin", effect: effect);
+
             Save(Path.Combine(folder, "fabrics.png"), Fabrics(model));
             Save(Path.Combine(folder, "design-stage.png"), DesignStage());
             foreach (var (kind, paths) in DesignIcons())
@@ -38,6 +46,7 @@ partial class Playthrough
         }
         finally
         {
+            model.Root.Destroy();
             model.Destroy();
         }
 
@@ -45,17 +54,30 @@ partial class Playthrough
         return triangles;
     }
 
-    /// <summary>A sheet of one look on the form, and under it on the model; returns the triangles of its garments.</summary>
-    int Both(string folder, string name, FigureModel model, string cut, string fabric, string? corset = null, string? harness = null, string? ornament = null)
+    /// <summary>
+    /// A sheet of one look on the form, and under it on the model standing, each with a close view of her right shoulder from
+    /// behind; and a sheet of her in it in every catalogue pose. Returns the triangles of its garments.
+    /// </summary>
+    int Both(string folder, string name, FigureModel model, string cut, string fabric, string? corset = null, string? harness = null, string? ornament = null, string? effect = null)
     {
         var materials = Fabric(fabric);
         var form = DressedForm(cut, materials, corset, harness, ornament, out int triangles);
         var worn = DressModel(model, cut, materials, corset, harness, ornament);
+        if (effect is not null)
+        {
+            Effect(effect, form.Transform, FormChest);
+            form.Spawn();
+            worn.Add(Effect(effect, model.Bones[Skeleton.Chest], Vector3.Zero));
+            Run(1.5f);
+        }
+
         try
         {
-            SKImage[] top = [.. Around.Select(side => Picture(form, Viewpoint.Looking(FormChest + side * 3.4f + Vector3.UnitY * 0.25f, FormChest) with { FieldOfView = 15 }, ViewWidth, ViewHeight))];
-            SKImage[] bottom = [.. Around.Select(side => Picture(model.Root, Viewpoint.Looking(ModelChest + side * 3.4f + Vector3.UnitY * 0.2f, ModelChest) with { FieldOfView = 12 }, ViewWidth, ViewHeight))];
+            var shoulder = Viewpoint.Looking(Shoulder + Vector3.Normalize(new Vector3(1, 0.3f, -0.6f)) * 2.4f, Shoulder) with { FieldOfView = 9 };
+            SKImage[] top = [.. Around.Select(side => Picture(form, Viewpoint.Looking(FormChest + side * 3.4f + Vector3.UnitY * 0.25f, FormChest) with { FieldOfView = 15 }, ViewWidth, ViewHeight)), Picture(form, shoulder, ViewWidth, ViewHeight)];
+            SKImage[] bottom = [.. Around.Select(side => Picture(model.Root, Viewpoint.Looking(ModelChest + side * 3.4f + Vector3.UnitY * 0.2f, ModelChest) with { FieldOfView = 12 }, ViewWidth, ViewHeight)), Picture(model.Root, shoulder, ViewWidth, ViewHeight)];
             Save(Path.Combine(folder, name + ".png"), Stack(Sheet(top), Sheet(bottom)));
+            Save(Path.Combine(folder, name + "-poses.png"), InEveryPose(model, running: effect is not null));
         }
         finally
         {
@@ -71,6 +93,48 @@ partial class Playthrough
         }
 
         return triangles;
+    }
+
+    // Her right shoulder at rest, where the straps go over it and a cape's edge meets her back.
+    static readonly Vector3 Shoulder = new(0.1f, 1.39f, -0.05f);
+
+    /// <summary>
+    /// The model in each catalogue pose, a column each, framed from her head to her hips from the front, the side and the back;
+    /// an effect plays on for a moment in each pose. She is back at rest after.
+    /// </summary>
+    SKImage InEveryPose(FigureModel model, bool running)
+    {
+        var pose = new SkeletonPose(model.Bones);
+        var rest = model.Bones.Select(static bone => (bone.LocalPosition, bone.LocalRotation, bone.LocalScale)).ToArray();
+        var poses = PoseAnimator.Catalogue;
+        var views = new SKImage[poses.Count * Around.Length];
+        for (int p = 0; p < poses.Count; p++)
+        {
+            pose.Clear();
+            PoseAnimator.All[PoseAnimator.Trigger(poses[p])].Write(1.2f, pose);
+            pose.ApplyTo(model.Bones);
+            if (running)
+                Run(0.4f);
+            var chest = model.Bones[Skeleton.Chest].Position + new Vector3(0, 0.02f, 0);
+            for (int v = 0; v < Around.Length; v++)
+            {
+                var view = Viewpoint.Looking(chest + Around[v] * 3.4f + Vector3.UnitY * 0.2f, chest) with { FieldOfView = 13 };
+                views[v * poses.Count + p] = Picture(model.Root, view, PosedWidth, PosedHeight);
+            }
+        }
+
+        foreach (var (bone, (position, rotation, scale)) in model.Bones.Zip(rest))
+            (bone.LocalPosition, bone.LocalRotation, bone.LocalScale) = (position, rotation, scale);
+        return Grid(views, poses.Count);
+    }
+
+    /// <summary>A sparkling effect at a point under something, as the game plays it about her chest.</summary>
+    static SceneObject Effect(string name, Transform under, Vector3 at)
+    {
+        var made = AccessoryEffects.All.Single(effect => effect.Name == name).Build();
+        made.Transform.SetParent(under, keepWorldPlacement: false);
+        made.Transform.LocalPosition = at;
+        return made;
     }
 
     /// <summary>The form as the design stage stands it, with a brassiere on it turned as the press hands it over.</summary>
@@ -157,7 +221,7 @@ partial class Playthrough
     static Transform? FindBone(Transform root, string name) =>
         root.SceneObject.Tree().FirstOrDefault(node => node.Name == name)?.Transform;
 
-    /// <summary>A fabric's three slots in sample colours: berry, cream trim, deeper berry straps.</summary>
+    /// <summary>A fabric's three slots in sample colours: berry cups, cream trim, a deeper berry band and straps.</summary>
     static Material[] Fabric(string fabric) => [.. Enumerable.Range(0, 3).Select(slot =>
     {
         var material = BrassiereArt.FabricSlot(fabric, slot, $"{fabric} {slot}");

@@ -18,6 +18,7 @@ sealed partial class BrassierePersonalization
                     DestroyCorset();
                     objCorset = corset;
                     matCorset = DressPiece(corset);
+                    SetSavedColorsOrDefault(ItemType.None);
                 }
 
                 break;
@@ -27,6 +28,7 @@ sealed partial class BrassierePersonalization
                     DestroyHarness();
                     objHarness = harness;
                     matHarness = DressPiece(harness);
+                    SetSavedColorsOrDefault(ItemType.None);
                 }
 
                 break;
@@ -74,11 +76,12 @@ sealed partial class BrassierePersonalization
         return piece;
     }
 
+    // White copies of the brassiere's materials; they are coloured once they are the piece's own, so that the colours reach
+    // them and not the set that they replace.
     List<Material> DressPiece(SceneObject piece)
     {
         var materials = CreateMaterials(matBrassiere, Color.White);
         SetMaterialToSkinnedMesh(piece.Transform, materials);
-        SetSavedColorsOrDefault(ItemType.None);
         return materials;
     }
 
