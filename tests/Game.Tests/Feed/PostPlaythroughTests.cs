@@ -134,7 +134,7 @@ public sealed class PostPlaythroughTests : IDisposable
     public void A_replayed_day_rolls_its_likes_again_into_its_own_cell_and_changes_no_subscriber_photo_or_day()
     {
         File.WriteAllText(Path.Combine(folder, "preferences.json"), """
-            { "ints": { "LEVEL": 3, "MAX_LEVEL": 3, "MAX_PHOTO_COUNT": 2 }, "floats": {},
+            { "ints": { "LEVEL": 3, "MAX_LEVEL": 3, "MAX_PHOTO_COUNT": 2, "RATEUS": 1 }, "floats": {},
               "strings": { "SUBSCRIBER": "5000", "LIKES": "40", "INSTAGRAMPHOTOLIKES_1": "40" } }
             """);
         Game.Feed();

@@ -36,8 +36,10 @@ sealed class ChildProcess : IDisposable
     public static ChildProcess Game(string[] arguments, params (string Name, string Value)[] environment) =>
         new("dotnet", [GamePath, .. arguments], environment);
 
-    public static ChildProcess Playtest(params string[] arguments) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Velmora.Playtest.dll"), .. arguments]);
+    public static ChildProcess Playtest(params string[] arguments) => Playtest(arguments, []);
+
+    public static ChildProcess Playtest(string[] arguments, params (string Name, string Value)[] environment) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Velmora.Playtest.dll"), .. arguments], environment);
 
     public void WriteLine(string line) => process.StandardInput.WriteLine(line);
 

@@ -1,5 +1,3 @@
-using Game;
-
 namespace Velmora.Playtest;
 
 // Playing on, day after day, as a player would.
@@ -14,21 +12,24 @@ partial class Playthrough
         var watch = new PanelWatch(seen);
         watch.Look();
 
-        string lastPanel = Preloader.UiManager.PanelName;
+        string lastPanel = CurrentPanel;
         int lastLevel = StoredLevel;
         int framesStill = 0;
         while (StoredLevel < goal || !TakesInput(GameScenes.Menu))
         {
-            PlayOn();
+            // A player waits for a screen to settle before touching it.
+            if (TakesInput(CurrentPanel))
+                PlayOn();
+
             int before = seen.Count;
-            for (int frame = FramesIn(PauseBetweenMoves); frame > 0; frame--)
+            for (int frame = FramesIn(PauseBetweenMoves); frame > 0 && !(StoredLevel >= goal && TakesInput(GameScenes.Menu)); frame--)
             {
                 Step();
                 watch.Look();
             }
 
-            bool moved = seen.Count != before || Preloader.UiManager.PanelName != lastPanel || StoredLevel != lastLevel;
-            (lastPanel, lastLevel) = (Preloader.UiManager.PanelName, StoredLevel);
+            bool moved = seen.Count != before || CurrentPanel != lastPanel || StoredLevel != lastLevel;
+            (lastPanel, lastLevel) = (CurrentPanel, StoredLevel);
             framesStill = moved ? 0 : framesStill + FramesIn(PauseBetweenMoves);
             if (framesStill >= FramesIn(PatienceSeconds))
             {

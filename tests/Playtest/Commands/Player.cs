@@ -25,7 +25,7 @@ partial class Playthrough
     {
         public void Look()
         {
-            string name = Preloader.UiManager.PanelName;
+            string name = CurrentPanel;
             if (seen.Count == 0 || seen[^1] != name)
                 seen.Add(name);
         }
@@ -60,7 +60,7 @@ partial class Playthrough
     void PlayOn()
     {
         var targets = Targets();
-        if (Preloader.UiManager.PanelName == GameScenes.MainUI && NextAtPress(targets) is { } piece)
+        if (CurrentPanel == GameScenes.MainUI && NextAtPress(targets) is { } piece)
         {
             if (piece.Name == "Hold button")
                 Hold(new Vector2(piece.X, piece.Y), seconds: 3);

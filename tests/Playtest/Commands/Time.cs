@@ -33,5 +33,8 @@ partial class Playthrough
     static int FramesIn(float seconds) => (int)MathF.Round(seconds / Clock.FixedDelta);
 
     static bool TakesInput(string panel) =>
-        Preloader.UiManager.PanelName == panel && Preloader.UiManager.FindInitialisedUiPanel(panel) is { TakesInput: true };
+        CurrentPanel == panel && Preloader.UiManager.FindInitialisedUiPanel(panel) is { TakesInput: true };
+
+    /// <summary>The panel in front: the one shown last, or when an overlay over it has closed, the one shown before.</summary>
+    static string CurrentPanel => Preloader.UiManager.PanelName is { Length: > 0 } name ? name : ShownPanels.LastOrDefault() ?? "";
 }
