@@ -24,12 +24,23 @@ public static class BrassiereArt
     /// <summary>The finish of every brassiere fabric: dyed by its print, with a little sheen.</summary>
     public static readonly Finish Fabric = Finish.Cloth with { Dyed = true, Softness = 0.22f, Gloss = 0.15f };
 
-    public static SceneObject Brassiere(string cut) =>
-        Sewn(cut, () => BraSewing.Sew(BraCut.All.Single(row => row.Name == cut)));
+    public static SceneObject Brassiere(string cut) => Sewn(cut);
 
-    public static SceneObject Corset(string name) => Sewn($"Corset {name}", () => Garment.Sew($"Corset {name}", OverPieces.Corsets[name], over: false));
+    public static SceneObject Corset(string name) => Sewn($"Corset {name}");
 
-    public static SceneObject Harness(string name) => Sewn($"Harness {name}", () => Garment.Sew($"Harness {name}", OverPieces.Harnesses[name], over: false));
+    public static SceneObject Harness(string name) => Sewn($"Harness {name}");
+
+    /// <summary>
+    /// Sews every corset, harness and cut on another thread once the wardrobe is cut, one after another, so that none is
+    /// sewn while the player waits for her pick to show. One asked for before its turn is sewn there and then.
+    /// </summary>
+    public static Task SewAhead() => Garment.Tailoring.ContinueWith(
+        static tailored =>
+        {
+            foreach (string name in Patterns.Keys)
+                MeshNamed(name);
+        },
+        TaskScheduler.Default);
 
     /// <summary>The mesh of a brassiere, corset or harness, sewn once a run.</summary>
     public static Mesh MeshOf(SceneObject garment) => garment.FindInTree<SkinnedMesh>()!.Mesh!;
@@ -55,9 +66,19 @@ public static class BrassiereArt
             MainTextureScale = slot == 2 ? new Vector2(0.5f) : Vector2.One,
         };
 
-    static SceneObject Sewn(string name, Func<Mesh> sew)
+    /// <summary>How each corset, harness and cut is sewn, by the name of its mesh, in the order in which the design stage offers them.</summary>
+    static readonly Dictionary<string, Func<Mesh>> Patterns = new(
+        OverPieces.Corsets.Select(static corset => Pattern($"Corset {corset.Key}", name => Garment.Sew(name, corset.Value, over: false)))
+            .Concat(OverPieces.Harnesses.Select(static harness => Pattern($"Harness {harness.Key}", name => Garment.Sew(name, harness.Value, over: false))))
+            .Concat(BraCut.All.Select(static cut => Pattern(cut.Name, _ => BraSewing.Sew(cut)))));
+
+    static KeyValuePair<string, Func<Mesh>> Pattern(string name, Func<string, Mesh> sew) => new(name, () => sew(name));
+
+    static Mesh MeshNamed(string name) => Meshes.GetOrAdd(name, static name => new Lazy<Mesh>(Patterns[name])).Value;
+
+    static SceneObject Sewn(string name)
     {
-        var mesh = Meshes.GetOrAdd(name, _ => new Lazy<Mesh>(sew)).Value;
+        var mesh = MeshNamed(name);
         var root = new SceneObject(name);
         var turned = new SceneObject("Turned");
         turned.Transform.SetParent(root.Transform, keepWorldPlacement: false);

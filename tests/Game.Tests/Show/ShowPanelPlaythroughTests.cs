@@ -97,7 +97,9 @@ public sealed class ShowPanelPlaythroughTests : IDisposable
         stage.Game.Wait(GameScenes.Menu);
 
         Assert.Equal(["pose root_Pose_Walk", "pose root_Idle", "back"], heard.Skip(2));
-        Assert.Equal((-1f, 0, 0), (UIParameters.CachedBoobsSize, UIParameters.SelectedPoseIndex, UIParameters.SelectedBackgroundIndex));
+
+        // The background is the day's again, which the wall chose when the day was set up anew for the menu.
+        Assert.Equal((-1f, 0), (UIParameters.CachedBoobsSize, UIParameters.SelectedPoseIndex));
         Assert.Empty(World.Running<PoseSelectButton>());
     }
 

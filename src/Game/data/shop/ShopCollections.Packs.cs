@@ -93,8 +93,7 @@ sealed partial class ShopCollections
     /// <summary>Whether a pack of the day is a bonus pack; once the level is past the packs, the schedule answers.</summary>
     bool IsBonusDay(int day)
     {
-        // A bonus day is played through its opening screen; without one, the day is played as any other.
-        if (!Flags.IsEnableBonusLevel || !UI.ScreensDue.IsBuilt(GameScenes.BonusOpening))
+        if (!Flags.IsEnableBonusLevel)
             return false;
 
         if (LastDay < Level - 1)

@@ -9,7 +9,7 @@ static class ScreensDue
     static readonly HashSet<string> Due =
     [
         GameScenes.Progress, GameScenes.ShopCustomization, GameScenes.GirlCollection, GameScenes.BraSelection,
-        GameScenes.BonusOpening, GameScenes.BonusOpeningReward,
+        GameScenes.Bonus, GameScenes.BonusOpening, GameScenes.BonusOpeningReward,
     ];
 
     public static bool IsBuilt(string panel) => !Due.Contains(panel);

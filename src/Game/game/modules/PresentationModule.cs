@@ -37,7 +37,8 @@ sealed class PresentationModule : ModuleBase
         Delay(PodiumGoesAfter, Characters.DisablePodium);
         characterInfo = Characters.CurrentCharacter;
 
-        if (!ShopCustomization.Instance.IsCurrentBonusLevel)
+        // A bonus day is dressed and shown on the bonus screen; until the game has one, the day is shown here.
+        if (!ShopCustomization.Instance.IsCurrentBonusLevel || !ScreensDue.IsBuilt(GameScenes.Bonus))
         {
             if (contentGirl is not null)
                 Characters.SetPosition(contentGirl);
