@@ -11,10 +11,14 @@ partial class Playthrough
 
     public TapCost TimedTap(Vector2 pixel)
     {
-        Move(pixel);
-        Down(pixel);
         double drawing = 0;
         Action draw = () => drawing = Milliseconds(screen.DrawFrame);
+
+        // In play the screen has been drawn before the tap, so that what it shows already is on the graphics card.
+        World.Input.Move(World.Display.FromWindow(pixel));
+        host.World.Step(Clock.FixedDelta, draw);
+        World.Input.Press();
+        host.World.Step(Clock.FixedDelta, draw);
 
         long start = Stopwatch.GetTimestamp();
         World.Input.Release();
