@@ -7,7 +7,7 @@ namespace Velmora.Content;
 static class MainUILayout
 {
     const int LongestRecipe = 7;
-    const float BarWidth = 150, BarHeight = 40, BarGap = 12;
+    const float BarWidth = 150, BarHeight = 40, BarGap = 12, Rim = 3;
 
     public static SceneObject Build()
     {
@@ -65,17 +65,19 @@ static class MainUILayout
     /// <summary>A card of numbered bars, the recipe's first piece at the bottom, so the order reads as the stack will stand.</summary>
     static SceneObject RecipeCard(out RecipeCard recipe)
     {
-        var card = Card(BarWidth + 84, LongestRecipe * (BarHeight + BarGap) + 40, radius: 40).Named("Recipe")
-            .With(new LayoutGroup { Gap = new Vector2(BarGap), PerLine = 1, Padding = new Insets(60, 20, 24, 20) }, new FitContent { Width = false, Height = true });
+        var card = Card(BarWidth + 2 * Rim + 84, LongestRecipe * (BarHeight + BarGap) + 40, radius: 40).Named("Recipe")
+            .With(new LayoutGroup { Gap = new Vector2(BarGap - 2 * Rim), PerLine = 1, Padding = new Insets(60, 20, 24, 20) }, new FitContent { Width = false, Height = true });
         card.UiRect.Pivot = new Vector2(0.5f, 1);
-        var bars = new Image[LongestRecipe];
+        var (bars, places) = (new Image[LongestRecipe], new SceneObject[LongestRecipe]);
         for (int i = LongestRecipe - 1; i >= 0; i--)
         {
-            card.Holding(Picture(Plates.Flat(BarHeight / 2), BarWidth, BarHeight).Giving(out Image bar)
-                .Holding(Title($"{i + 1}", 28, Palette.Plum, width: 40).At(Anchor.Left, x: -44)));
+            // A rim keeps a pale cloth, a white or a cream, from melting into the card.
+            card.Holding(places[i] = Picture(Plates.Flat(BarHeight / 2 + Rim), BarWidth + 2 * Rim, BarHeight + 2 * Rim, Palette.Plum.WithAlpha(0.28f)).Holding(
+                Picture(Plates.Flat(BarHeight / 2), BarWidth, BarHeight).Giving(out Image bar).At(Anchor.Centre),
+                Title($"{i + 1}", 28, Palette.Plum, width: 40).At(Anchor.Left, x: -44 + Rim)));
             bars[i] = bar;
         }
 
-        return card.With(recipe = new RecipeCard { bars = bars });
+        return card.With(recipe = new RecipeCard { bars = bars, places = places });
     }
 }

@@ -8,13 +8,16 @@ sealed class RecipeCard : Component
     /// <summary>One bar for each place of the longest recipe, bottom first.</summary>
     internal Image[] bars = [];
 
+    /// <summary>What shows each place with its bar, shown only where the recipe has a piece; the bar itself where none is given.</summary>
+    internal SceneObject[] places = [];
+
     public void Show(LevelInfo? level)
     {
         int count = level?.ComboMaterialsInfo.Count ?? 0;
         for (int i = 0; i < bars.Length; i++)
         {
             bool used = i < count;
-            bars[i].SceneObject.SetActive(used);
+            (i < places.Length ? places[i] : bars[i].SceneObject).SetActive(used);
             if (used)
                 bars[i].Color = level!.ComboMaterialsInfo.GetComplexMaterialInformationToIndex(i).MainColor;
         }
