@@ -32,15 +32,22 @@ public static class BrassiereArt
 
     /// <summary>
     /// Sews every corset, harness and cut on another thread once the wardrobe is cut, one after another, so that none is
-    /// sewn while the player waits for her pick to show. One asked for before its turn is sewn there and then.
+    /// sewn while the player waits for her pick to show. One asked for before its turn is sewn there and then. The work stops
+    /// with the world that asked for it.
     /// </summary>
-    public static Task SewAhead() => Garment.Tailoring.ContinueWith(
-        static tailored =>
-        {
-            foreach (string name in Patterns.Keys)
-                MeshNamed(name);
-        },
-        TaskScheduler.Default);
+    public static Task SewAhead()
+    {
+        var ending = World.Ending;
+        return Garment.Tailoring.ContinueWith(
+            tailored =>
+            {
+                foreach (string name in Patterns.Keys.TakeWhile(_ => !ending.IsCancellationRequested))
+                    MeshNamed(name);
+            },
+            ending,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default);
+    }
 
     /// <summary>The mesh of a brassiere, corset or harness, sewn once a run.</summary>
     public static Mesh MeshOf(SceneObject garment) => garment.FindInTree<SkinnedMesh>()!.Mesh!;

@@ -68,7 +68,8 @@ public sealed class Garment
 
     /// <summary>
     /// Begins cutting every top and bottom, one after another on another thread, each with the skin that it hides, which
-    /// costs about a tenth of a second a garment: the first time that one is worn, it is then ready.
+    /// costs about a tenth of a second a garment: the first time that one is worn, it is then ready. The work stops with the
+    /// world that asked for it.
     /// </summary>
     public static void TailorAhead()
     {
@@ -76,11 +77,14 @@ public sealed class Garment
         _ = PosedViews.All;
         var all = Ids.Select(static id => Ahead.GetOrAdd(id, static id =>
             new Lazy<Sewn>(() => Sewn.Make(id, PatternOf(id).Make, over: Tops.All.ContainsKey(id), isBrassiere: false)))).ToArray();
-        Tailoring = Task.Run(() =>
-        {
-            foreach (var sewn in all)
-                _ = sewn.Value;
-        });
+        var ending = World.Ending;
+        Tailoring = Task.Run(
+            () =>
+            {
+                foreach (var sewn in all.TakeWhile(_ => !ending.IsCancellationRequested))
+                    _ = sewn.Value;
+            },
+            ending);
     }
 
     /// <summary>The cutting that <see cref="TailorAhead"/> began, done when every garment is ready.</summary>

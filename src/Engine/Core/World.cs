@@ -24,6 +24,7 @@ public sealed class World : IDisposable
     readonly Lifecycle lifecycle = new();
     readonly Physics physics = new();
     readonly Mixer mixer = new();
+    readonly CancellationTokenSource ending = new();
     IGraphics? graphics;
 
     /// <summary>Makes a world and makes it the current one.</summary>
@@ -50,6 +51,9 @@ public sealed class World : IDisposable
     public static Container Container => Current.container;
     public static RoutineRunner Routines => Current.routines;
     public static TweenRunner Tweens => Current.tweens;
+
+    /// <summary>Cancelled when this world ends: work on other threads for it stops there.</summary>
+    public static CancellationToken Ending => Current.ending.Token;
 
     public static IPlatform Platform => Current.settings.Platform ?? NoPlatformAtAll;
 
@@ -113,6 +117,8 @@ public sealed class World : IDisposable
 
         lifecycle.Notify(component => component.OnQuit());
         preferences.Close();
+        ending.Cancel();
+        ending.Dispose();
         current = null;
     }
 }

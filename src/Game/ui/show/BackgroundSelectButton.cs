@@ -6,8 +6,6 @@ namespace UI.ShowAdditional;
 /// <summary>A background button, known by its place in the strip; a rewarded one is bought for the day by a watched advert.</summary>
 sealed class BackgroundSelectButton : SelectButton
 {
-    internal AdsIcon? _adsIconActive;
-    internal AdsIcon? _adsIconNonActive;
 
     public event Action<int>? OnClick;
 
@@ -25,18 +23,6 @@ sealed class BackgroundSelectButton : SelectButton
         Shake();
         if (value is int index)
             OnClick?.Invoke(index);
-    }
-
-    public override void SetActive()
-    {
-        base.SetActive();
-        Badges.Show(_adsIconActive, _adsIconNonActive, _reward);
-    }
-
-    public override void SetNonActive()
-    {
-        base.SetNonActive();
-        Badges.Show(_adsIconNonActive, _adsIconActive, _reward);
     }
 
     public override void Release()

@@ -7,8 +7,6 @@ namespace UI.ShowAdditional;
 /// <summary>A pose button; a rewarded one is bought for the day by a watched advert.</summary>
 sealed class PoseSelectButton : SelectButton
 {
-    internal AdsIcon? _adsIconActive;
-    internal AdsIcon? _adsIconNonActive;
 
     public event Action<string>? OnClick;
 
@@ -28,18 +26,6 @@ sealed class PoseSelectButton : SelectButton
         Shake();
         if (value is string id)
             OnClick?.Invoke(id);
-    }
-
-    public override void SetActive()
-    {
-        base.SetActive();
-        Badges.Show(_adsIconActive, _adsIconNonActive, _reward);
-    }
-
-    public override void SetNonActive()
-    {
-        base.SetNonActive();
-        Badges.Show(_adsIconNonActive, _adsIconActive, _reward);
     }
 
     public override void Release()

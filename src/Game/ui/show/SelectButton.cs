@@ -13,6 +13,8 @@ abstract class SelectButton : Component, IPoolable
     internal ButtonShake? _buttonShake;
     internal required Button _button;
     internal bool _reward;
+    internal AdsIcon? _adsIconActive;
+    internal AdsIcon? _adsIconNonActive;
 
     IObjectPool<SceneObject>? _pool;
     Routine? _availabilityPoll;
@@ -119,16 +121,18 @@ abstract class SelectButton : Component, IPoolable
 
     public virtual void ProcessRewardGraphic(bool reward) => _selectButtonGraphic.ProcessRewardGraphic(reward);
 
-    public virtual void SetActive()
+    public void SetActive()
     {
         if (!_reward)
             _selectButtonGraphic.SetActive();
+        Badges.Show(_adsIconActive, _adsIconNonActive, _reward);
     }
 
-    public virtual void SetNonActive()
+    public void SetNonActive()
     {
         if (!_reward)
             _selectButtonGraphic.SetNonActive();
+        Badges.Show(_adsIconNonActive, _adsIconActive, _reward);
     }
 
     /// <summary>Shakes the button, unless the strip is still being built.</summary>
