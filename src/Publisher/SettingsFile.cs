@@ -5,7 +5,7 @@ namespace Velmora.Publisher;
 /// <summary>Reads a JSON file of settings, and says in one sentence what is wrong with a bad one.</summary>
 static class SettingsFile
 {
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    static readonly JsonSerializerOptions Options = OwnJson.Options(new() { IncludeFields = true, RespectNullableAnnotations = true });
 
     /// <summary>The path of a file that is shipped beside the program.</summary>
     public static string Shipped(string name) => Path.Combine(AppContext.BaseDirectory, "Settings", name);

@@ -7,11 +7,11 @@ namespace Velmora.Playtest;
 /// <summary>Reads one command a line and answers each with one line of JSON, up to the first that fails.</summary>
 static class Interpreter
 {
-    static readonly JsonSerializerOptions Json = new()
+    static readonly JsonSerializerOptions Json = OwnJson.Options(new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    });
 
     /// <summary>Plays a script in a new playthrough, and gives the exit status.</summary>
     public static int Run(TextReader script, TextWriter answers, PlaySettings settings)

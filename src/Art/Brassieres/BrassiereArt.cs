@@ -35,10 +35,10 @@ public static class BrassiereArt
     /// sewn while the player waits for her pick to show. One asked for before its turn is sewn there and then. The work stops
     /// with the world that asked for it.
     /// </summary>
-    public static Task SewAhead()
+    public static void SewAhead()
     {
         var ending = World.Ending;
-        return Garment.Tailoring.ContinueWith(
+        Sewing = Garment.Tailoring.ContinueWith(
             tailored =>
             {
                 foreach (string name in Patterns.Keys.TakeWhile(_ => !ending.IsCancellationRequested))
@@ -48,6 +48,9 @@ public static class BrassiereArt
             TaskContinuationOptions.None,
             TaskScheduler.Default);
     }
+
+    /// <summary>The sewing that <see cref="SewAhead"/> began, done when every corset, harness and cut is ready.</summary>
+    public static Task Sewing { get; private set; } = Task.CompletedTask;
 
     /// <summary>The mesh of a brassiere, corset or harness, sewn once a run.</summary>
     public static Mesh MeshOf(SceneObject garment) => garment.FindInTree<SkinnedMesh>()!.Mesh!;

@@ -57,7 +57,7 @@ static class Catalogue
         BrassiereAssets.Register();
         ModelRows.Register();
         OutfitRows.Register();
-        _ = Velmora.Art.Brassieres.BrassiereArt.SewAhead();
+        Velmora.Art.Brassieres.BrassiereArt.SewAhead();
         AccessoryRows.Register();
         PodiumModel.Register();
         World.Resources.Register(RecipesPath, Content.Recipes.Build);

@@ -6,12 +6,12 @@ namespace Velmora.Engine;
 /// <summary>Preferences as JSON text: an object with a section for each type of value.</summary>
 static class PreferenceFormat
 {
-    static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions Options = OwnJson.Options(new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         WriteIndented = true,
-    };
+    });
 
     public static byte[] Write(Dictionary<string, object> values) => JsonSerializer.SerializeToUtf8Bytes(
         new Sections(Section<int>(values), Section<float>(values), Section<string>(values)), Options);

@@ -171,6 +171,7 @@ public sealed class DesignPickTests : BrassiereTest
         PersonalizationPanel.RaiseItemSelect(ItemType.Harness, Harness);
         _ = FabricAssets("Lace");
         Game.Step();
+        SewnAhead();
         int materials = Asset.CountLive<Material>(), meshes = Asset.CountLive<Mesh>(), objects = Objects;
 
         for (int pick = 0; pick < 10; pick++)
@@ -185,4 +186,7 @@ public sealed class DesignPickTests : BrassiereTest
 
         Assert.Equal((materials, meshes, objects), (Asset.CountLive<Material>(), Asset.CountLive<Mesh>(), Objects));
     }
+
+    /// <summary>Waits for the brassieres that the game sews ahead, which would otherwise appear among the counts.</summary>
+    static void SewnAhead() => Velmora.Art.Brassieres.BrassiereArt.Sewing.Wait(TestContext.Current.CancellationToken);
 }

@@ -94,7 +94,7 @@ public sealed class PostPlaythroughTests : IDisposable
     {
         File.WriteAllText(Path.Combine(folder, "preferences.json"),
             $$"""{ "ints": { "LEVEL": {{days}}, "MAX_LEVEL": {{days}} }, "floats": {}, "strings": {} }""");
-        Game.Feed();
+        Game.Tap("Feed");
         Game.Wait(GameScenes.Instgram);
 
         var grid = Feed()._instagramPaginationManager.ScrollView;
@@ -110,7 +110,7 @@ public sealed class PostPlaythroughTests : IDisposable
     {
         Game.Post();
         Game.Wait(GameScenes.Menu);
-        Game.Feed();
+        Game.Tap("Feed");
         Game.Wait(GameScenes.Instgram);
         Game.Tap("FeedDay");
         Game.Wait(GameScenes.InstagramPhotoPreview);
@@ -137,7 +137,7 @@ public sealed class PostPlaythroughTests : IDisposable
             { "ints": { "LEVEL": 3, "MAX_LEVEL": 3, "MAX_PHOTO_COUNT": 2, "RATEUS": 1 }, "floats": {},
               "strings": { "SUBSCRIBER": "5000", "LIKES": "40", "INSTAGRAMPHOTOLIKES_1": "40" } }
             """);
-        Game.Feed();
+        Game.Tap("Feed");
         Game.Wait(GameScenes.Instgram);
         Game.Tap("FeedDay");
         Game.Wait(GameScenes.InstagramPhotoPreview);

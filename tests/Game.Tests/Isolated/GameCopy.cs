@@ -4,7 +4,10 @@ using System.Runtime.Loader;
 
 namespace Velmora.Game.Tests.Isolated;
 
-/// <summary>A fresh copy of our own assemblies, with statics of its own. Every other library is shared.</summary>
+/// <summary>
+/// A fresh copy of our own assemblies, with statics of its own, and of the assertions, whose caches of the types that they
+/// compared would otherwise keep every copy alive. Every other library is shared.
+/// </summary>
 sealed class GameCopy() : AssemblyLoadContext(isCollectible: true)
 {
     const BindingFlags AnyAccess = BindingFlags.Public | BindingFlags.NonPublic;
@@ -44,7 +47,7 @@ sealed class GameCopy() : AssemblyLoadContext(isCollectible: true)
     protected override Assembly? Load(AssemblyName name) =>
         IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, $"{name.Name}.dll")) : null;
 
-    static bool IsOurs(AssemblyName name) => name.Name?.StartsWith("Velmora", StringComparison.Ordinal) == true;
+    static bool IsOurs(AssemblyName name) => name.Name?.StartsWith("Velmora", StringComparison.Ordinal) == true || name.Name == "xunit.v3.assert";
 
     Array CarryItems(Array items)
     {

@@ -76,7 +76,13 @@ public sealed class ThingIconTests : CatalogueTest
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<Sprite>[] Loaded(string[] paths) => [.. paths.Select(static path => new WeakReference<Sprite>(World.Resources.Load<Sprite>(path)!))];
 
-    /// <summary>What is alive, but for the bodies that sets of pieces leave, which are shared and a few of them kept in case.</summary>
-    static (int Objects, int Meshes, int Materials, int Textures) Census() =>
-        (World.Scenes.AllObjects().Count(), Asset.CountLive<Mesh>() - SkinVariants.Count, Asset.CountLive<Material>(), Asset.CountLive<Texture>());
+    /// <summary>
+    /// What is alive once the brassieres sewn ahead are ready, but for the bodies that sets of pieces leave, which are shared
+    /// and a few of them kept in case.
+    /// </summary>
+    static (int Objects, int Meshes, int Materials, int Textures) Census()
+    {
+        Velmora.Art.Brassieres.BrassiereArt.Sewing.Wait();
+        return (World.Scenes.AllObjects().Count(), Asset.CountLive<Mesh>() - SkinVariants.Count, Asset.CountLive<Material>(), Asset.CountLive<Texture>());
+    }
 }

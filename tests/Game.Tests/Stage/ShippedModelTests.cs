@@ -108,6 +108,7 @@ public sealed class ShippedModelTests : CatalogueTest
     /// </summary>
     static (int Objects, int Meshes, int Materials, int Textures) Census()
     {
+        Velmora.Art.Brassieres.BrassiereArt.Sewing.Wait();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         int objects = Manager.SceneObject.Scene!.Roots.Sum(static root => root.Tree().Count(static node => node.Exists()));

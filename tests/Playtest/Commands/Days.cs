@@ -1,3 +1,5 @@
+using Game;
+
 namespace Velmora.Playtest;
 
 // Playing on, day after day, as a player would.
@@ -8,6 +10,18 @@ partial class Playthrough
     public PanelsShown Days(int count)
     {
         int goal = StoredLevel + count;
+        return PlayOnUntil(() => StoredLevel >= goal && TakesInput(GameScenes.Menu));
+    }
+
+    /// <summary>Plays the day on, as a player would, until its photo is taken and its post opens.</summary>
+    public void Post() =>
+        _ = PlayOnUntil(static () => Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhoto) is not null);
+
+    public void PlayTo(string panel) => _ = PlayOnUntil(() => TakesInput(panel));
+
+    /// <summary>Plays on as a player would, pausing between moves, until a moment comes; gives the panels seen on the way.</summary>
+    PanelsShown PlayOnUntil(Func<bool> reached)
+    {
         List<string> seen = [];
         var watch = new PanelWatch(seen);
         watch.Look();
@@ -15,14 +29,14 @@ partial class Playthrough
         string lastPanel = CurrentPanel;
         int lastLevel = StoredLevel;
         int framesStill = 0;
-        while (StoredLevel < goal || !TakesInput(GameScenes.Menu))
+        while (!reached())
         {
             // A player waits for a screen to settle before touching it.
             if (TakesInput(CurrentPanel))
                 PlayOn();
 
             int before = seen.Count;
-            for (int frame = FramesIn(PauseBetweenMoves); frame > 0 && !(StoredLevel >= goal && TakesInput(GameScenes.Menu)); frame--)
+            for (int frame = FramesIn(PauseBetweenMoves); frame > 0 && !reached(); frame--)
             {
                 Step();
                 watch.Look();

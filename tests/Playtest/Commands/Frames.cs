@@ -21,8 +21,8 @@ partial class Playthrough
 
         // In play, this screen would have been drawn already, more than once: what it needs would be on the graphics card,
         // and the caches that its first frame filled would have been looked up since, which warms the runtime's comparers.
-        // The garments cut ahead after start-up would be ready too.
-        Velmora.Art.Wear.Garment.Tailoring.Wait();
+        // The garments cut and sewn ahead after start-up would be ready too.
+        Velmora.Art.Brassieres.BrassiereArt.Sewing.Wait();
         drawPlain();
         for (int i = 0; i < 2; i++)
             frame();

@@ -8,7 +8,7 @@ namespace Data;
 /// </summary>
 static class SaveService
 {
-    static readonly JsonSerializerOptions Pretty = new() { IncludeFields = true, WriteIndented = true, NewLine = "\n" };
+    static readonly JsonSerializerOptions Pretty = OwnJson.Options(new() { IncludeFields = true, WriteIndented = true, NewLine = "\n" });
     static readonly HashSet<string> Reported = [];
 
     public static bool HasKey(string key) => World.Preferences.Has(key);

@@ -5,8 +5,8 @@ namespace Extensions;
 /// <summary>Arrays grown by one, and arrays written as JSON inside a record with the one member "_items".</summary>
 static class JsonUtilityArrayExtensions
 {
-    static readonly JsonSerializerOptions Plain = new() { IncludeFields = true };
-    static readonly JsonSerializerOptions Pretty = new() { IncludeFields = true, WriteIndented = true, NewLine = "\n" };
+    static readonly JsonSerializerOptions Plain = OwnJson.Options(new() { IncludeFields = true });
+    static readonly JsonSerializerOptions Pretty = OwnJson.Options(new() { IncludeFields = true, WriteIndented = true, NewLine = "\n" });
 
     public static T[]? Add<T>(T[]? target, T item)
     {
