@@ -18,7 +18,7 @@ playtest --data-dir "$work/first" <<<$'wait Menu\ndays 1' >/dev/null
 # Ten openings of the feed from the menu, each timed from the tap to the end of the frame that shows it.
 script=$'wait Menu'
 for _ in $(seq 10); do
-    script+=$'\ntimed tap Feed\nwait Instgram\ntap Home\nwait Menu'
+    script+=$'\ntimed tap Feed\nwait Instgram\ntap Continue\nwait Menu'
 done
 
 opening() {
