@@ -50,9 +50,9 @@ public sealed class MenuPlaythroughTests
     }
 
     [Fact]
-    public void Past_the_first_day_the_start_goes_on_into_the_day_while_the_choice_of_variant_is_not_yet_built()
+    public void Past_the_first_day_without_variants_the_start_goes_straight_into_the_day()
     {
-        using var menu = new MenuGame(day: 5);
+        using var menu = new MenuGame(day: 5, "defaults.json");
         menu.Game.Tap("Play");
         menu.Game.Wait(GameScenes.MainUI);
         Assert.False(UIParameters.BraSelection);
