@@ -123,11 +123,11 @@ static class Tutorials
         return Group("ShowTutorial", hints.Hidden()).With(controller);
     }
 
-    /// <summary>The bra-variant choice's hint: one marker over each bra's button, where the finger taps.</summary>
-    public static SceneObject BraSelection(IReadOnlyList<Button> bras, out BraSelectionTutorialController controller)
+    /// <summary>The bra-variant choice's hint: one marker on each bra's button, where the finger taps; the button's middle by default.</summary>
+    public static SceneObject BraSelection(IReadOnlyList<Button> bras, out BraSelectionTutorialController controller, IReadOnlyList<UiRect>? markers = null)
     {
         var finger = Finger(out var animator);
-        var stage = new BraSelectionTutorialStage { _animator = animator, _objectToMove = finger, _reachBelow = ReachBelow, _buttons = [.. bras], _positions = [.. bras.Select(static bra => bra.UiRect)] };
+        var stage = new BraSelectionTutorialStage { _animator = animator, _objectToMove = finger, _reachBelow = ReachBelow, _buttons = [.. bras], _positions = [.. markers ?? [.. bras.Select(static bra => bra.UiRect)]] };
         var hints = Group("Hints", finger).With(stage);
         controller = new BraSelectionTutorialController { _tutorialStages = [stage], _tutorialPanel = hints };
         return Group("BraTutorial", hints.Hidden()).With(controller);

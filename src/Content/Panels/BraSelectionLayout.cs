@@ -22,7 +22,13 @@ static class BraSelectionLayout
         var home = new Button();
         var homeDisc = Disc(Icon.Home, Tone.White, home).Named("Home").At(Anchor.TopLeft, Margin, Margin + 12);
 
-        var buttons = Enumerable.Range(0, Variants).Select(static i => Variant(i, isReward: i > 0)).ToList();
+        var (buttons, markers) = (new List<BraSelectButton>(), new List<UiRect>());
+        for (int i = 0; i < Variants; i++)
+        {
+            buttons.Add(Variant(i, isReward: i > 0, out var marker));
+            markers.Add(marker);
+        }
+
         float rowWide = Variants * CardWide + (Variants - 1) * CardGap;
         var row = Box("Variants", rowWide, CardTall + BadgeTall / 2).At(Anchor.Top, y: 250);
         for (int i = 0; i < Variants; i++)
@@ -34,7 +40,7 @@ static class BraSelectionLayout
                 Text("Bolder designs bring more likes", 38, Palette.Quiet, width: 900).At(Anchor.Top, y: 136),
                 row));
 
-        var tutorial = Tutorials.BraSelection([.. buttons.Select(static button => button._buttonController)], out var tutorialController);
+        var tutorial = Tutorials.BraSelection([.. buttons.Select(static button => button._buttonController)], out var tutorialController, markers);
         var view = Group("View", sheet, homeDisc);
         Entrance[] entrances =
         [
@@ -57,7 +63,7 @@ static class BraSelectionLayout
     /// A variant's card: its picture on white within a rim that says whether it is free, offered for an advert, or chosen,
     /// with the advert's marks at its shoulder and the likes badge across its foot.
     /// </summary>
-    static BraSelectButton Variant(int index, bool isReward)
+    static BraSelectButton Variant(int index, bool isReward, out UiRect marker)
     {
         // Only a reward card asks for an advert, and only it bears the advert's marks.
         ButtonControllerBase button = isReward
@@ -85,7 +91,10 @@ static class BraSelectionLayout
         if (button is AdsButton ads)
             (ads.m_adsIcon, ads.m_adsDownload) = (advert, loading);
 
-        var look = Box("Look", CardWide, CardTall + BadgeTall / 2).Holding(rim, face, icon, badge.Hidden(), advert.Hidden(), loading.Hidden());
+        // The finger taps the lower side of the picture, so that its hand leaves most of the brassiere in sight.
+        var tap = Box("Marker").At(Anchor.Top, x: 56, y: CardWide - 90);
+        marker = tap.UiRect;
+        var look = Box("Look", CardWide, CardTall + BadgeTall / 2).Holding(rim, face, icon, badge.Hidden(), advert.Hidden(), loading.Hidden(), tap);
         var shake = new ButtonShake { _endScale = 1.1f, _upScaleLength = 0.2f };
         var variant = new BraSelectButton
         {
