@@ -125,6 +125,7 @@ public sealed class BraSelectionPlaythroughTests
         {
             Assert.False(Shows(button, "Advert"));
             Assert.False(Shows(button, "Waiting"));
+            Assert.Same(button._normalBackground, button._background.Sprite);
         });
 
         menu.Game.Tap("Variant-2");
