@@ -4,7 +4,7 @@ namespace Velmora.Content;
 
 /// <summary>
 /// The choice of the day's brassiere: a sheet at the foot with the day's three variants side by side, each on a card with
-/// its likes badge, and the way home at the top left. She stands above the sheet in what she wears on the menu.
+/// its likes badge, and the way home and the day across the top. She stands above the sheet in what she wears on the menu.
 /// </summary>
 static class BraSelectionLayout
 {
@@ -21,6 +21,10 @@ static class BraSelectionLayout
     {
         var home = new Button();
         var homeDisc = Disc(Icon.Home, Tone.White, home).Named("Home").At(Anchor.TopLeft, Margin, Margin + 12);
+        var dayPill = Picture(Plates.Card(Palette.White, 44), 330, 96).Named("Day").At(Anchor.Top, y: Margin + 22).Holding(
+            Symbol(Icon.Crown, 40, Palette.Gold).At(Anchor.Left, x: 36),
+            Title("Day", 44, width: 220).At(Anchor.Centre, x: 30).Giving(out Label day));
+        dayPill.With(new DaysText { _dayText = day });
 
         var (buttons, markers) = (new List<BraSelectButton>(), new List<UiRect>());
         for (int i = 0; i < Variants; i++)
@@ -41,10 +45,11 @@ static class BraSelectionLayout
                 row));
 
         var tutorial = Tutorials.BraSelection([.. buttons.Select(static button => button._buttonController)], out var tutorialController, markers);
-        var view = Group("View", sheet, homeDisc);
+        var view = Group("View", sheet, homeDisc, dayPill);
         Entrance[] entrances =
         [
             Entrance.Slide(sheet, fromY: -(SheetTall + 120)), Entrance.Slide(homeDisc, fromY: 220, delay: 0.05f),
+            Entrance.Pop(dayPill, delay: 0.05f),
             .. buttons.Select(static (button, i) => Entrance.Pop(button.SceneObject, delay: 0.12f + i * 0.07f)),
         ];
         var root = Panel(PanelDepth.Screen, view, Entrance.Show(entrances), Entrance.Hide(entrances), out _);
