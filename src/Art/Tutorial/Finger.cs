@@ -50,10 +50,13 @@ public static class Finger
     })
     { Bleed = Insets.All(Outline) };
 
+    // The cuff's shadow stops short of the cuff's open end, so that no edge of it shows past the hand when the hand hangs.
+    const string CuffShadow = "M66 214 H170 V228 H66Z";
+
     /// <summary>The hand's soft shadow in white, for an image to tint and fade; it lies a little below and to the right of the hand.</summary>
     public static readonly Sprite Shadow = new("FingerShadow", Size, static canvas =>
     {
-        foreach (string part in Silhouette.Append(Cuff))
+        foreach (string part in Silhouette.Append(CuffShadow))
             canvas.Path(part, new Ink(Color.White).Blurred(7));
     })
     { Bleed = Insets.All(24) };
