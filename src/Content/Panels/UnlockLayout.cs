@@ -47,7 +47,15 @@ static class UnlockLayout
 
         var take = new Button();
         var free = Pill("Take", Tone.Teal, take, width: 460, height: 150).At(Anchor.Bottom, y: 250).With(new CanvasGroup(), out CanvasGroup freeGroup);
-        var advert = new AdsButton();
+        // The badge shows whenever an advert may be asked for; the stand-in's own screen says when one is loading.
+        var advert = new AdsButton
+        {
+            m_baseAdsState = AdsButton.AdsState.Ready,
+            m_onAdsLoadedState = AdsButton.AdsState.Ready,
+            m_afterClickAdsState = AdsButton.AdsState.Ready,
+            m_completeWatchState = AdsButton.AdsState.Clear,
+            m_stopWatchState = AdsButton.AdsState.Ready,
+        };
         var badge = Picture(Plates.Raised(Tone.Gold, 64), 64, 64).Named("Advert").At(Anchor.TopRight, x: -12, y: -12).Holding(
             Symbol(Icon.Advert, 40, Palette.Plum).At(Anchor.Centre, y: 2));
         advert.m_adsIcon = badge;
