@@ -126,7 +126,7 @@ static class UnlockLayout
         var icon = new Image { PreserveAspect = true, Color = kind.Type == ProgressIconType.Color ? Color.Clear : Color.White };
         var frame = Picture(Plates.Flat(radius * 0.7f), window, window, kind.Frame).Named("Window").At(Anchor.Top, y: inset).Holding(
             Box("Icon").Filling(Insets.All(inset * 0.5f)).With(icon));
-        List<SwatchGroup> swatches = kind.Type == ProgressIconType.Color ? [.. Enumerable.Range(1, 4).Select(count => Swatches(count, window, radius * 0.6f))] : [];
+        List<SwatchGroup> swatches = kind.Type == ProgressIconType.Color ? [.. Enumerable.Range(1, SwatchLayouts.Length).Select(count => Swatches(count, window))] : [];
         frame.Holding(swatches.Select(static group => group.Root));
         var caption = Title(kind.Caption, MathF.Max(width * 0.115f, 30), Palette.Plum, width: width - inset * 2)
             .At(Anchor.Bottom, y: (height - window - inset) / 2 - width * 0.08f).Giving(out Label label);
@@ -141,23 +141,26 @@ static class UnlockLayout
         return face.With(new RewardCard { _icon = icon, _caption = label, _swatchGroups = swatches, _animation = animation });
     }
 
-    /// <summary>So many swatches: one whole, or side by side as stripes, or four in a square.</summary>
-    static SwatchGroup Swatches(int count, float side, float radius)
+    /// <summary>For each number of colours: the swatches' size and their places, as shares of the window.</summary>
+    static readonly (float Size, Vector2[] Places)[] SwatchLayouts =
+    [
+        (0.78f, [Vector2.Zero]),
+        (0.58f, [new(-0.16f, 0.12f), new(0.16f, -0.12f)]),
+        (0.48f, [new(0, 0.18f), new(-0.2f, -0.14f), new(0.2f, -0.14f)]),
+        (0.42f, [new(-0.2f, 0.2f), new(0.2f, 0.2f), new(-0.2f, -0.2f), new(0.2f, -0.2f)]),
+    ];
+
+    /// <summary>So many round swatches, as the fabrics are drawn, overlapping a little and each rimmed in white.</summary>
+    static SwatchGroup Swatches(int count, float side)
     {
-        const float Gap = 10;
-        float inner = side - Gap * 2;
-        List<SceneObject> pieces = count == 4
-            ? [.. Enumerable.Range(0, 4).Select(i => Swatch(radius, (inner - Gap) / 2, (inner - Gap) / 2)
-                .At(Anchor.TopLeft, Gap + i % 2 * ((inner + Gap) / 2), Gap + i / 2 * ((inner + Gap) / 2)))]
-            : [.. Enumerable.Range(0, count).Select(i => Swatch(radius, (inner - Gap * (count - 1)) / count, inner)
-                .At(Anchor.TopLeft, Gap + i * ((inner - Gap * (count - 1)) / count + Gap), Gap))];
+        var (size, places) = SwatchLayouts[count - 1];
+        float diameter = MathF.Round(side * size);
+        List<SceneObject> pieces = [.. places.Select(place => Picture(Plates.Flat(diameter / 2), diameter, diameter).Named("Swatch")
+            .At(Anchor.Centre, place.X * side, place.Y * side)
+            .Holding(Picture(Plates.Ring(diameter / 2, 6), Palette.White).Filling()))];
         var root = Group($"Swatches {count}", pieces).Hidden();
         return new SwatchGroup(root, [.. pieces.Select(static piece => piece.Get<Image>())]);
     }
-
-    static SceneObject Swatch(float radius, float width, float height) =>
-        Picture(Plates.Flat(radius), width, height).Named("Swatch").Holding(
-            Picture(Plates.Flat(radius), width * 0.5f, height * 0.18f, Palette.White.WithAlpha(0.22f)).At(Anchor.Top, y: height * 0.08f));
 
     /// <summary>A few still stars about the title and the cards.</summary>
     static SceneObject Stars() => Group("Stars",

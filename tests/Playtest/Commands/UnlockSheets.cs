@@ -11,7 +11,7 @@ partial class Playthrough
 
     /// <summary>
     /// Writes the screen for one to five rewards. A number that no day of the catalogue brings is shown on the fullest day,
-    /// with fabrics and accessories of later days brought forward to it for the picture and then put back.
+    /// with fabrics, accessories and a colour of later days brought forward to it for the picture and then put back.
     /// </summary>
     public PicturesWritten UnlockSheets(string folder)
     {
@@ -42,7 +42,7 @@ partial class Playthrough
         return new PicturesWritten([.. written]);
     }
 
-    /// <summary>Moves so many later fabrics and accessories, in turn, to the day of a key; gives what puts them back.</summary>
+    /// <summary>Moves so many later fabrics and accessories, in turn, and a colour to the day of a key; gives what puts them back.</summary>
     static Action BringForward(int key, int many)
     {
         var rewards = Preloader.ProgressDataCreator;
@@ -59,10 +59,20 @@ partial class Playthrough
             kind[index] = kind[index] with { RequiredLevel = key + 1 };
         }
 
+        // A second colour of the day turns its colour card into one of two colours.
+        var combos = rewards._comboMaterialsInfoPlus._combos;
+        int colour = many > 0 ? combos.FindLastIndex(combo => combo.level > key + 1) : -1;
+        int colourLevel = colour < 0 ? 0 : combos[colour].level;
+        if (colour >= 0)
+            combos[colour] = combos[colour] with { level = key + 1 };
+
         return () =>
         {
             foreach (var (kind, index, level) in moved)
                 kind[index] = kind[index] with { RequiredLevel = level };
+
+            if (colour >= 0)
+                combos[colour] = combos[colour] with { level = colourLevel };
         };
     }
 }
