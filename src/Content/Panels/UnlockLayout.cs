@@ -124,8 +124,12 @@ static class UnlockLayout
         float height = MathF.Round(width * 1.24f), inset = MathF.Round(width * 0.08f), window = width - inset * 2;
         float radius = MathF.Round(width * 0.12f);
         var icon = new Image { PreserveAspect = true, Color = kind.Type == ProgressIconType.Color ? Color.Clear : Color.White };
-        var frame = Picture(Plates.Flat(radius * 0.7f), window, window, kind.Frame).Named("Window").At(Anchor.Top, y: inset).Holding(
-            Box("Icon").Filling(Insets.All(inset * 0.5f)).With(icon));
+        // A pose's picture leaves room about the figure, which the window crops to show her larger.
+        var margin = kind.Type == ProgressIconType.Pose
+            ? new Insets(Left: -window * 0.1f, Bottom: -window * 0.16f, Right: -window * 0.1f, Top: -window * 0.04f)
+            : Insets.All(inset * 0.5f);
+        var frame = Picture(Plates.Flat(radius * 0.7f), window, window, kind.Frame).Named("Window").At(Anchor.Top, y: inset).With(new Mask()).Holding(
+            Box("Icon").Filling(margin).With(icon));
         List<SwatchGroup> swatches = kind.Type == ProgressIconType.Color ? [.. Enumerable.Range(1, SwatchLayouts.Length).Select(count => Swatches(count, window))] : [];
         frame.Holding(swatches.Select(static group => group.Root));
         var caption = Title(kind.Caption, MathF.Max(width * 0.115f, 30), Palette.Plum, width: width - inset * 2)
