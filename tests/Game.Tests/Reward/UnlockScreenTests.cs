@@ -13,6 +13,7 @@ public sealed class UnlockScreenTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("velmora-unlock-").FullName;
     Playthrough? game;
+    string? settings;
 
     Playthrough Game => game ??= Started();
 
@@ -96,6 +97,28 @@ public sealed class UnlockScreenTests : IDisposable
         Assert.All(entries, static entry => Assert.True(SaveData.IsAdditionalItemBought(entry.Text), $"{entry.Text} was not granted."));
     }
 
+    [Theory]
+    [InlineData("watched", true), InlineData("left early", false), InlineData("skipped", false)]
+    public void With_adverts_the_rewards_are_the_player_s_only_after_an_advert_watched_to_the_end(string way, bool granted)
+    {
+        settings = "adverts.json";
+        Open(day: 6);
+        Assert.True(Game.RunUntil(() => Game.Targets().Select(static target => target.Name).Order().SequenceEqual(["Skip", "Take"])));
+        var entries = RewardsOf(key: 5);
+        if (way == "skipped")
+            Game.Tap("Skip");
+        else
+        {
+            Game.Tap("Take");
+            Game.Run(way == "watched" ? 4 : 0.5f);
+            if (way == "left early")
+                Game.Tap("CloseAdvert");
+        }
+
+        Game.Wait(granted || way == "skipped" ? GameScenes.Menu : GameScenes.ItemsRewardPlus);
+        Assert.All(entries, entry => Assert.Equal(granted, SaveData.IsAdditionalItemBought(entry.Text)));
+    }
+
     public void Dispose()
     {
         game?.Dispose();
@@ -104,7 +127,11 @@ public sealed class UnlockScreenTests : IDisposable
 
     Playthrough Started()
     {
-        var started = new Playthrough(new PlaySettings { DataDir = folder });
+        var started = new Playthrough(new PlaySettings
+        {
+            DataDir = folder,
+            RemoteConfig = settings is null ? null : Path.Combine(AppContext.BaseDirectory, "Settings", settings),
+        });
         started.Wait(GameScenes.Menu);
         return started;
     }
