@@ -21,6 +21,7 @@ public static class Atelier
         [GameScenes.Settings] = SettingsLayout.Build,
         [GameScenes.RateUs] = RateUsLayout.Build,
         [GameScenes.BraSelection] = BraSelectionLayout.Build,
+        [GameScenes.ItemsRewardPlus] = UnlockLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

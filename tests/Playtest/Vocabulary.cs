@@ -27,6 +27,7 @@ static class Vocabulary
         Tells("monkey STEPS", "gives that many steps of seeded random input: taps, double clicks, drags, holds, waits and loss of focus", (game, a) => game.Monkey(Count(a[0]))),
         Does("shot FILE", "writes what the window shows as a PNG", (game, a) => game.Shot(a[0])),
         Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),
+        Tells("unlocks FOLDER", "writes the unlock screen for each number of rewards, over the menu, into a folder, and puts the save's day back", (game, a) => game.UnlockSheets(a[0])),
         Tells("rankbars FOLDER", "writes the menu on days that show each kind of its rank bar into a folder, and puts the save's day back", (game, a) => game.RankBarSheets(a[0])),
         Does("sounds FOLDER", "writes a WAV and a picture of every sound", (_, a) => Playthrough.Sounds(a[0])),
         Tells("figure FOLDER", "writes contact sheets of the model's figure into a folder", (game, a) => game.FigureSheets(a[0])),

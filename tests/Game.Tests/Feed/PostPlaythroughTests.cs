@@ -33,7 +33,7 @@ public sealed class PostPlaythroughTests : IDisposable
             Game.Step();
         }
 
-        Game.Wait(GameScenes.Menu);
+        Game.PlayTo(GameScenes.Menu);
 
         Assert.Equal((2, 1), (Save.Level, Save.PhotosCount));
         Assert.Equal(["0", .. likes[1..^1], Save.FormatValue(Save.Likes)], likes);
@@ -58,7 +58,7 @@ public sealed class PostPlaythroughTests : IDisposable
             Game.Step();
         }
 
-        Game.Wait(GameScenes.Menu);
+        Game.PlayTo(GameScenes.Menu);
     }
 
     [Fact]
@@ -69,6 +69,9 @@ public sealed class PostPlaythroughTests : IDisposable
         for (int frame = 0; !TakesInput(GameScenes.Menu); frame++)
         {
             Assert.True(frame < 60 * 20, "The post never ended on the menu.");
+            if (TakesInput(GameScenes.ItemsRewardPlus) && Game.Targets().Exists(static target => target.Name == "Take"))
+                Game.Tap("Take");
+
             Game.Step(3);
             World.Preferences.WaitForDisk();
             seen.Add(OnDisk());
@@ -109,7 +112,7 @@ public sealed class PostPlaythroughTests : IDisposable
     public void The_first_choice_in_a_preview_wins_and_the_feed_takes_no_day_while_it_closes()
     {
         Game.Post();
-        Game.Wait(GameScenes.Menu);
+        Game.PlayTo(GameScenes.Menu);
         Game.Tap("Feed");
         Game.Wait(GameScenes.Instgram);
         Game.Tap("FeedDay");
@@ -148,7 +151,7 @@ public sealed class PostPlaythroughTests : IDisposable
         Game.Step(2);
         var days = Feed()._instagramPaginationManager.ScrollView.Items;
         Assert.Equal([1], days.Where(static day => day.Fake).Select(static day => day.Day));
-        Game.Wait(GameScenes.Menu);
+        Game.PlayTo(GameScenes.Menu);
 
         Assert.Equal((3, 2, 5000L), (Save.Level, Save.PhotosCount, Save.Subscriber));
         long likes = Save.GetLikeCount(1);

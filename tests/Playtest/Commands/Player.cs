@@ -59,6 +59,9 @@ partial class Playthrough
     /// <summary>One move of a player who plays on: the press by its card, a few picks on a screen of choices, then on.</summary>
     void PlayOn()
     {
+        if (WatchingRewardedAdvert)
+            return;
+
         var targets = Targets();
         if (CurrentPanel == GameScenes.MainUI && NextAtPress(targets) is { } piece)
         {
@@ -77,6 +80,9 @@ partial class Playthrough
         if (pick is not null)
             Tap(new Vector2(pick.X, pick.Y));
     }
+
+    /// <summary>A rewarded advert asks to be watched to the end, and a player who asked for one for a reward does so.</summary>
+    static bool WatchingRewardedAdvert => World.Running<Label>().Any(static label => label.Text == "Watch to the end for your reward");
 
     /// <summary>Presses and holds a point for some game time, then lets go.</summary>
     void Hold(Vector2 pixel, float seconds)

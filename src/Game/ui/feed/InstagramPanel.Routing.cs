@@ -65,8 +65,10 @@ sealed partial class InstagramPanel
             return true;
         }
 
-        if (Flags.IsEnablePersonalizationVersion2 && RewardScreens.Opens(GameScenes.ItemsRewardPlus))
+        if (Flags.IsEnablePersonalizationVersion2 && RewardScreens.Opens(GameScenes.ItemsRewardPlus)
+            && Preloader.ProgressDataCreator.CreateData(level - 1).Count > 0)
         {
+            ItemsRewardPlusPanel.Open += OnEndOpenAnimation;
             Open(GameScenes.ItemsRewardPlus);
             return true;
         }
@@ -104,6 +106,7 @@ sealed partial class InstagramPanel
     /// <summary>A reward screen has opened over the feed, which now goes; that screen leads home.</summary>
     internal void OnEndOpenAnimation()
     {
+        ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
         PlayLeaveButton(AnimType.Hide);
         _animation.PlayByType(AnimType.Hide, () => Preloader.UiManager.HidePanel(GameScenes.Instgram));
     }

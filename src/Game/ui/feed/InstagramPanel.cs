@@ -118,6 +118,7 @@ sealed partial class InstagramPanel : UiPanelBase
 
         InstagramPhotoPanel.OnCompleteAnimation -= OnInstagramPhotoCompleteAnimation;
         InstagramPhotoPreviewPanel.ClosePreview -= OnClosePreview;
+        ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
         _instagramPaginationManager.LevelSelected -= LevelSelected;
     }
 
@@ -198,6 +199,7 @@ sealed partial class InstagramPanel : UiPanelBase
     void OnClosePreview(bool skipAnimation)
     {
         InstagramPhotoPreviewPanel.ClosePreview -= OnClosePreview;
+        ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
         _animation.PlayByIndex(BackFromPreviewClip, (Action?)null);
         if (!skipAnimation)
             PlayLeaveButton(BackFromPreviewClip);

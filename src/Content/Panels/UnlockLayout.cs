@@ -1,0 +1,212 @@
+using Data;
+using UI;
+using UI.GirlRewardAdditional;
+using UI.ItemsRewardPlus;
+using UI.Panels.ProgressAdditional;
+
+namespace Velmora.Content;
+
+/// <summary>
+/// What a new day unlocks: the title over up to five cards of the design stage's and the show's new things, on a plum stage
+/// with turning rays, twinkles and confetti, and a take button with a late "No, thanks" beneath.
+/// </summary>
+static class UnlockLayout
+{
+    /// <summary>For each number of cards: the card's width, the title's height above the centre, and each card's place and tilt.</summary>
+    static readonly (float Width, float TitleY, (float X, float Y, float Tilt)[] Slots)[] Arrangements =
+    [
+        (500, 470, [(0, 0, 0)]),
+        (390, 420, [(-225, 0, -4), (225, 0, 4)]),
+        (300, 380, [(-330, -10, -7), (0, 20, 0), (330, -10, 7)]),
+        (330, 600, [(-190, 220, -3), (190, 220, 3), (-190, -220, 3), (190, -220, -3)]),
+        (290, 600, [(-320, 210, -6), (0, 230, 0), (320, 210, 6), (-165, -210, -3), (165, -210, 3)]),
+    ];
+
+    static readonly (ProgressIconType Type, string Caption, Color Frame)[] Kinds =
+    [
+        (ProgressIconType.Texture, "Fabric", Palette.Blush),
+        (ProgressIconType.Accessory, "Accessory", Palette.Blush),
+        (ProgressIconType.Color, "Colors", Palette.White),
+        (ProgressIconType.Pose, "Pose", Palette.Mint),
+        (ProgressIconType.Background, "Background", Palette.Mint),
+    ];
+
+    public static SceneObject Build()
+    {
+        var rays = Picture(Spotlight.Rays, 2300, 2300, Palette.Gold.WithAlpha(0.28f)).Named("Rays").At(Anchor.Centre, y: 40);
+        var turning = new UiAnimationComponent();
+        rays.With(new ClipPlayer(new Clip("Turn", Track.Turn(rays.Transform, 0, -360).Over(90).Eased(Ease.Linear)) { Loops = true }), turning);
+
+        var circle = Picture(Plates.Glow, 1000, 1000, Palette.Gold.WithAlpha(0.5f)).Named("Circle").At(Anchor.Centre).Hidden();
+        var words = Box("Words", 960, 190).At(Anchor.Centre).Holding(
+            Title("Unlocked!", 130, Palette.Berry.WithAlpha(0.7f), width: 960).At(Anchor.Centre, y: -8),
+            Title("Unlocked!", 130, Palette.White, width: 960).At(Anchor.Centre).Named("Title"));
+        var heading = Box("Heading", 960, 190).At(Anchor.Centre).Holding(words);
+        var layouts = Arrangements.Select(static (arrangement, index) => Layout(index + 1, arrangement.Slots)).ToList();
+        var cards = Group("Cards", [.. layouts.Select(static layout => layout.SceneObject)]);
+
+        var take = new Button();
+        var free = Pill("Take", Tone.Teal, take, width: 460, height: 150).At(Anchor.Bottom, y: 250).With(new CanvasGroup(), out CanvasGroup freeGroup);
+        // The badge shows whenever an advert may be asked for; the stand-in's own screen says when one is loading.
+        var advert = new AdsButton
+        {
+            m_baseAdsState = AdsButton.AdsState.Ready,
+            m_onAdsLoadedState = AdsButton.AdsState.Ready,
+            m_afterClickAdsState = AdsButton.AdsState.Ready,
+            m_completeWatchState = AdsButton.AdsState.Clear,
+            m_stopWatchState = AdsButton.AdsState.Ready,
+        };
+        var badge = Picture(Plates.Raised(Tone.Gold, 64), 64, 64).Named("Advert").At(Anchor.TopRight, x: -12, y: -12).Holding(
+            Symbol(Icon.Advert, 40, Palette.Plum).At(Anchor.Centre, y: 2));
+        advert.m_adsIcon = badge;
+        var paid = Raised("Take", Tone.Teal, 460, 150, advert, Title("Take", 63, Palette.White, width: 340).At(Anchor.Centre, y: 2), badge)
+            .At(Anchor.Bottom, y: 250).With(new CanvasGroup(), out CanvasGroup paidGroup);
+        var skipButton = new Button();
+        var skipText = Text("No, thanks", 44, Palette.White, width: 400).Filling().Giving(out Label skipLabel);
+        var skip = Pressable("Skip", skipButton, Box("Look", 400, 96).Holding(skipText)).At(Anchor.Bottom, y: 120);
+        var skipper = new SkipButton { _skipText = skipLabel, _button = skipButton };
+        skip.With(skipper);
+
+        var twinkles = Twinkles();
+        var (left, right) = (Confetti(-1, out var leftBurst), Confetti(1, out var rightBurst));
+        var view = Group("View", Backdrop(Spotlight.Room), rays, circle, Stars(), twinkles, cards, heading, free, paid, skip, left, right);
+
+        Entrance[] entrances = [Entrance.Fade(view), Entrance.Pop(words, delay: 0.05f)];
+        var root = Panel(PanelDepth.Screen, view, Entrance.Show(entrances), Entrance.Hide([Entrance.Fade(view)]), out _);
+        var placer = new TitlePlacer
+        {
+            _title = heading.UiRect,
+            _titlePositions = [.. Arrangements.Select(static (arrangement, index) => new TitlePosition(index + 1, new Vector2(0, arrangement.TitleY)))],
+        };
+        var manager = new ProgressIconsManager { _titlePlacer = placer, _progressIconPositions = layouts, _progressIconGroups = Groups() };
+        var panel = new ItemsRewardPlusPanel
+        {
+            m_dummy = view,
+            _progressIconsManager = manager,
+            _backgroundParticle = twinkles.Get<ParticleEmitter>(),
+            _conffittiParticle = [leftBurst, rightBurst],
+            _effectAnimation = turning,
+            _animation = root.Get<UiAnimationComponent>(),
+            _saveButton = freeGroup,
+            _saveAdsButton = paidGroup,
+            _adsButton = advert,
+            _skipButton = skipper,
+            _circle = circle,
+        };
+        take.Clicked += panel.SaveNoAds;
+        skipButton.Clicked += panel.Skip;
+        return root.With(placer, manager, panel);
+    }
+
+    /// <summary>An arrangement of slots, switched on when its number of cards is dealt.</summary>
+    static ProgressIconPositions Layout(int count, (float X, float Y, float Tilt)[] slots)
+    {
+        var layout = Group($"Layout {count}", slots.Select(static (slot, index) =>
+            Box($"Slot {index + 1}").At(Anchor.Centre, slot.X, slot.Y).Turned(slot.Tilt))).Hidden();
+        var positions = new ProgressIconPositions();
+        layout.With(positions);
+        positions.SetTransformsFromChilds();
+        return positions;
+    }
+
+    static List<ProgressIconGroup> Groups() =>
+    [
+        .. Kinds.Select(static kind => new ProgressIconGroup(kind.Type,
+            [.. Arrangements.Select((arrangement, index) => new ProgressIconGroupData(index + 1, CardTemplate(kind, arrangement.Width)))])),
+    ];
+
+    static Template<RewardCard> CardTemplate((ProgressIconType Type, string Caption, Color Frame) kind, float width) =>
+        new($"{kind.Type} card {width}", () => Card(kind, width));
+
+    /// <summary>A cream card with a gold rim: the thing in a framed window, and what it is beneath.</summary>
+    static SceneObject Card((ProgressIconType Type, string Caption, Color Frame) kind, float width)
+    {
+        float height = MathF.Round(width * 1.24f), inset = MathF.Round(width * 0.08f), window = width - inset * 2;
+        float radius = MathF.Round(width * 0.12f);
+        var icon = new Image { PreserveAspect = true, Color = kind.Type == ProgressIconType.Color ? Color.Clear : Color.White };
+        // A pose's picture leaves room about the figure, which the window crops to show her larger.
+        var margin = kind.Type == ProgressIconType.Pose
+            ? new Insets(Left: -window * 0.1f, Bottom: -window * 0.16f, Right: -window * 0.1f, Top: -window * 0.04f)
+            : Insets.All(inset * 0.5f);
+        var frame = Picture(Plates.Flat(radius * 0.7f), window, window, kind.Frame).Named("Window").At(Anchor.Top, y: inset).With(new Mask()).Holding(
+            Box("Icon").Filling(margin).With(icon));
+        List<SwatchGroup> swatches = kind.Type == ProgressIconType.Color ? [.. Enumerable.Range(1, SwatchLayouts.Length).Select(count => Swatches(count, window))] : [];
+        frame.Holding(swatches.Select(static group => group.Root));
+        var caption = Title(kind.Caption, MathF.Max(width * 0.115f, 30), Palette.Plum, width: width - inset * 2)
+            .At(Anchor.Bottom, y: (height - window - inset) / 2 - width * 0.08f).Giving(out Label label);
+
+        var face = Box("Face", width, height).Holding(
+            Kit.Card(width, height, radius, Palette.Cream).Filling(),
+            Picture(Plates.Ring(radius - 6, 7), Palette.Gold).Filling(Insets.All(9)),
+            frame, caption);
+        var player = new UiAnimationComponent();
+        var animation = new ProgressIconAnimation { _animation = player };
+        face.With(new ClipPlayer(new Clip("Pop", Entrance.Pop(face).Arrival)), player, animation);
+        return face.With(new RewardCard { _icon = icon, _caption = label, _swatchGroups = swatches, _animation = animation });
+    }
+
+    /// <summary>For each number of colours: the swatches' size and their places, as shares of the window.</summary>
+    static readonly (float Size, Vector2[] Places)[] SwatchLayouts =
+    [
+        (0.78f, [Vector2.Zero]),
+        (0.58f, [new(-0.16f, 0.12f), new(0.16f, -0.12f)]),
+        (0.48f, [new(0, 0.18f), new(-0.2f, -0.14f), new(0.2f, -0.14f)]),
+        (0.42f, [new(-0.2f, 0.2f), new(0.2f, 0.2f), new(-0.2f, -0.2f), new(0.2f, -0.2f)]),
+    ];
+
+    /// <summary>So many round swatches, as the fabrics are drawn, overlapping a little and each rimmed in white.</summary>
+    static SwatchGroup Swatches(int count, float side)
+    {
+        var (size, places) = SwatchLayouts[count - 1];
+        float diameter = MathF.Round(side * size);
+        List<SceneObject> pieces = [.. places.Select(place => Picture(Plates.Flat(diameter / 2), diameter, diameter).Named("Swatch")
+            .At(Anchor.Centre, place.X * side, place.Y * side)
+            .Holding(Picture(Plates.Ring(diameter / 2, 6), Palette.White).Filling()))];
+        var root = Group($"Swatches {count}", pieces).Hidden();
+        return new SwatchGroup(root, [.. pieces.Select(static piece => piece.Get<Image>())]);
+    }
+
+    /// <summary>A few still stars about the title and the cards.</summary>
+    static SceneObject Stars() => Group("Stars",
+        Symbol(Icon.Star, 70, Palette.Gold).At(Anchor.TopLeft, 150, 500).Turned(-12),
+        Symbol(Icon.Star, 84, Palette.White).At(Anchor.TopRight, 120, 440).Turned(10),
+        Symbol(Icon.Star, 44, Palette.Gold).At(Anchor.TopRight, 240, 190),
+        Symbol(Icon.Star, 64, Palette.White).At(Anchor.BottomLeft, 110, 560).Turned(8),
+        Symbol(Icon.Star, 72, Palette.Gold).At(Anchor.BottomRight, 110, 520).Turned(-8),
+        Symbol(Icon.Star, 40, Palette.Gold).At(Anchor.BottomLeft, 300, 470));
+
+    /// <summary>Twinkles that rise over the whole stage for as long as it is up.</summary>
+    static SceneObject Twinkles() => Box("Twinkles").Filling().With(new ParticleEmitter
+    {
+        Duration = 2,
+        Loop = true,
+        Rate = 7,
+        Shape = EmitterShape.Box(new Vector3(1000, 1700, 0)),
+        Lifetime = (1.2f, 2.2f),
+        Speed = (10, 40),
+        Size = (30, 64),
+        Rotation = (-15, 15),
+        Colors = [Tone.Gold.Top, Palette.White, Color.Hex(0xFFC2D3)],
+        SizeOverLife = EffectPieces.PopAndShrink,
+    }, new UiParticles { Sprite = ParticleSprites.Sparkle });
+
+    /// <summary>A burst of paper from a lower corner, thrown up and across.</summary>
+    static SceneObject Confetti(int side, out ParticleEmitter emitter) =>
+        Box($"Confetti {(side < 0 ? "left" : "right")}", 1, 1).At(Anchor.Centre, side * 520, -900).Turned(-side * 28).With(emitter = new ParticleEmitter
+        {
+            Duration = 0.2f,
+            Bursts = [new(40)],
+            Shape = EmitterShape.Fan(40, 30),
+            Lifetime = (2.2f, 3),
+            Speed = (1500, 2100),
+            Size = (40, 58),
+            Rotation = (0, 360),
+            Spin = (-300, 300),
+            Colors = [Tone.Berry.Top, Tone.Teal.Top, Tone.Gold.Bottom, Color.Hex(0xFF9DB8), Palette.White],
+            Gravity = 900,
+            Drag = 1.6f,
+            Flutter = 1.6f,
+            Sway = 24,
+            ColorOverLife = Gradient.Alphas(1, 1, 1, 0),
+        }, new UiParticles { Sprite = ParticleSprites.Confetti });
+}
