@@ -88,6 +88,11 @@ public sealed class UnlockScreenTests : IDisposable
         GameManager.OnGoHome += Home;
         ItemsRewardPlusPanel.Open += Opened;
         root.Get<ItemsRewardPlusPanel>().Init();
+
+        // A day without rewards never reaches this screen after a post; opened all the same, it says so in the log.
+        if (!rewards)
+            Assert.Equal("No elements", Assert.Throws<PlaytestException>(Game.ThrowIfErrorLogged).Message);
+
         Game.Wait(GameScenes.Menu);
         GameManager.OnGoHome -= Home;
         ItemsRewardPlusPanel.Open -= Opened;

@@ -37,7 +37,7 @@ sealed class ProgressIconsManager : Component
         _cachedElements = Preloader.ProgressDataCreator.CreateData(rewardKey);
         if (_cachedElements.Count == 0)
         {
-            Log.Warning("No elements");
+            Log.Error("No elements");
             return false;
         }
 
