@@ -118,6 +118,7 @@ sealed partial class InstagramPanel : UiPanelBase
 
         InstagramPhotoPanel.OnCompleteAnimation -= OnInstagramPhotoCompleteAnimation;
         InstagramPhotoPreviewPanel.ClosePreview -= OnClosePreview;
+        RewardRankPanel.CloseRewardRankPanel -= HearRewardRankClosed;
         _instagramPaginationManager.LevelSelected -= LevelSelected;
     }
 
