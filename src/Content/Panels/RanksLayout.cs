@@ -88,9 +88,11 @@ static class RanksLayout
         dayLabel.Align = TextAlign.Left;
         var tick = Picture(Plates.Raised(Tone.Teal, 56), 56, 56).Named("Held").At(Anchor.TopRight, x: 18, y: 18).Holding(
             Symbol(Icon.Tick, 32, Palette.White).At(Anchor.Centre, y: 2));
+        var here = Picture(Plates.Raised(Tone.Berry, 56), 230, 56).Named("Your rank").At(Anchor.Bottom, y: -30).Holding(
+            Title("Your rank", 30, Palette.White, width: 200).Filling(new Insets(Bottom: Plates.EdgeOf(56))));
         var card = Picture(Plates.Card(Palette.White, 48), CardWidth, CardHeight).Named("Rank held").At(Anchor.Centre, x: CardX)
-            .Holding(emblem, plate, day, tick);
-        half = new RankItemUnlocked { _node = node, _rankName = label, _rankIcon = icon, _rankNameBackground = background, _day = dayLabel, _darkText = Palette.Plum, _lightText = Palette.White };
+            .Holding(emblem, plate, day, tick, here);
+        half = new RankItemUnlocked { _here = here, _node = node, _rankName = label, _rankIcon = icon, _rankNameBackground = background, _day = dayLabel, _darkText = Palette.Plum, _lightText = Palette.White };
         return card.With(half);
     }
 

@@ -74,6 +74,7 @@ public sealed class RanksListTests
         Assert.Equal("Stylist", view.Items[place].RankName);
         var shown = view.ShownCells.Cast<RankItem>().Single(cell => cell.Index == place);
         Assert.Contains("Day 12", menu.Game.Texts());
+        Assert.Single(menu.Game.Texts(), static text => text == "Your rank");
         Assert.False(CharactersManager.Instance.CurrentCharacter!.SceneObject.IsActive);
         Assert.True(shown.SceneObject.IsActive);
 

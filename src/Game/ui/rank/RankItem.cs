@@ -21,7 +21,7 @@ sealed class RankItem : GridCell<ItemData, InstagramContext>
         _rankItemUnlocked.Hide();
         Component half = itemData.Open ? _rankItemUnlocked : _rankItemLocked;
         if (itemData.Open)
-            _rankItemUnlocked.Init(itemData);
+            _rankItemUnlocked.Init(itemData, here: Context.SelectedIndex == Index);
         else
             _rankItemLocked.Init(itemData);
 
@@ -69,13 +69,16 @@ sealed class RankItemUnlocked : Component
     internal required Image _rankNameBackground;
     internal Label? _day;
     internal SceneObject? _node;
+    internal SceneObject? _here;
     internal Color _darkText = Color.Black;
     internal Color _lightText = Color.White;
 
-    public void Init(ItemData itemData)
+    /// <param name="here">The rank is the player's own now, and is marked so.</param>
+    public void Init(ItemData itemData, bool here = false)
     {
         SceneObject.SetActive(true);
         _node?.SetActive(true);
+        _here?.SetActive(here);
         _rankName.Text = itemData.RankName;
         _rankNameBackground.Color = itemData.RankNameBackgroundColor;
         _rankName.Color = Light(itemData.RankNameBackgroundColor) ? _darkText : _lightText;

@@ -20,13 +20,13 @@ sealed class RanksPaginationManager : Component
 
         _ranksScrollView.ForgetCells();
         var items = Items(config.GetSwitcherRanksConfig, SaveData.Instance.Level);
+
+        // The player's own rank is marked as its card is made, and so is picked before the cards are.
+        _ranksScrollView.UpdateSelection(items.FindIndex(static item => item.Open));
         _ranksScrollView.UpdateContents(items);
         int index = JumpIndex(items);
         if (index >= 0)
-        {
-            _ranksScrollView.UpdateSelection(index);
             _ranksScrollView.JumpTo(index, RanksScrollView.GetAlignment(Alignment.Middle));
-        }
 
         _ranksScrollView.OnCellClicked(OnCellClicked);
     }
