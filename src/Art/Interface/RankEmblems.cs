@@ -29,8 +29,9 @@ public static class RankEmblems
     static readonly Glyph Hanger = new("Hanger", strokes: "M41 26 a9 9 0 1 1 13 8 Q50 37 50 44 M50 44 L12 70 Q8 76 16 76 H84 Q92 76 88 70 Z", pen: 9);
 
     static readonly Glyph Bow = new("Bow",
-        "M50 50 L14 28 Q6 50 14 72Z M50 50 L86 28 Q94 50 86 72Z M50 56 L36 90 L46 86 L50 94 L54 86 L64 90Z M41 41 H59 V59 H41Z",
-        holes: "M44 50 L20 37 Q16 50 20 63Z M56 50 L80 37 Q84 50 80 63Z");
+        "M46 45 L15 28 Q6 50 15 72 L46 55Z M54 45 L85 28 Q94 50 85 72 L54 55Z M44 58 L32 90 L43 86 L48 94 L50 60Z "
+        + "M56 58 L68 90 L57 86 L52 94 L50 60Z M40 40 H60 V60 H40Z",
+        holes: "M41.5 38 H45 V62 H41.5Z M55 38 H58.5 V62 H55Z M23 44 Q20 50 23 56 L36 51 V49Z M77 44 Q80 50 77 56 L64 51 V49Z");
 
     static readonly Glyph Dress = new("Dress", "M38 10 H44 Q50 18 56 10 H62 L60 34 Q72 44 84 88 Q50 96 16 88 Q28 44 40 34Z",
         holes: "M38 40 H62 V45 H38Z");
@@ -133,8 +134,12 @@ public static class RankEmblems
     /// <summary>A face from light to the rank's colour, a darker edge, and a sign that stands out on it.</summary>
     static Tone ToneOf(Color colour)
     {
-        bool light = colour.R * 0.3f + colour.G * 0.59f + colour.B * 0.11f > 0.72f;
-        return new Tone(Color.Lerp(colour, Color.White, 0.4f), colour, Color.Lerp(colour, Palette.Plum, 0.5f), light ? Palette.Berry : Palette.White);
+        float brightness = colour.R * 0.3f + colour.G * 0.59f + colour.B * 0.11f;
+        bool light = brightness > 0.72f;
+
+        // A dark rank lightens towards a berry violet rather than towards grey.
+        var top = brightness < 0.3f ? Color.Lerp(colour, Color.Hex(0x9B3C8C), 0.7f) : Color.Lerp(colour, Color.White, 0.4f);
+        return new Tone(top, colour, Color.Lerp(colour, Palette.Plum, 0.5f), light ? Palette.Berry : Palette.White);
     }
 
     /// <summary>Paints on a sheet of its own that then lies over the drawing at an opacity, so that overlapping shapes read as one.</summary>
