@@ -14,13 +14,15 @@ public sealed class NewRankPlaythroughTests : IDisposable
     Playthrough Game => game!;
 
     [Fact]
-    public void The_post_of_a_rank_s_day_shows_the_rank_and_its_card_lands_on_the_feed_s_rank_before_the_menu()
+    public void The_post_of_a_rank_s_day_shows_the_rank_and_its_card_lands_on_the_feed_s_rank_and_the_game_goes_home_again_before_the_menu()
     {
         Start(level: 3);
-        int closes = 0;
+        int closes = 0, homes = 0;
         RewardRankPanel.CloseRewardRankPanel += () => closes++;
+        GameManager.OnGoHome += () => homes++;
         Game.Post();
         Game.Wait(GameScenes.RewardRank);
+        Assert.Equal(1, homes);
 
         var panel = Screen();
         Assert.Equal("Fresh Face", panel._rankNameText.Text);
@@ -37,7 +39,7 @@ public sealed class NewRankPlaythroughTests : IDisposable
 
         Game.Wait(GameScenes.Menu);
         Game.Run(1);
-        Assert.Equal(1, closes);
+        Assert.Equal((1, 2), (closes, homes));
         Assert.Null(Preloader.UiManager.FindInitialisedUiPanel(GameScenes.RewardRank));
         Assert.Null(Preloader.UiManager.FindInitialisedUiPanel(GameScenes.Instgram));
         Assert.False(UIParameters.Instagram);
