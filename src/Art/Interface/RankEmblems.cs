@@ -125,10 +125,12 @@ public static class RankEmblems
     {
         var (frame, sign) = (Frames[place % Frames.Length], Signs[place % Signs.Length]);
         var tone = ToneOf(colour);
-        Shadow(canvas, frame, 0.96f, 2);
-        Scaled(canvas, 0.96f, () => frame.Paint(canvas, tone.Edge));
-        Scaled(canvas, 0.84f, () => frame.Paint(canvas, Ink.Vertical(8, 92, tone.Top, tone.Bottom)));
-        sign.Glyph.Paint(canvas, 50, sign.Y, sign.Size * 1.12f, tone.Ink);
+        // A white rim parts the emblem from whatever it stands on, even a plate of its own colour.
+        Shadow(canvas, frame, 0.97f, 2);
+        Scaled(canvas, 0.97f, () => frame.Paint(canvas, Palette.White));
+        Scaled(canvas, 0.89f, () => frame.Paint(canvas, tone.Edge));
+        Scaled(canvas, 0.78f, () => frame.Paint(canvas, Ink.Vertical(8, 92, tone.Top, tone.Bottom)));
+        sign.Glyph.Paint(canvas, 50, sign.Y, sign.Size * 1.04f, tone.Ink);
     }
 
     /// <summary>A face from light to the rank's colour, a darker edge, and a sign that stands out on it.</summary>
