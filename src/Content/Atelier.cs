@@ -22,6 +22,8 @@ public static class Atelier
         [GameScenes.RateUs] = RateUsLayout.Build,
         [GameScenes.BraSelection] = BraSelectionLayout.Build,
         [GameScenes.ItemsRewardPlus] = UnlockLayout.Build,
+        [GameScenes.RewardRank] = RewardRankLayout.Build,
+        [GameScenes.Ranks] = RanksLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

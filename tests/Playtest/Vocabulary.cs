@@ -29,6 +29,7 @@ static class Vocabulary
         Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),
         Tells("unlocks FOLDER", "writes the unlock screen for each number of rewards, over the menu, into a folder, and puts the save's day back", (game, a) => game.UnlockSheets(a[0])),
         Tells("rankbars FOLDER", "writes the menu on days that show each kind of its rank bar into a folder, and puts the save's day back", (game, a) => game.RankBarSheets(a[0])),
+        Tells("emblems FOLDER", "writes a sheet of every rank's emblem, large and small, at the sizes that the screens show them, into a folder", (game, a) => game.RankEmblemSheets(a[0])),
         Does("sounds FOLDER", "writes a WAV and a picture of every sound", (_, a) => Playthrough.Sounds(a[0])),
         Tells("figure FOLDER", "writes contact sheets of the model's figure into a folder", (game, a) => game.FigureSheets(a[0])),
         Tells("hair FOLDER", "writes contact sheets of every hairstyle on the model into a folder", (game, a) => game.HairSheets(a[0])),

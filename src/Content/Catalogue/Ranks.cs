@@ -17,14 +17,14 @@ static class Ranks
 
     const string NonePath = "Icons/Ranks/None";
 
-    /// <summary>Gives each rank's badge, large and small, and the badge of the ranks still to come their paths.</summary>
+    /// <summary>Gives each rank's emblem, large and small, and the badge of the ranks still to come their paths.</summary>
     public static void RegisterBadges()
     {
         World.Resources.Register(NonePath, static () => MenuIcons.RankBadge("None", Palette.Berry, crown: false));
-        foreach (var (name, _, _, colour) in All)
+        foreach (var (place, (name, _, _, colour)) in All.Index())
         {
-            World.Resources.Register($"Icons/Ranks/{name}", () => MenuIcons.RankBadge(name, Color.Hex(colour)));
-            World.Resources.Register($"Icons/Ranks/{name}/Mini", () => MenuIcons.RankBadge(name, Color.Hex(colour)));
+            World.Resources.Register($"Icons/Ranks/{name}", () => RankEmblems.Large(place, name, Color.Hex(colour)));
+            World.Resources.Register($"Icons/Ranks/{name}/Mini", () => RankEmblems.Small(place, name, Color.Hex(colour)));
         }
     }
 

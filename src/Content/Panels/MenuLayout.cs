@@ -13,7 +13,8 @@ static class MenuLayout
     public static SceneObject Build()
     {
         var rankBars = RankBarLayout.Build(out var bars);
-        bars.At(Anchor.TopLeft, Kit.Margin, Kit.Margin);
+        var ranksList = new Button();
+        var barButton = Pressable("Ranks", ranksList, bars).At(Anchor.TopLeft, Kit.Margin, Kit.Margin);
         var settings = new Button();
         var settingsDisc = Disc(Icon.Settings, Tone.White, settings).Named("Settings").At(Anchor.TopRight, Kit.Margin, Kit.Margin + 42);
 
@@ -84,6 +85,7 @@ static class MenuLayout
             _rankProgressCollection = rankBars,
             _menuButtons = buttons,
             _startButton = look,
+            _ranksListButton = ranksList,
         };
         start.Clicked += panel.Play;
         settings.Clicked += panel.SettingsButtonClick;
@@ -92,8 +94,9 @@ static class MenuLayout
         feedTop.Clicked += panel.OpenCollection;
         feedBottom.Clicked += panel.OpenCollection;
         shop.Clicked += panel.OpenShop;
+        ranksList.Clicked += panel.OpenRankList;
         // The bars come and go by their own clips, and so stand outside the view that the panel shows and hides.
-        return root.Holding(bars).With(rankBars, buttons, look, panel);
+        return root.Holding(barButton).With(rankBars, buttons, look, panel);
     }
 
     /// <summary>A side button: a disc with its icon over its name, and a "new" marker on its shoulder.</summary>

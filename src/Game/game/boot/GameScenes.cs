@@ -25,6 +25,7 @@ static class GameScenes
     public const string PersonalizationPlus = "PersonalizationPlus";
     public const string Progress = "Progress";
     public const string ItemsRewardPlus = "ItemsRewardPlus";
+    public const string Ranks = "Ranks";
 
     public static readonly string[] cachedSceneNames =
     [

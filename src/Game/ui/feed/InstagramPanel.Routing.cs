@@ -17,6 +17,7 @@ sealed partial class InstagramPanel
         {
             yield return Wait.Seconds(_timeToShowNextScreen);
             GameManager.Instance.GoHome(false);
+            RewardRankPanel.CloseRewardRankPanel += HearRewardRankClosed;
             Preloader.UiManager.ShowUiPanel(GameScenes.RewardRank, false);
             yield break;
         }
@@ -109,6 +110,12 @@ sealed partial class InstagramPanel
         ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
         PlayLeaveButton(AnimType.Hide);
         _animation.PlayByType(AnimType.Hide, () => Preloader.UiManager.HidePanel(GameScenes.Instgram));
+    }
+
+    void HearRewardRankClosed()
+    {
+        RewardRankPanel.CloseRewardRankPanel -= HearRewardRankClosed;
+        OnRewardRankClosed();
     }
 
     /// <summary>The new rank's card has landed on the feed's rank, which now shows the new one large; then home.</summary>

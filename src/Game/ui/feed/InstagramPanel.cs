@@ -119,6 +119,7 @@ sealed partial class InstagramPanel : UiPanelBase
         InstagramPhotoPanel.OnCompleteAnimation -= OnInstagramPhotoCompleteAnimation;
         InstagramPhotoPreviewPanel.ClosePreview -= OnClosePreview;
         ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
+        RewardRankPanel.CloseRewardRankPanel -= HearRewardRankClosed;
         _instagramPaginationManager.LevelSelected -= LevelSelected;
     }
 

@@ -6,7 +6,7 @@ namespace UI;
 /// </summary>
 static class RewardScreens
 {
-    static readonly HashSet<string> Built = [GameScenes.ItemsRewardPlus];
+    static readonly HashSet<string> Built = [GameScenes.ItemsRewardPlus, GameScenes.RewardRank];
 
     public static bool Opens(string panel) => Built.Contains(panel);
 }

@@ -26,6 +26,7 @@ sealed class MenuPanel : UiPanelBase, IAnimated
     internal required RankProgressCollection _rankProgressCollection;
     internal required MenuButtons _menuButtons;
     internal required StartButton _startButton;
+    internal Button? _ranksListButton;
 
     public RankProgress? ActiveRankProgress => _rankProgressCollection.ActiveRankProgress;
 
@@ -83,6 +84,9 @@ sealed class MenuPanel : UiPanelBase, IAnimated
             Preloader.UiManager.ShowUiPanel(GameScenes.Progress, true);
         });
     }
+
+    /// <summary>Opens the ranks list, from the rank bar.</summary>
+    public void OpenRankList() => Leave(static () => Preloader.UiManager.ShowUiPanel(GameScenes.Ranks, true));
 
     public void OpenShop()
     {
@@ -157,6 +161,7 @@ sealed class MenuPanel : UiPanelBase, IAnimated
         _menuButtons.SetInstagramButtonState(level > 1);
         _menuButtons.SetNewIconInstagramState(level >= 2 && SaveData.Instance.NewInstagramPhotoButton);
         _menuButtons.SetRankButtonState(level > 1);
+        _ranksListButton?.Interactable = level > 1;
         bool progressNew = Flags.IsEnablePersonalizationVersion2 ? SaveData.Instance.NewProgress : SaveData.Instance.NewRank;
         _menuButtons.SetNewRankState(level >= 2 && progressNew);
 
