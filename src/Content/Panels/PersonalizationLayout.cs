@@ -2,6 +2,7 @@ using Data;
 using UI;
 using UI.PersonalizationPanelAdditional;
 using static Velmora.Content.DesignPieces;
+using MousePressCounter = UI.ShowAdditional.MousePressCounter;
 
 namespace Velmora.Content;
 
@@ -50,7 +51,8 @@ static class PersonalizationLayout
             .With(itemCollection, textureCollection, colourCollection);
         var titleText = new TitleText { _mainRoot = mainTitle, _plusRoot = plusTitle, _mainTopText = mainTitle.Get<Label>(), _plusTopText = plusTitle.Get<Label>() };
         var top = TopBar(out var home, out var settings, out var days);
-        var view = Group("View", top, sheet.With(titleText));
+        var press = new MousePressCounter();
+        var view = Group("View", top, sheet.With(titleText)).With(press);
 
         Entrance[] entrances = [Entrance.Slide(sheet, fromY: -900), Entrance.Pop(top, delay: 0.1f)];
         var tutorial = Tutorials.Design(out var tutorialController);
@@ -65,6 +67,7 @@ static class PersonalizationLayout
                 _settingsButton = settings,
                 _daysText = days,
                 _effectSpawner = Effects(),
+                _mousePressCounter = press,
                 _stageIcons = StageIcons,
                 _tutorialController = tutorialController,
                 _itemTypeTabCollection = itemCollection,

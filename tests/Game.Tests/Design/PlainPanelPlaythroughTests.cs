@@ -39,6 +39,39 @@ public sealed class PlainPanelPlaythroughTests : IDisposable
         Assert.Single(heard, static line => line == "done");
     }
 
+    [Fact]
+    public void On_the_first_day_the_hint_comes_after_its_delay_and_a_held_press_sends_it_away()
+    {
+        Assert.Equal(0, HintAlpha);
+        game.Run(3.5f);
+        Assert.Equal(1, HintAlpha);
+
+        Hold(0.7f);
+        game.Run(1);
+        Assert.Equal(0, HintAlpha);
+    }
+
+    [Fact]
+    public void A_press_held_before_the_hint_is_due_keeps_it_from_ever_coming()
+    {
+        Hold(0.7f);
+        game.Run(5);
+        Assert.Equal(0, HintAlpha);
+    }
+
+    /// <summary>Holds the pointer still on the dress form, away from every control.</summary>
+    void Hold(float seconds)
+    {
+        var spot = new Vector2(270, 200);
+        game.Move(spot);
+        game.Down(spot);
+        game.Run(seconds);
+        game.Up();
+    }
+
+    static float HintAlpha =>
+        World.Scenes.Find(GameScenes.Personalization)!.Roots.SelectMany(static root => root.Tree()).Single(static node => node.Name == "Hint").Get<CanvasGroup>().Alpha;
+
     Playthrough game => stage.Game;
 
     public void Dispose() => stage.Dispose();
