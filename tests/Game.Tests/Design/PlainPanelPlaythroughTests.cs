@@ -1,3 +1,4 @@
+using System.Globalization;
 using Data;
 using UI;
 using Velmora.Playtest;
@@ -37,6 +38,34 @@ public sealed class PlainPanelPlaythroughTests : IDisposable
         game.Tap("Next");
         Assert.True(game.RunUntil(() => heard.Contains("done")));
         Assert.Single(heard, static line => line == "done");
+    }
+
+    [Fact]
+    public void Coming_back_to_a_stage_marks_its_last_pick_even_after_its_reset_cleared_it_from_the_form()
+    {
+        game.Tap("Next");
+        Assert.Equal("None", MarkedItem());
+        game.Tap("Cell-2");
+        game.Tap("Stage");
+        game.Tap("Stage-2");
+        Assert.Equal("1", MarkedItem());
+
+        game.Tap("None");
+        Assert.Equal("None", MarkedItem());
+        Assert.Null(GameManager.Instance.BrassierePersonalization.ObjCorset);
+        game.Tap("Stage-3");
+        game.Tap("Stage-2");
+        game.Run(1);
+        Assert.Equal("1", MarkedItem());
+    }
+
+    /// <summary>The cell of the shown item row that has the picked look: its entry's number, or "None" for the reset cell.</summary>
+    static string MarkedItem()
+    {
+        var rows = World.Running<PersonalizationPanel>().Single()._itemTypeTabCollection;
+        var row = new[] { rows._itemTypeVariationsDoubleLine, rows._unlimitedItemTypeVariationsDoubleLine }.Single(static row => row.SceneObject.ActiveSelf);
+        var marked = row.Elements.Where(static cell => cell.SceneObject.ActiveSelf && cell.Transform.LocalScale.X > 1).Select(static cell => cell.Index.ToString(CultureInfo.InvariantCulture));
+        return string.Join(", ", row._resetButton!.Transform.LocalScale.X > 1 ? marked.Prepend("None") : marked);
     }
 
     [Fact]
