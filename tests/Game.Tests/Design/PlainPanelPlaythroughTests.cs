@@ -59,6 +59,43 @@ public sealed class PlainPanelPlaythroughTests : IDisposable
         Assert.Equal("1", MarkedItem());
     }
 
+    [Fact]
+    public void Back_from_the_show_the_design_opens_where_it_was_left_and_a_replay_after_home_starts_afresh()
+    {
+        game.Tap("Next");
+        game.Tap("Next");
+        game.Tap("Cell-2");
+        game.Tap("Colour-2");
+        game.Tap("Next");
+        game.Tap("Next");
+        game.Wait(GameScenes.Show);
+
+        // The way back waits for the camera to reach the model.
+        game.Run(3);
+        game.Tap("Back");
+        game.Wait(GameScenes.Personalization);
+        game.Run(1);
+        Assert.Equal((ItemType.Accessories, "None", "1"), (PersonalizationPanel.selectedItemType, MarkedItem(), MarkedColour()));
+
+        game.Tap("Stage-3");
+        game.Run(1);
+        Assert.Equal("1", MarkedItem());
+
+        game.Tap("Home");
+        game.Wait(GameScenes.Menu);
+        game.Replay(1);
+        game.Wait(GameScenes.Personalization);
+        Assert.Empty(PersonalizationPanel.ActiveItemIndexes);
+        Assert.Equal((ItemType.Material, 0), (PersonalizationPanel.selectedItemType, PersonalizationPanel.selectedColorIndex));
+        Assert.Equal("0", MarkedColour());
+    }
+
+    static string MarkedColour()
+    {
+        var row = World.Running<PersonalizationPanel>().Single()._colorsTabCollection._unlimitedTab;
+        return string.Join(", ", row.Elements.Where(static cell => cell.Transform.LocalScale.X > 1).Select(static cell => cell.Index.ToString(CultureInfo.InvariantCulture)));
+    }
+
     /// <summary>The cell of the shown item row that has the picked look: its entry's number, or "None" for the reset cell.</summary>
     static string MarkedItem()
     {
