@@ -94,8 +94,9 @@ static class PersonalizationLayout
         where TElement : ItemsTabElement, new()
     {
         var reset = Cell<TElement>("None", Icon.Close, size: 130);
-        var content = LeftEdged(Box("Content", 0, CellSize + 24)).With(new LayoutGroup { Gap = new(CellGap), Padding = Insets.Of(sides: 14, ends: 0) }, new FitContent());
-        var viewport = Box("Viewport", 800, CellSize + 40).With(new Mask { CornerRadius = 40 }, new Image { Color = Color.Clear, BlocksPointer = true }).Holding(content);
+        const float Width = 800;
+        var content = LeftEdged(Box("Content", 0, CellSize + 24)).With(new LayoutGroup { Gap = new(CellGap), Padding = Insets.Of(sides: 14, ends: 0) }, new FitContent { Least = new(Width, 0) });
+        var viewport = Box("Viewport", Width, CellSize + 40).With(new Mask { CornerRadius = 40 }, new Image { Color = Color.Clear, BlocksPointer = true }).Holding(content);
         var scroll = new ScrollView { Content = content.UiRect, Viewport = viewport.UiRect, Vertical = false };
         tab = new UnlimitedItemTypeTab
         {
@@ -107,7 +108,7 @@ static class PersonalizationLayout
         return Box(name, 1000, CellSize + 40).With(tab).Holding(reset.At(Anchor.Left, x: 16), viewport.With(scroll).At(Anchor.Right, x: 10)).Hidden();
     }
 
-    /// <summary>A row that grows to the right from the left edge of its viewport, as its cells are added.</summary>
+    /// <summary>A row that grows to the right from the left edge of its viewport, as its cells are added; a short one sits in the middle.</summary>
     static SceneObject LeftEdged(SceneObject content)
     {
         content.UiRect.Pivot = new Vector2(0, 0.5f);
@@ -116,8 +117,9 @@ static class PersonalizationLayout
 
     static SceneObject ColourRow(out UnlimitedColorTab tab)
     {
-        var content = LeftEdged(Box("Content", 0, SwatchSize + 24)).With(new LayoutGroup { Gap = new(20), Padding = Insets.Of(sides: 14, ends: 0) }, new FitContent());
-        var viewport = Box("Viewport", 980, SwatchSize + 40).With(new Mask { CornerRadius = 40 }, new Image { Color = Color.Clear, BlocksPointer = true }).Holding(content);
+        const float Width = 980;
+        var content = LeftEdged(Box("Content", 0, SwatchSize + 24)).With(new LayoutGroup { Gap = new(20), Padding = Insets.Of(sides: 14, ends: 0) }, new FitContent { Least = new(Width, 0) });
+        var viewport = Box("Viewport", Width, SwatchSize + 40).With(new Mask { CornerRadius = 40 }, new Image { Color = Color.Clear, BlocksPointer = true }).Holding(content);
         var scroll = new ScrollView { Content = content.UiRect, Viewport = viewport.UiRect, Vertical = false };
         tab = new UnlimitedColorTab
         {
