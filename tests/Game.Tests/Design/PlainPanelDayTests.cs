@@ -78,6 +78,10 @@ public sealed class PlainPanelDayTests : IDisposable
     public void A_rewarded_corset_left_early_gives_nothing_and_one_watched_stays_granted_after_a_restart()
     {
         Start("classic-adverts.json");
+
+        // Opening the panel asks for no advert; switching its stage may.
+        Game.Run(1);
+        Assert.DoesNotContain(Game.Targets(), static target => target.Name == "CloseAdvert");
         TapOn("Next");
         var corsets = Preloader.CollectionsController.GetPreloadedData(ItemType.Corset);
         string path = corsets[2].iconPath;
