@@ -1,0 +1,56 @@
+using Data;
+using UI;
+using Velmora.Playtest;
+
+namespace Velmora.Game.Tests.Design;
+
+/// <summary>
+/// The corsets of the first design panel on the ninth day reached, where the levels lock entries: the one of the day is
+/// new until it is picked, and those of later days are locked.
+/// </summary>
+public sealed class PlainPanelMarkerTests : IDisposable
+{
+    readonly DesignStage stage = new(day: 9, GameScenes.Personalization, "classic.json", reached: 9);
+    readonly List<ItemType> picks = [];
+
+    public PlainPanelMarkerTests()
+    {
+        PersonalizationPanel.ItemSelect += OnItemSelect;
+        game.Tap("Stage-2");
+        game.Run(1);
+    }
+
+    static IReadOnlyList<ItemsTabElement> Corsets =>
+        World.Running<PersonalizationPanel>().Single()._itemTypeTabCollection._unlimitedItemTypeVariationsDoubleLine.Elements;
+
+    [Fact]
+    public void The_day_s_corset_is_new_until_picked_and_a_later_one_shows_its_day_and_gives_nothing()
+    {
+        var (fresh, locked) = (Corsets[3], Corsets[4]);
+        Assert.Equal([false, false, false, true, false], Corsets.Take(5).Select(static cell => cell.Graphic._newIcon!.ActiveSelf));
+        Assert.Equal([false, false, false, false, true], Corsets.Take(5).Select(static cell => cell.Graphic._levelRequirementRoot!.ActiveSelf));
+
+        locked.Button.Click();
+        Assert.Empty(picks);
+
+        fresh.Button.Click();
+        Assert.Equal([ItemType.Corset], picks);
+        Assert.False(fresh.Graphic._newIcon!.ActiveSelf);
+
+        // Seen once, it is no longer new when the stage is filled again.
+        game.Tap("Stage");
+        game.Tap("Stage-2");
+        game.Run(1);
+        Assert.DoesNotContain(Corsets, static cell => cell.Graphic._newIcon!.ActiveSelf);
+    }
+
+    Playthrough game => stage.Game;
+
+    void OnItemSelect(ItemType type, List<Asset?> assets) => picks.Add(type);
+
+    public void Dispose()
+    {
+        PersonalizationPanel.ItemSelect -= OnItemSelect;
+        stage.Dispose();
+    }
+}
