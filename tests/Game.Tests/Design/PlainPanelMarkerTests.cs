@@ -5,8 +5,8 @@ using Velmora.Playtest;
 namespace Velmora.Game.Tests.Design;
 
 /// <summary>
-/// The corsets of the first design panel on the ninth day reached, where the levels lock entries: the one of the day is
-/// new until it is picked, and those of later days are locked.
+/// The first design panel on the ninth day reached, where the levels lock entries: the corset of the day is new until it
+/// is picked, those of later days are locked, and the first day's hint is no longer given.
 /// </summary>
 public sealed class PlainPanelMarkerTests : IDisposable
 {
@@ -42,6 +42,14 @@ public sealed class PlainPanelMarkerTests : IDisposable
         game.Tap("Stage-2");
         game.Run(1);
         Assert.DoesNotContain(Corsets, static cell => cell.Graphic._newIcon!.ActiveSelf);
+    }
+
+    [Fact]
+    public void No_hint_comes_after_the_first_day()
+    {
+        game.Run(4);
+        var hint = World.Scenes.Find(GameScenes.Personalization)!.Roots.SelectMany(static root => root.Tree()).Single(static node => node.Name == "Hint");
+        Assert.Equal(0, hint.Get<CanvasGroup>().Alpha);
     }
 
     Playthrough game => stage.Game;
