@@ -2,6 +2,7 @@ using Data;
 using UI;
 using UI.PersonalizationPanelAdditional;
 using static Velmora.Content.DesignPieces;
+using MousePressCounter = UI.ShowAdditional.MousePressCounter;
 
 namespace Velmora.Content;
 
@@ -50,7 +51,8 @@ static class PersonalizationLayout
             .With(itemCollection, textureCollection, colourCollection);
         var titleText = new TitleText { _mainRoot = mainTitle, _plusRoot = plusTitle, _mainTopText = mainTitle.Get<Label>(), _plusTopText = plusTitle.Get<Label>() };
         var top = TopBar(out var home, out var settings, out var days);
-        var view = Group("View", top, sheet.With(titleText));
+        var press = new MousePressCounter();
+        var view = Group("View", top, sheet.With(titleText)).With(press);
 
         Entrance[] entrances = [Entrance.Slide(sheet, fromY: -900), Entrance.Pop(top, delay: 0.1f)];
         var tutorial = Tutorials.Design(out var tutorialController);
@@ -65,6 +67,7 @@ static class PersonalizationLayout
                 _settingsButton = settings,
                 _daysText = days,
                 _effectSpawner = Effects(),
+                _mousePressCounter = press,
                 _stageIcons = StageIcons,
                 _tutorialController = tutorialController,
                 _itemTypeTabCollection = itemCollection,
@@ -91,8 +94,9 @@ static class PersonalizationLayout
         where TElement : ItemsTabElement, new()
     {
         var reset = Cell<TElement>("None", Icon.Close, size: 130);
-        var content = LeftEdged(Box("Content", 0, CellSize + 24)).With(new LayoutGroup { Gap = new(CellGap), Padding = Insets.Of(sides: 14, ends: 0) }, new FitContent());
-        var viewport = Box("Viewport", 800, CellSize + 40).With(new Mask { CornerRadius = 40 }, new Image { Color = Color.Clear, BlocksPointer = true }).Holding(content);
+        const float Width = 800;
+        var content = LeftEdged(Box("Content", 0, CellSize + 24)).With(new LayoutGroup { Gap = new(CellGap), Padding = Insets.Of(sides: 14, ends: 0) }, new FitContent { Least = new(Width, 0) });
+        var viewport = Box("Viewport", Width, CellSize + 40).With(new Mask { CornerRadius = 40 }, new Image { Color = Color.Clear, BlocksPointer = true }).Holding(content);
         var scroll = new ScrollView { Content = content.UiRect, Viewport = viewport.UiRect, Vertical = false };
         tab = new UnlimitedItemTypeTab
         {
@@ -104,7 +108,7 @@ static class PersonalizationLayout
         return Box(name, 1000, CellSize + 40).With(tab).Holding(reset.At(Anchor.Left, x: 16), viewport.With(scroll).At(Anchor.Right, x: 10)).Hidden();
     }
 
-    /// <summary>A row that grows to the right from the left edge of its viewport, as its cells are added.</summary>
+    /// <summary>A row that grows to the right from the left edge of its viewport, as its cells are added; a short one sits in the middle.</summary>
     static SceneObject LeftEdged(SceneObject content)
     {
         content.UiRect.Pivot = new Vector2(0, 0.5f);
@@ -113,8 +117,9 @@ static class PersonalizationLayout
 
     static SceneObject ColourRow(out UnlimitedColorTab tab)
     {
-        var content = LeftEdged(Box("Content", 0, SwatchSize + 24)).With(new LayoutGroup { Gap = new(20), Padding = Insets.Of(sides: 14, ends: 0) }, new FitContent());
-        var viewport = Box("Viewport", 980, SwatchSize + 40).With(new Mask { CornerRadius = 40 }, new Image { Color = Color.Clear, BlocksPointer = true }).Holding(content);
+        const float Width = 980;
+        var content = LeftEdged(Box("Content", 0, SwatchSize + 24)).With(new LayoutGroup { Gap = new(20), Padding = Insets.Of(sides: 14, ends: 0) }, new FitContent { Least = new(Width, 0) });
+        var viewport = Box("Viewport", Width, SwatchSize + 40).With(new Mask { CornerRadius = 40 }, new Image { Color = Color.Clear, BlocksPointer = true }).Holding(content);
         var scroll = new ScrollView { Content = content.UiRect, Viewport = viewport.UiRect, Vertical = false };
         tab = new UnlimitedColorTab
         {

@@ -2,6 +2,7 @@ using Data;
 using UI;
 using UI.PersonalizationPanelAdditional;
 using static Velmora.Content.DesignPieces;
+using MousePressCounter = UI.ShowAdditional.MousePressCounter;
 
 namespace Velmora.Content;
 
@@ -54,7 +55,8 @@ static class PersonalizationPlusLayout
             _colorsUiElements = [parts, colourPager, colourNew],
         };
         var top = TopBar(out var home, out var settings, out var days);
-        var view = Group("View", top, sheet.With(selectorOwner));
+        var press = new MousePressCounter();
+        var view = Group("View", top, sheet.With(selectorOwner)).With(press);
 
         Entrance[] entrances = [Entrance.Slide(sheet, fromY: -900), Entrance.Pop(top, delay: 0.1f)];
         var tutorial = Tutorials.Design(out var tutorialController);
@@ -69,6 +71,7 @@ static class PersonalizationPlusLayout
                 _settingsButton = settings,
                 _daysText = days,
                 _effectSpawner = Effects(),
+                _mousePressCounter = press,
                 _stageIcons = StageIcons,
                 _tutorialController = tutorialController,
                 _itemsManager = itemsManager,

@@ -9,9 +9,12 @@ public sealed class FitContent : Layout
     /// <summary>The most that the rectangle grows to.</summary>
     public Vector2 Limit { get; init; } = new(float.PositiveInfinity);
 
+    /// <summary>The least that the rectangle shrinks to; a group aligns its children within the room left over.</summary>
+    public Vector2 Least { get; init; }
+
     private protected override void Apply()
     {
-        var wanted = Vector2.Min(SceneObject.Get<IHasPreferredSize>().PreferredSize, Limit);
+        var wanted = Vector2.Clamp(SceneObject.Get<IHasPreferredSize>().PreferredSize, Least, Vector2.Max(Least, Limit));
         UiRect.Size = new Vector2(Width ? wanted.X : UiRect.Size.X, Height ? wanted.Y : UiRect.Size.Y);
 
         // A group places its children within its rectangle, which has just changed.

@@ -3,6 +3,7 @@ using Data;
 using Game;
 using Tutorial;
 using UI.PersonalizationPanelAdditional;
+using UI.ShowAdditional;
 using Velmora.Core.Ui;
 
 namespace UI;
@@ -24,6 +25,9 @@ abstract class DesignPanel : UiPanelBase
     internal required Button _settingsButton;
     internal DaysText? _daysText;
     internal required EffectSpawner _effectSpawner;
+
+    /// <summary>Tells when the player has held a press, which means she has found the choices without the hint.</summary>
+    internal required MousePressCounter _mousePressCounter;
 
     /// <summary>The design stage's finger hint.</summary>
     internal PersonalizationTutorialController? _tutorialController;
@@ -69,6 +73,7 @@ abstract class DesignPanel : UiPanelBase
     {
         _homeButton.Clicked += HomeButtonClick;
         _settingsButton.Clicked += SettingsButtonClick;
+        _mousePressCounter.PressComplete += OnPressComplete;
         _timerRoutine = StartRoutine(ShowHint());
     }
 
@@ -111,6 +116,7 @@ abstract class DesignPanel : UiPanelBase
     /// <summary>Tells the player, on the first day only, where the choices are; a long press means she has found them.</summary>
     public void OnPressComplete()
     {
+        _mousePressCounter.PressComplete -= OnPressComplete;
         if (_timerRoutine is { } waiting)
         {
             waiting.Stop();
@@ -124,6 +130,7 @@ abstract class DesignPanel : UiPanelBase
     {
         if (SaveData.Instance.Level >= 2)
         {
+            _mousePressCounter.PressComplete -= OnPressComplete;
             _timerRoutine = null;
             yield break;
         }
@@ -135,6 +142,7 @@ abstract class DesignPanel : UiPanelBase
 
     protected override void OnDestroy()
     {
+        _mousePressCounter.PressComplete -= OnPressComplete;
         if (_tabsController is not null)
         {
             _tabsController.ItemTypeSelected -= OnItemTypeSelected;

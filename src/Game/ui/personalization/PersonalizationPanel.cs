@@ -60,6 +60,9 @@ sealed class PersonalizationPanel : DesignPanel
         _colorsTabCollection.ColorSelected += OnColorTabSelected;
         _colorsTabCollection.Init(selectedColorIndex);
         StartShow();
+
+        // Opened again within the level, the panel hears the level's end once.
+        GameManager.OnStartLevel -= OnStartLevel;
         GameManager.OnStartLevel += OnStartLevel;
         _initialised = true;
     }

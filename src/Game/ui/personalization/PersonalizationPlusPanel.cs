@@ -55,6 +55,9 @@ sealed class PersonalizationPlusPanel : DesignPanel
         _colorItemsManager.CollectionsController = Lookup;
         InitStrip(stages);
         StartShow();
+
+        // Opened again within the level, the panel hears the level's end once.
+        GameManager.OnStartLevel -= OnStartLevel;
         GameManager.OnStartLevel += OnStartLevel;
         _initialised = true;
     }

@@ -94,10 +94,11 @@ class ItemsTabElement : Component
 
     public virtual void SetActive() => Graphic.SetActive();
 
+    /// <summary>The resting look; a press animation still running would otherwise grow the cell back to its picked size.</summary>
     public virtual void SetNonActive()
     {
-        Graphic.SetNonActive();
         ButtonShake?.StopShake();
+        Graphic.SetNonActive();
     }
 
     public virtual void Hide() => Graphic.Hide();
