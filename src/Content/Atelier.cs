@@ -20,6 +20,7 @@ public static class Atelier
         [GameScenes.InstagramPhotoPreview] = DayPreviewLayout.Build,
         [GameScenes.Settings] = SettingsLayout.Build,
         [GameScenes.RateUs] = RateUsLayout.Build,
+        [GameScenes.Progress] = ProgressLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

@@ -25,9 +25,9 @@ public sealed class MenuPlaythroughTests
     }
 
     [Theory]
-    [InlineData("standard.json", new[] { "Settings", "Feed", "Play" })]
-    [InlineData("classic.json", new[] { "Settings", "Feed", "Play" })]
-    [InlineData("defaults.json", new[] { "Settings", "Feed", "Play" })]
+    [InlineData("standard.json", new[] { "Settings", "Progress", "Feed", "Play" })]
+    [InlineData("classic.json", new[] { "Settings", "Progress", "Feed", "Play" })]
+    [InlineData("defaults.json", new[] { "Settings", "Progress", "Feed", "Play" })]
     public void From_day_two_the_feed_is_there_and_buttons_to_screens_not_yet_built_stay_out_of_sight(string settings, string[] targets)
     {
         using var menu = new MenuGame(day: 6, settings);

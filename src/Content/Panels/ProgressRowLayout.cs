@@ -1,0 +1,112 @@
+using UI.Panels.ProgressAdditional;
+using UI.Panels.ProgressAdditional.Scroll;
+
+namespace Velmora.Content;
+
+/// <summary>
+/// A level's row of the road: the level's disc on the line at the left, and a card of its rewards beside it, white once
+/// the level is reached and lilac while it is ahead. A rank's row is gold-edged and shows the rank's badge and figure.
+/// </summary>
+static class ProgressRowLayout
+{
+    public const float Width = 1000, Height = 330;
+
+    /// <summary>Where the line runs, from the row's left edge.</summary>
+    public const float LineX = 76;
+
+    const float Circle = 124, CardLeft = 168, CardWidth = Width - CardLeft, DoubleRowScale = 0.62f, RankRowScale = 0.78f;
+
+    static readonly Color Ahead = Color.Hex(0xF4EAF1);
+
+    public static Template<ProgressElementSelector> Cell => new("Progress row", static () =>
+        Box("Row", Width, Height).With(new ProgressElementSelector()));
+
+    public static List<ProgressElementGroup> Groups =>
+    [
+        Layout(ProgressElementType.Single, static () => Rewards(new ProgressElementSingle(), 1, 1)),
+        Layout(ProgressElementType.Double, static () => Rewards(new ProgressElementDouble(), 2, 1)),
+        Layout(ProgressElementType.Triple, static () => Rewards(new ProgressElementTriple(), 3, 1)),
+        Layout(ProgressElementType.DoubleRow, static () => Rewards(new ProgressElementDoubleRow(), 3, DoubleRowScale)),
+        Layout(ProgressElementType.Rank, static () => Rank(new ProgressElementRank(), withRewards: false)),
+        Layout(ProgressElementType.RankDoubleRow, static () => Rank(new ProgressElementRankDoubleRow(), withRewards: true)),
+    ];
+
+    static ProgressElementGroup Layout(ProgressElementType type, Func<SceneObject> build) =>
+        new(type, new Template<ProgressElementBase>("Progress row " + type, build));
+
+    /// <summary>A row of icons, so many to a line at the scale given.</summary>
+    static SceneObject Rewards(ProgressElementBase row, int perLine, float scale)
+    {
+        var icons = Icons(perLine, scale).Filling(new Insets(Left: 24, Right: 24));
+        return Shell(row, Palette.White, Ahead, [], icons, scale);
+    }
+
+    static SceneObject Rank(ProgressElementWithRank row, bool withRewards)
+    {
+        var badge = Picture(Plates.Glow, 190, 190).Named("Badge").At(Anchor.Left, x: 28).Giving(out Image badgeImage);
+        (row._rankImage, badgeImage.PreserveAspect) = (badgeImage, true);
+        float textLeft = 236, textWidth = withRewards ? 250 : 540;
+        var name = Title("", 54, Palette.Plum, width: textWidth).At(Anchor.TopLeft, textLeft, 70).Giving(out Label nameLabel);
+        (row._rankName, nameLabel.Align) = (nameLabel, TextAlign.Left);
+        var figure = Title("", 46, Palette.Berry, width: textWidth).At(Anchor.TopLeft, textLeft, 150).Giving(out Label figureLabel);
+        (row._subscribers, figureLabel.Align) = (figureLabel, TextAlign.Left);
+        var words = Text("subscribers", 32, Palette.Quiet, width: textWidth).At(Anchor.TopLeft, textLeft, 206);
+        words.Get<Label>().Align = TextAlign.Left;
+
+        var ribbon = Picture(Plates.Raised(Tone.Gold, 56), 220, 56).Named("New rank").At(Anchor.TopLeft, textLeft, -18);
+        var crown = Symbol(Icon.Crown, 34, Palette.Plum).At(Anchor.Left, x: 18, y: 2);
+        var ribbonText = Title("New rank", 30, Palette.Plum, width: 150).At(Anchor.Left, x: 58, y: 2);
+        ribbon.Holding(crown, ribbonText);
+        row._additionalGraphic = new ProgressElementRankAdditionalGraphic
+        {
+            _outline = ribbon.Get<Image>(),
+            _icon = crown.Get<Image>(),
+            _text = ribbonText.Get<Label>(),
+        };
+        ribbon.With(row._additionalGraphic);
+
+        var icons = withRewards ? Icons(3, RankRowScale).Filling(new Insets(Left: 480, Right: 10)) : null;
+        return Shell(row, Color.Hex(0xFFF8E6), Color.Hex(0xF7EEDF), [badge, name, figure, words, ribbon], icons, RankRowScale, gold: true);
+    }
+
+    static SceneObject Icons(int perLine, float scale)
+    {
+        // The icons are drawn smaller where more must fit; the gaps take back the room that the layout keeps for their full size.
+        var gap = new Vector2(ProgressIconLayout.Width * (scale - 1) + 20 * scale, ProgressIconLayout.Height * (scale - 1) + 8);
+        return Box("Icons").With(new LayoutGroup { PerLine = perLine, Gap = gap, KeepsColumns = true });
+    }
+
+    static SceneObject Shell(ProgressElementBase row, Color reached, Color ahead, SceneObject[] pieces, SceneObject? icons, float scale, bool gold = false)
+    {
+        var card = Picture(Plates.Card(Palette.White, 56), CardWidth, Height - 16).Named("Card").At(Anchor.Right).Holding(pieces);
+        if (icons is not null)
+            card.Holding(icons);
+
+        if (gold)
+            card.Holding(Picture(Plates.Ring(56, 6), CardWidth, Height - 16, Palette.Gold).Named("Gold edge").Filling());
+
+        var disc = Picture(Plates.Raised(Tone.Berry, Circle), Circle, Circle).Named("Level").At(Anchor.Left, x: LineX - Circle / 2);
+        var number = Title("", 54, Palette.White, width: Circle - 24).Filling(new Insets(Bottom: Plates.EdgeOf(Circle))).Giving(out Label label);
+        disc.Holding(number);
+        var circle = new LevelCircle
+        {
+            _background = disc.Get<Image>(),
+            _activeSprite = Plates.Raised(Tone.Berry, Circle),
+            _nonActiveSprite = Plates.Raised(Tone.White, Circle),
+            _label = label,
+            _activeColor = Palette.White,
+            _nonActiveColor = Palette.Quiet,
+        };
+        disc.With(circle);
+
+        var look = Kit.Group("Look", card, disc).Hidden();
+        row._elementRoot = look;
+        row._iconsRoot = icons?.Transform;
+        row._iconScale = scale;
+        row._levelCircle = circle;
+        row._background = card.Get<Image>();
+        row._activeSprite = Plates.Card(reached, 56);
+        row._nonActiveSprite = Plates.Card(ahead, 56);
+        return Box(row.GetType().Name, Width, Height).Filling().Holding(look).With(row);
+    }
+}
