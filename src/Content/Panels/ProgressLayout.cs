@@ -33,7 +33,7 @@ static class ProgressLayout
         var factory = new ProgressLineFactory { _scrollView = view, _progressElementsCreator = creator, _startCircleMiddle = StartMiddle };
 
         var screen = Group("View", Box("Backdrop").Filling().With(new Image { Color = Palette.Cream }).Solid(), road, top, home);
-        Entrance[] page = [Entrance.Slide(top, fromY: 300), Entrance.Slide(home, fromY: 300), Entrance.Fade(road, delay: 0.05f), Entrance.Slide(road, fromY: -160, delay: 0.05f)];
+        Entrance[] page = [Entrance.Slide(top, fromY: 300), Entrance.Fade(home), Entrance.Fade(road, delay: 0.05f), Entrance.Slide(road, fromY: -160, delay: 0.05f)];
 
         // The road plays its own show and hide, so that it knows when each has ended.
         var root = Panel(PanelDepth.Screen, screen, Entrance.Show(page), Entrance.Hide(page), out _).With(creator, factory);
