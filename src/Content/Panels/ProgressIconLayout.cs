@@ -109,7 +109,7 @@ static class ProgressIconLayout
         tile = Picture(Plates.Card(Palette.White, 40), Tile, Tile).Named("Tile").At(Anchor.Top).Holding(art);
         var check = Picture(Plates.Raised(Tone.Teal, Check), Check, Check).Named("Tick").At(Anchor.TopRight, x: -4, y: -8).Holding(
             Symbol(Icon.Tick, 34, Palette.White).At(Anchor.Centre, y: 2));
-        var text = Title(caption, 34, Palette.Plum, width: Width).At(Anchor.Bottom, y: 6).Giving(out Label label);
+        var text = Title(caption, 40, Palette.Plum, width: Width).At(Anchor.Bottom, y: 6).Giving(out Label label);
         icon._text = label;
         icon._activeTextColor = Palette.Quiet;
         icon._nonActiveTextColor = tone == Tone.Gold ? Palette.Amber : Palette.Plum;

@@ -9,12 +9,12 @@ namespace Velmora.Content;
 /// </summary>
 static class ProgressRowLayout
 {
-    public const float Width = 1000, Height = 330;
+    public const float Width = 1000, Height = 380;
 
     /// <summary>Where the line runs, from the row's left edge.</summary>
     public const float LineX = 76;
 
-    const float Circle = 124, CardLeft = 168, CardWidth = Width - CardLeft, DoubleRowScale = 0.62f, RankRowScale = 0.78f;
+    const float Circle = 124, CardLeft = 168, CardWidth = Width - CardLeft, DoubleRowScale = 0.7f, RankRowScale = 0.8f;
 
     static readonly Color Ahead = Color.Hex(0xF4EAF1);
 
@@ -46,11 +46,11 @@ static class ProgressRowLayout
         var badge = Picture(Plates.Glow, 190, 190).Named("Badge").At(Anchor.Left, x: 28).Giving(out Image badgeImage);
         (row._rankImage, badgeImage.PreserveAspect) = (badgeImage, true);
         float textLeft = 236, textWidth = withRewards ? 250 : 540;
-        var name = Title("", 54, Palette.Plum, width: textWidth).At(Anchor.TopLeft, textLeft, 70).Giving(out Label nameLabel);
+        var name = Title("", 54, Palette.Plum, width: textWidth).At(Anchor.TopLeft, textLeft, 95).Giving(out Label nameLabel);
         (row._rankName, nameLabel.Align) = (nameLabel, TextAlign.Left);
-        var figure = Title("", 46, Palette.Berry, width: textWidth).At(Anchor.TopLeft, textLeft, 150).Giving(out Label figureLabel);
+        var figure = Title("", 46, Palette.Berry, width: textWidth).At(Anchor.TopLeft, textLeft, 175).Giving(out Label figureLabel);
         (row._subscribers, figureLabel.Align) = (figureLabel, TextAlign.Left);
-        var words = Text("subscribers", 32, Palette.Quiet, width: textWidth).At(Anchor.TopLeft, textLeft, 206);
+        var words = Text("subscribers", 32, Palette.Quiet, width: textWidth).At(Anchor.TopLeft, textLeft, 231);
         words.Get<Label>().Align = TextAlign.Left;
 
         var ribbon = Picture(Plates.Raised(Tone.Gold, 56), 220, 56).Named("New rank").At(Anchor.TopLeft, textLeft, -18);
@@ -72,8 +72,8 @@ static class ProgressRowLayout
     static SceneObject Icons(int perLine, float scale)
     {
         // The icons are drawn smaller where more must fit; the gaps take back the room that the layout keeps for their full size.
-        var gap = new Vector2(ProgressIconLayout.Width * (scale - 1) + 20 * scale, ProgressIconLayout.Height * (scale - 1) + 8);
-        return Box("Icons").With(new LayoutGroup { PerLine = perLine, Gap = gap, KeepsColumns = true });
+        var gap = new Vector2(ProgressIconLayout.Width * (scale - 1) + 20 * scale, ProgressIconLayout.Height * (scale - 1) + 2);
+        return Box("Icons").With(new LayoutGroup { PerLine = perLine, Gap = gap });
     }
 
     static SceneObject Shell(ProgressElementBase row, Color reached, Color ahead, SceneObject[] pieces, SceneObject? icons, float scale, bool gold = false)

@@ -117,11 +117,29 @@ sealed class ProgressElementDouble : ProgressElementBase;
 
 sealed class ProgressElementTriple : ProgressElementBase;
 
-/// <summary>Two lines of rewards, six at most.</summary>
+/// <summary>
+/// Many rewards, six at most: in one line while four or fewer fit, else in two lines, the first the longer by one at most.
+/// The icons are drawn smaller in two lines, and the gaps between them take back the room that their full size keeps.
+/// </summary>
 sealed class ProgressElementDoubleRow : ProgressElementBase
 {
-    const int Most = 6;
+    const int Most = 6, MostInOneLine = 4;
 
-    public override void InitElements(ProgressElementsCreator creator, List<ProgressElementData> data) =>
-        base.InitElements(creator, data.Count > Most ? data[..Most] : data);
+    internal float _oneLineScale = 0.9f;
+    internal float _twoLinesScale = 0.7f;
+    internal float _spacing = 18;
+
+    public override void InitElements(ProgressElementsCreator creator, List<ProgressElementData> data)
+    {
+        var shown = data.Count > Most ? data[..Most] : data;
+        bool oneLine = shown.Count <= MostInOneLine;
+        _iconScale = oneLine ? _oneLineScale : _twoLinesScale;
+        base.InitElements(creator, shown);
+        if (_iconsRoot?.SceneObject.Find<LayoutGroup>() is not { } lines || _progressIcons.Count == 0)
+            return;
+
+        var size = _progressIcons[0].UiRect.Size;
+        lines.PerLine = oneLine ? MostInOneLine : (_progressIcons.Count + 1) / 2;
+        lines.Gap = new Vector2(size.X * (_iconScale - 1) + _spacing * _iconScale, size.Y * (_iconScale - 1) + 2);
+    }
 }
