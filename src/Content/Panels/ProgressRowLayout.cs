@@ -14,7 +14,7 @@ static class ProgressRowLayout
     /// <summary>Where the line runs, from the row's left edge.</summary>
     public const float LineX = 76;
 
-    const float Circle = 124, CardLeft = 168, CardWidth = Width - CardLeft, DoubleRowScale = 0.7f, RankRowScale = 0.8f;
+    const float Circle = 124, CardLeft = 168, CardWidth = Width - CardLeft, DoubleRowScale = 0.7f, RankRowScale = 0.72f;
 
     static readonly Color Ahead = Color.Hex(0xF4EAF1);
 
@@ -41,21 +41,26 @@ static class ProgressRowLayout
         return Shell(row, Palette.White, Ahead, [], icons, scale);
     }
 
+    /// <summary>
+    /// The rank's badge at the left with its name and figure beside it; where the day brings more, its rewards stand in a
+    /// line beneath the name. The ribbon in the corner is bright while the rank is still to come.
+    /// </summary>
     static SceneObject Rank(ProgressElementWithRank row, bool withRewards)
     {
-        var badge = Picture(Plates.Glow, 190, 190).Named("Badge").At(Anchor.Left, x: 28).Giving(out Image badgeImage);
+        float badgeSize = withRewards ? 170 : 190, textLeft = badgeSize + 52, textWidth = CardWidth - textLeft - 40;
+        var badge = Picture(Plates.Glow, badgeSize, badgeSize).Named("Badge").At(Anchor.Left, x: 30).Giving(out Image badgeImage);
         (row._rankImage, badgeImage.PreserveAspect) = (badgeImage, true);
-        float textLeft = 236, textWidth = withRewards ? 250 : 540;
-        var name = Title("", 54, Palette.Plum, width: textWidth).At(Anchor.TopLeft, textLeft, 95).Giving(out Label nameLabel);
+        float nameTop = withRewards ? 36 : 104, figureTop = nameTop + (withRewards ? 70 : 80);
+        var name = Title("", 54, Palette.Plum, width: textWidth - 250).At(Anchor.TopLeft, textLeft, nameTop).Giving(out Label nameLabel);
         (row._rankName, nameLabel.Align) = (nameLabel, TextAlign.Left);
-        var figure = Title("", 46, Palette.Berry, width: textWidth).At(Anchor.TopLeft, textLeft, 175).Giving(out Label figureLabel);
+        var figure = Title("", 46, Palette.Berry, width: 150).At(Anchor.TopLeft, textLeft, figureTop).Giving(out Label figureLabel);
         (row._subscribers, figureLabel.Align) = (figureLabel, TextAlign.Left);
-        var words = Text("subscribers", 32, Palette.Quiet, width: textWidth).At(Anchor.TopLeft, textLeft, 231);
+        var words = Text("subscribers", 34, Palette.Quiet, width: 240).At(Anchor.TopLeft, textLeft + 150, figureTop + 8);
         words.Get<Label>().Align = TextAlign.Left;
 
-        var ribbon = Picture(Plates.Raised(Tone.Gold, 56), 220, 56).Named("New rank").At(Anchor.TopLeft, textLeft, -18);
-        var crown = Symbol(Icon.Crown, 34, Palette.Plum).At(Anchor.Left, x: 18, y: 2);
-        var ribbonText = Title("New rank", 30, Palette.Plum, width: 150).At(Anchor.Left, x: 58, y: 2);
+        var ribbon = Picture(Plates.Raised(Tone.Gold, 60), 230, 60).Named("New rank").At(Anchor.TopRight, 24, 24);
+        var crown = Symbol(Icon.Crown, 36, Palette.Plum).At(Anchor.Left, x: 20, y: 3);
+        var ribbonText = Title("New rank", 32, Palette.Plum, width: 150).At(Anchor.Left, x: 62, y: 3);
         ribbon.Holding(crown, ribbonText);
         row._additionalGraphic = new ProgressElementRankAdditionalGraphic
         {
@@ -65,7 +70,8 @@ static class ProgressRowLayout
         };
         ribbon.With(row._additionalGraphic);
 
-        var icons = withRewards ? Icons(3, RankRowScale).Filling(new Insets(Left: 480, Right: 10)) : null;
+        var icons = withRewards ? Icons(3, RankRowScale).Filling(new Insets(Left: textLeft - 10, Right: 20, Top: figureTop + 50, Bottom: 6)) : null;
+        icons?.Get<LayoutGroup>().Alignment = new Vector2(0, 0.5f);
         return Shell(row, Color.Hex(0xFFF8E6), Color.Hex(0xF7EEDF), [badge, name, figure, words, ribbon], icons, RankRowScale, gold: true);
     }
 
