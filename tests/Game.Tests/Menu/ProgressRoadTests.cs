@@ -29,6 +29,15 @@ public sealed class ProgressRoadTests
         Assert.True(rows.Count > 30, "the road covers the catalogue's days");
         Assert.False(ModelShown);
 
+        // The way come so far ends between the player's row and the next, as far on as her day is between theirs.
+        var factory = Road._progressLineFactory;
+        var start = factory.StartCircle!;
+        float from = View.MiddleOf(reached) - factory._startCircleMiddle, step = View.MiddleOf(reached + 1) - View.MiddleOf(reached);
+        (int a, int b) = (rows[reached].Index, rows[reached + 1].Index);
+        float share = b - a == 1 ? 0.5f : (Day - a) / (float)(b - a);
+        Assert.Equal(from + share * step, start._activeLine.Size.Y, 0.01f);
+        Assert.Equal(View.MiddleOf(rows.Count - 1) - factory._startCircleMiddle, start._nonactiveLine.Size.Y, 0.01f);
+
         // The player's row stands in sight, with its number on its circle, and only a screenful of rows is made.
         var shown = Shown();
         Assert.Contains(reached, shown.Keys);
