@@ -24,6 +24,7 @@ public static class Atelier
         [GameScenes.ItemsRewardPlus] = UnlockLayout.Build,
         [GameScenes.RewardRank] = RewardRankLayout.Build,
         [GameScenes.Ranks] = RanksLayout.Build,
+        [GameScenes.Progress] = ProgressLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

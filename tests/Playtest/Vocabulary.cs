@@ -18,6 +18,7 @@ static class Vocabulary
         Does("down X Y", "presses there", (game, a) => game.Down(Point(a))),
         Does("move X Y", "moves there", (game, a) => game.Move(Point(a))),
         Does("up", "releases", (game, _) => game.Up()),
+        Does("wheel X Y NOTCHES", "turns the mouse wheel over there; a positive turn goes back up", (game, a) => game.Wheel(Point(a), Number(a[2]))),
         Does("press MODE", "switches the press stage to tapping (tap) or dragging (drag) its pieces", (game, a) => game.PressInput(a[0])),
         Does("replay DAY", "plays a past day again, from its design stage", (game, a) => game.Replay(Count(a[0]))),
         Does("play PANEL", "plays on, as days does, until that panel takes input", (game, a) => game.PlayTo(a[0])),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -40,7 +41,19 @@ public sealed class Bitmap(string name, int width, int height) : Texture(name, w
         using var pinned = new PinnedGCHandle<byte[]>(Pixels);
         using var surface = SKSurface.Create(Layout(Width, Height), Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0));
         surface.Canvas.Scale(1, -1, 0, Height / 2f);
-        paint(surface.Canvas);
+
+        // Drawings write their numbers into path data, which takes a decimal point whatever the player's language.
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
         MarkChanged();
         return this;
     }

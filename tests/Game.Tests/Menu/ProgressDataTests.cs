@@ -71,7 +71,8 @@ public sealed class ProgressDataTests : GameTest
         var road = creator.CreateData();
         Assert.Equal([0, 1, 2, 4, 5, 11], road.Keys.Order());
         Assert.Equal([(Kind.Texture, "Icons/Gingham"), (Kind.Color, "Sage")], Row(road, 4));
-        Assert.Equal([(Kind.Rank, "Fresh Face,300")], Row(road, 5));
+        Assert.Equal([(Kind.Rank, "Fresh Face")], Row(road, 5));
+        Assert.Equal("300", road[5][0].Subscribers);
         Assert.Equal([(Kind.Texture, "Icons/Floral")], Row(road, 0));
         Assert.Equal([(Kind.Pose, "Walk")], Row(road, 1));
         Assert.Equal([(Kind.Accessory, "Icons/Bow"), (Kind.Color, "Ruby"), (Kind.Pose, "Wave")], Row(road, 2));

@@ -123,8 +123,10 @@ sealed class ProgressDataCreator : Component
     {
         foreach (var rank in _ranksSwitcher.configShopCollection.GetRanks().Where(static rank => rank.levelRequired > 0))
         {
-            string text = rank.name + "," + SaveData.Instance.FormatValue(rank.requiredSubs);
-            AddElementToDictionary(map, rank.levelRequired, Entry(ProgressIconType.Rank, rank.levelRequired, text, () => rank.MiniRankSprite));
+            // The figure is kept apart from the name: in some languages a count such as "1,5K" holds a comma itself.
+            var entry = Entry(ProgressIconType.Rank, rank.levelRequired, rank.name, () => rank.MiniRankSprite);
+            entry.Subscribers = SaveData.Instance.FormatValue(rank.requiredSubs);
+            AddElementToDictionary(map, rank.levelRequired, entry);
         }
     }
 

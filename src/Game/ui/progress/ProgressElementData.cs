@@ -10,8 +10,11 @@ struct ProgressElementData
     /// <summary>Loads the picture each time it runs; the icon that calls it owns what it gets.</summary>
     public Func<Sprite?> SpriteFunc;
 
-    /// <summary>What the kind shows: a name, a path, or for a rank its name and subscribers joined by ",".</summary>
+    /// <summary>What the kind shows: a name, a path, a day, or a rank's name.</summary>
     public string Text;
+
+    /// <summary>A rank's required subscribers, as the game writes counts; empty for the other kinds.</summary>
+    public string? Subscribers;
 
     /// <summary>Whether the player has reached the reward's level, as the save stands when it is asked.</summary>
     public Func<bool> IsPassed;
