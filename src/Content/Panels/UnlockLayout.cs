@@ -3,6 +3,7 @@ using UI;
 using UI.GirlRewardAdditional;
 using UI.ItemsRewardPlus;
 using UI.Panels.ProgressAdditional;
+using ProgressIconGroup = UI.ItemsRewardPlus.ProgressIconGroup;
 
 namespace Velmora.Content;
 

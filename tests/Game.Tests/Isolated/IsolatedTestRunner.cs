@@ -19,6 +19,12 @@ sealed class IsolatedTestRunner : XunitTestRunner
         finally
         {
             copy.Unload();
+
+            // What an unloaded copy leaves, its graphics contexts and pictures among it, is mostly native memory that the
+            // collector does not count: collected only when it chooses, it would pile up over a run into gigabytes.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
         }
     }
 

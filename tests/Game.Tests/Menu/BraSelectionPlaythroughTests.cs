@@ -49,7 +49,7 @@ public sealed class BraSelectionPlaythroughTests
         menu.Game.Post();
         Assert.Same(offered[variant], Levels.CurrentLevel!.BrassiereConfig);
         Assert.Equal(offered[variant].GetBraObject()!.Name, GameManager.Instance.BrassierePersonalization.CloneBrassiere!.SceneObject.Name);
-        menu.Game.Wait(GameScenes.Menu);
+        menu.Game.PlayTo(GameScenes.Menu);
 
         // The likes are a share of the subscribers, between three quarters and nine tenths, times the variant's multiplier.
         long likes = Save.GetLikeCount(Day);
