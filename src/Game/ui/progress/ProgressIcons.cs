@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace UI.Panels.ProgressAdditional;
 
-/// <summary>New clothes of the shop: the template's own picture.</summary>
-sealed class ProgressIconClothes : ProgressIconBase
+/// <summary>An icon that shows its template's own picture, faded while it is ahead.</summary>
+abstract class ProgressIconPlain : ProgressIconBase
 {
     public override void Init(ProgressElementData entry)
     {
@@ -21,23 +21,16 @@ sealed class ProgressIconClothes : ProgressIconBase
     }
 }
 
+/// <summary>New clothes of the shop: the template's own picture.</summary>
+sealed class ProgressIconClothes : ProgressIconPlain;
+
 /// <summary>A bonus level, named after its day.</summary>
-sealed class ProgressIconBonusLevel : ProgressIconBase
+sealed class ProgressIconBonusLevel : ProgressIconPlain
 {
     public override void Init(ProgressElementData entry)
     {
         SceneObject.Name = string.Format(CultureInfo.InvariantCulture, "Bonus level {0}", entry.Text);
-        Clear();
-        InitActiveGraphic(entry.IsPassed?.Invoke() ?? false);
-    }
-
-    public override void Clear() => SetCheckMarkState(false);
-
-    public override void InitActiveGraphic(bool isPassed)
-    {
-        base.InitActiveGraphic(isPassed);
-        if (!_ignoreColorChanges)
-            Fade(_icon, AlphaOf(isPassed));
+        base.Init(entry);
     }
 }
 
