@@ -1,6 +1,6 @@
 using UI.GirlCollectionAdditional;
-using Type = UI.GirlCollectionAdditional.CollectionItemType;
 using Velmora.Game.Tests.Shop;
+using Type = UI.GirlCollectionAdditional.CollectionItemType;
 
 namespace Velmora.Game.Tests.Collection;
 
