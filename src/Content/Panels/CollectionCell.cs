@@ -6,7 +6,7 @@ namespace Velmora.Content;
 
 /// <summary>
 /// A model of the collection: her portrait in a rounded window over her name, on a card of her state. The model of the day
-/// is ringed in teal with a tick and her name on a teal plate; one to come is pale under a padlock with her day; one for an
+/// is ringed in teal with a tick and her name on a teal plate; one to come is pale, with a padlock and her day; one for an
 /// advert is ringed in gold and unlocked by a tap anywhere on her card; the player's own is ringed in berry.
 /// </summary>
 static class CollectionCell
@@ -58,8 +58,8 @@ static class CollectionCell
     {
         var face = Face("To come", Palette.Locked, Palette.Rose, out var image, out var name, nameY: 40, ink: Palette.Quiet);
         image.Color = Color.White.WithAlpha(0.45f);
-        var padlock = Picture(Plates.Raised(Tone.White, 120), 120, 120).Named("Padlock").At(Anchor.Top, y: Inset + Window / 2 - 60).Holding(
-            Symbol(Icon.Lock, 64, Palette.Quiet).At(Anchor.Centre, y: 4));
+        var padlock = Picture(Plates.Raised(Tone.White, 96), 96, 96).Named("Padlock").At(Anchor.TopRight, x: -14, y: -14).Holding(
+            Symbol(Icon.Lock, 50, Palette.Quiet).At(Anchor.Centre, y: 3));
         var day = Picture(Plates.Flat(32), 220, 64, Palette.White).Named("Day").At(Anchor.Bottom, y: 30).Holding(
             Title("Day", 34, Palette.Quiet, width: 80).At(Anchor.Left, x: 34, y: 2).Giving(out Label dayWord),
             Title("", 40, Palette.Berry, width: 90).At(Anchor.Left, x: 118, y: 2).Giving(out Label number));
