@@ -44,6 +44,22 @@ public sealed class CollectionPlaythroughTests
     }
 
     [Fact]
+    public void A_past_day_played_again_keeps_the_model_chosen_for_the_day_in_play()
+    {
+        using var menu = new MenuGame(day: 12);
+        Open(menu);
+        TapCell(menu, 2);
+        menu.Game.Tap("Back");
+        menu.Game.Wait(GameScenes.Menu);
+
+        SaveData.Instance.SaveLevel(3, 2, 2, 0);
+        menu.Game.Replay(3);
+        menu.Game.Run(1);
+        Assert.Equal(3, SaveData.Instance.Level);
+        Assert.Same(Girl(2), CharactersManager.Instance.CurrentCharacter!.UseConfig);
+    }
+
+    [Fact]
     public void Only_another_open_model_is_chosen_and_the_screen_stays_with_an_advert_between_models()
     {
         using var menu = new MenuGame(day: 12, "adverts.json", ints: "\"SAVE_Amara\": 1, \"RATEUS\": 1");
