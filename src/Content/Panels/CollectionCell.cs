@@ -28,9 +28,10 @@ static class CollectionCell
         };
         var cell = Box("Model", Width, Height)
             .With(new Image { Color = Color.Clear, BlocksPointer = true }, button, new ButtonShake { _startScale = 0.94f, _endScale = 1, _upScaleLength = 0.25f })
-            .Holding(
-                item._openedCollectionItem.SceneObject, item._selectedCollectionItem.SceneObject, item._closedCollectionItem.SceneObject,
-                item._manualCollectionItem.SceneObject, item._rewardCollectionItem.SceneObject)
+            .Holding(Group("Look",
+                    item._openedCollectionItem.SceneObject, item._selectedCollectionItem.SceneObject, item._closedCollectionItem.SceneObject,
+                    item._manualCollectionItem.SceneObject, item._rewardCollectionItem.SceneObject)
+                .With(new CanvasGroup(), new PressLook(button)))
             .With(item);
         button.Clicked += item.Click;
         return cell;
