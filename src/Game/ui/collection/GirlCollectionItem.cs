@@ -23,9 +23,6 @@ sealed class GirlCollectionItem : GridCell<ItemData, InstagramContext>
 
     public ItemData Item { get; private set; }
 
-    /// <summary>The face shown now; none for an entry without a type.</summary>
-    public Face? Shown { get; private set; }
-
     static bool Manual => Nuvex.gameConfig.IsEnableManualCustomCharacter;
 
     public override void UpdateContent(ItemData item)
@@ -37,15 +34,25 @@ sealed class GirlCollectionItem : GridCell<ItemData, InstagramContext>
             face.SceneObject.SetActive(false);
 
         ReleasePicture();
-        Shown = item.CollectionItemType switch
+        switch (item.CollectionItemType)
         {
-            CollectionItemType.Selected => ShowSelected(item),
-            CollectionItemType.Opened => Show(_openedCollectionItem, item),
-            CollectionItemType.Closed => ShowClosed(item),
-            CollectionItemType.Reward => ShowReward(item),
-            CollectionItemType.Manual => Show(_manualCollectionItem, item),
-            _ => null,
-        };
+            case CollectionItemType.Selected:
+                ShowSelected(item);
+                break;
+            case CollectionItemType.Opened:
+                Show(_openedCollectionItem, item, item.Icon);
+                break;
+            case CollectionItemType.Closed:
+                Show(_closedCollectionItem, item, item.Icon);
+                _closedCollectionItem.SetRequiredLevel(item.RequiredLevel + 1);
+                break;
+            case CollectionItemType.Reward:
+                ShowReward(item);
+                break;
+            case CollectionItemType.Manual:
+                Show(_manualCollectionItem, item, item.Icon);
+                break;
+        }
     }
 
     /// <summary>The cell's button, and the reward face once its advert has been watched.</summary>
@@ -57,7 +64,7 @@ sealed class GirlCollectionItem : GridCell<ItemData, InstagramContext>
 
     protected override void OnDestroy() => ReleasePicture();
 
-    SelectedCollectionItem ShowSelected(ItemData item)
+    void ShowSelected(ItemData item)
     {
         ownPicture = Manual && item.RequiredLevel <= 0 ? Screenshot.LoadManualPreview() : null;
         Show(_selectedCollectionItem, item, ownPicture ?? item.Icon);
@@ -65,27 +72,16 @@ sealed class GirlCollectionItem : GridCell<ItemData, InstagramContext>
             _selectedCollectionItem.EnableOtherIcon(item.Index == 0);
         else
             _selectedCollectionItem._image.Color = Color.White;
-
-        return _selectedCollectionItem;
     }
 
-    ClosedCollectionItem ShowClosed(ItemData item)
+    void ShowReward(ItemData item)
     {
-        Show(_closedCollectionItem, item);
-        _closedCollectionItem.SetRequiredLevel(item.RequiredLevel + 1);
-        return _closedCollectionItem;
-    }
-
-    RewardCollectionItem ShowReward(ItemData item)
-    {
-        Show(_rewardCollectionItem, item);
+        Show(_rewardCollectionItem, item, item.Icon);
         if (!rewardHeard)
         {
             rewardHeard = true;
             _rewardCollectionItem.AdReward += Click;
         }
-
-        return _rewardCollectionItem;
     }
 
     /// <summary>The saved picture of the player's own model is the cell's, loaded for one showing.</summary>
@@ -95,12 +91,9 @@ sealed class GirlCollectionItem : GridCell<ItemData, InstagramContext>
         ownPicture = null;
     }
 
-    static T Show<T>(T face, ItemData item) where T : Face => Show(face, item, item.Icon);
-
-    static T Show<T>(T face, ItemData item, Sprite? sprite) where T : Face
+    static void Show(Face face, ItemData item, Sprite? sprite)
     {
         face.Init(sprite, item.GirlName);
         face.SceneObject.SetActive(true);
-        return face;
     }
 }
