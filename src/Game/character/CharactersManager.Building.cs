@@ -99,9 +99,15 @@ sealed partial class CharactersManager
         (mainRenderTextureCharacter, mainTextureCharacter) = (null, null);
     }
 
-    /// <summary>The model of the day; until there are levels, the last one won, else the first.</summary>
-    static CharacterConfig? CurrentLevelCharacter()
+    /// <summary>
+    /// The model of the day. Where the player chooses her, she is the one of the day's record, and a replay keeps the one on
+    /// stage; elsewhere, the last one won, else the first.
+    /// </summary>
+    CharacterConfig? CurrentLevelCharacter()
     {
+        if (IsManualFlag && GameManager.Instance?.LevelManager.CurrentLevel?.CharacterConfig is { } chosen)
+            return GameManager.Instance.IsReloadLevel && CurrentCharacter?.UseConfig is { } onStage ? onStage : chosen;
+
         var shop = ShopCustomization.Instance?.ShopCollections;
         return shop?.GetLastOpenedModel() ?? shop?.GetOnlyGirlCharacters()?.FirstOrDefault()?.GetObject() as CharacterConfig;
     }

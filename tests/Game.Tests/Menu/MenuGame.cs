@@ -27,6 +27,9 @@ sealed class MenuGame : IDisposable
 
     public List<string> Opened { get; } = [];
 
+    /// <summary>The data folder of the save.</summary>
+    public string Folder => folder;
+
     string RemoteConfig { get; }
 
     /// <summary>Quits the game in the ordinary way and starts it again on the same save.</summary>

@@ -34,6 +34,9 @@ static partial class ModelRows
 
     public static int DayOf(int row) => All[row].Day;
 
+    /// <summary>The portrait of the player's own model, as the shop shows her.</summary>
+    public static ItemResources OwnPortrait => ShopRow.Path(Models, All[0].Id, "Icon");
+
     /// <summary>The models' section; each wears the hair and clothes of her own row of the outfit tables.</summary>
     public static ShopElementCollection[] Build(ShopElementCollection[] hair, ShopElementCollection[] tops, ShopElementCollection[] bottoms) =>
     [
