@@ -15,21 +15,31 @@ sealed unsafe class Window : IDisposable
     const SDL_WindowFlags OutOfSight =
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
+    // SDL's video calls are not safe from two threads at once, and a process may hold several copies of this program (as
+    // the tests do), each with statics of its own: the lock is a type of the shared SDL library, so that all copies share it.
+    static readonly object Gate = typeof(SDL3);
+
+    // Set once a reference to the video system is held for the rest of the process; see StartVideo.
+    const string VideoHeld = "Velmora.Desktop.VideoHeld";
+
     readonly SDL_GLContextState* context;
 
     Window(int width, int height, SDL_WindowFlags flags)
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        lock (Gate)
+        {
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
 
-        Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (context is null)
-            throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            Handle = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+            if (context is null)
+                throw new StartupException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
-        Gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
+            Gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
+        }
     }
 
     public SDL_Window* Handle { get; }
@@ -86,13 +96,22 @@ sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
-        Gl.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        lock (Gate)
+        {
+            Gl.Dispose();
+            SDL_GL_DestroyContext(context);
+            SDL_DestroyWindow(Handle);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        }
     }
 
     static void StartVideo(bool offScreen)
+    {
+        lock (Gate)
+            StartVideoAlone(offScreen);
+    }
+
+    static void StartVideoAlone(bool offScreen)
     {
         // With XInput2, quick clicks arrive twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
@@ -111,5 +130,10 @@ sealed unsafe class Window : IDisposable
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException("The game needs a display to open its window on, and found none.");
+
+        // Quitting the video system unloads the OpenGL driver, whose per-thread data is freed by its own code when each
+        // thread that drew ends: a thread ending after that would crash the process. One reference is kept until exit.
+        if (AppContext.GetData(VideoHeld) is null && SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            AppContext.SetData(VideoHeld, true);
     }
 }
