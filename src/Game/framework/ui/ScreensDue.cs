@@ -8,7 +8,7 @@ static class ScreensDue
 {
     static readonly HashSet<string> Due =
     [
-        GameScenes.ShopCustomization, GameScenes.GirlCollection,
+        GameScenes.GirlCollection,
         GameScenes.Bonus, GameScenes.BonusOpening, GameScenes.BonusOpeningReward,
     ];
 
