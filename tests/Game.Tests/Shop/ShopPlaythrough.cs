@@ -46,6 +46,18 @@ public abstract class ShopPlaythrough : IDisposable
     {
         Game.Tap("Shop");
         Game.Wait(GameScenes.ShopCustomization);
+        CloseInterstitial();
+    }
+
+    /// <summary>Opening the shop or a section may be followed by an interstitial, which the player closes.</summary>
+    private protected void CloseInterstitial()
+    {
+        Game.Run(0.5f);
+        if (Game.Targets().Exists(static target => target.Name == "CloseAdvert"))
+        {
+            Game.Tap("CloseAdvert");
+            Game.Wait(GameScenes.ShopCustomization);
+        }
     }
 
     private protected void Tap(Component control)
