@@ -14,7 +14,7 @@ namespace Velmora.Content;
 static class ShopLayout
 {
     const float SheetHeight = 700, ColumnWidth = 170, ColumnTop = 180, ColumnHeight = 1010, Gap = 12, Largest = 124;
-    const float BadgeWidth = 84, BadgeHeight = 40;
+    const float BadgeWidth = 84, BadgeHeight = 40, ArchWidth = 780;
 
     /// <summary>The sections in column order, with their icons.</summary>
     static readonly (TypeShopCollection Type, Glyph Icon)[] Sections =
@@ -30,9 +30,10 @@ static class ShopLayout
         var closeDisc = Disc(Icon.Close, Tone.White, close).Named("Close").At(Anchor.TopLeft, Kit.Margin, Kit.Margin + 10);
         var name = NameField(out var field).At(Anchor.Top, x: -10, y: Kit.Margin + 12);
 
-        // The view is filmed at 1080 by 1400; shown smaller, it keeps that shape.
-        var girl = Box("Model", 1060 * 1080 / 1400f, 1060).At(Anchor.Top, x: 70, y: 124).With(new RawImage());
-        var arch = Picture(Plates.Flat(330), 660, 1300, Palette.Mint).Named("Arch").At(Anchor.Top, x: 70, y: 190);
+        // The view is filmed at 1080 by 1400; shown smaller, it keeps that shape, framed by the arch behind her.
+        var girl = Box("Model", 1120 * 1080 / 1400f, 1120).At(Anchor.Top, y: -56).With(new RawImage());
+        var arch = Picture(Plates.Flat(ArchWidth / 2), ArchWidth, 1300, Palette.Mint).Named("Arch").At(Anchor.Top, x: 70, y: 180)
+            .With(new Mask { CornerRadius = ArchWidth / 2 }).Holding(girl);
 
         var buttons = Sections.Select(static section => SectionButtonOf(section.Type, section.Icon)).ToList();
         var column = Box("Sections", ColumnWidth, ColumnHeight).At(Anchor.TopLeft, Kit.Margin - 16, ColumnTop)
@@ -49,10 +50,10 @@ static class ShopLayout
             Title("Play", 52, Palette.White, width: 140).At(Anchor.Centre, x: 26, y: 1),
             Symbol(Icon.Play, 44, Palette.White).At(Anchor.Centre, x: -70, y: 1)).At(Anchor.TopRight, Kit.Margin, Kit.Margin + 10);
 
-        var view = Group("View", Backdrop(Backdrops.Boutique), arch, girl, column, sheet, playPill, closeDisc, name);
+        var view = Group("View", Backdrop(Backdrops.Boutique), arch, column, sheet, playPill, closeDisc, name);
         Entrance[] entrances =
         [
-            Entrance.Fade(girl), Entrance.Fade(arch), Entrance.Slide(column, fromX: -260, delay: 0.05f),
+            Entrance.Fade(arch), Entrance.Slide(column, fromX: -260, delay: 0.05f),
             Entrance.Slide(sheet, fromY: -500), Entrance.Slide(closeDisc, fromY: 220), Entrance.Slide(name, fromY: 220, delay: 0.05f),
             Entrance.Slide(playPill, fromY: 220, delay: 0.1f),
         ];
