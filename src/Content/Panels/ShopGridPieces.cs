@@ -104,10 +104,10 @@ static class ShopGridPieces
         DesignPieces.Pager(arrowsApart: PageSize.X + 130, arrowsUp: PageSize.Y / 2 + 40, out pagination);
 
     /// <summary>The "AD" mark of a control whose use may be followed by an interstitial of that placement.</summary>
-    public static SceneObject AdvertMark(string placement, out AdsIcon mark)
+    public static SceneObject AdvertMark(string placement, out AdsIcon mark, float height = 44)
     {
-        var word = Title("AD", 30, Palette.Gold, width: 64).At(Anchor.Centre, y: 1);
+        var word = Title("AD", height * 0.68f, Palette.Gold, width: height * 1.45f).At(Anchor.Centre, y: 1);
         mark = new AdsIcon { _text = word.Get<Label>(), _colorText = Palette.Gold, _interstitialId = placement, _canvasGroup = new CanvasGroup() };
-        return Picture(Plates.Flat(20), 78, 44, Palette.Plum).Named("AD").Holding(word).With(mark._canvasGroup, mark);
+        return Picture(Plates.Flat(height / 2), height * 1.8f, height, Palette.Plum).Named("AD").Holding(word).With(mark._canvasGroup, mark);
     }
 }

@@ -95,7 +95,8 @@ static class ShopLayout
         var icon = Symbol(glyph, Largest * 0.56f, Palette.White).Named("Icon").At(Anchor.Centre, y: 3);
         var fresh = Picture(Plates.Raised(Tone.Gold, BadgeHeight), BadgeWidth, BadgeHeight).Named("New").Holding(
             Title("NEW", 26, Palette.Plum, width: 72).Filling(new Insets(Bottom: Plates.EdgeOf(BadgeHeight))));
-        var mark = ShopGridPieces.AdvertMark(NuvexAdsType.InterstitialSwitchMarkShop, out var adsIcon).At(Anchor.BottomRight, x: -10, y: -6);
+        // The mark sits at the button's outer shoulder, clear of its icon.
+        var mark = ShopGridPieces.AdvertMark(NuvexAdsType.InterstitialSwitchMarkShop, out var adsIcon, height: 36).At(Anchor.Right, x: -62);
         var look = Box("Look", Largest, Largest).Holding(plate, icon);
         var root = Pressable(type.ToString(), button, look).Holding(fresh.At(Anchor.TopRight, x: -18, y: -10).Hidden(), mark);
         var iconImage = icon.Get<Image>();
