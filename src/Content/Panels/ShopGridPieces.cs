@@ -28,8 +28,11 @@ static class ShopGridPieces
     {
         var cells = Enumerable.Range(0, CellsOnPage).Select(static _ => Cell()).ToList();
         page = new ItemCollection { _collectionButtons = [.. cells.Select(static cell => (CollectionButton)cell.Get<ItemCollectionButton>())] };
+        // A short last page fills from the top left, so that each cell keeps its place from page to page.
         var size = PageSize;
-        return Box("Page", size.X, size.Y).With(LayoutGroup.Grid(Columns, CellGap), page).Holding(cells);
+        var grid = LayoutGroup.Grid(Columns, CellGap);
+        grid.Alignment = new Vector2(0, 1);
+        return Box("Page", size.X, size.Y).With(grid, page).Holding(cells);
     }
 
     /// <summary>

@@ -31,7 +31,7 @@ static class ShopLayout
         var name = NameField(out var field).At(Anchor.Top, x: -10, y: Kit.Margin + 12);
 
         // The view is filmed at 1080 by 1400; shown smaller, it keeps that shape, framed by the arch behind her.
-        var girl = Box("Model", 1120 * 1080 / 1400f, 1120).At(Anchor.Top, y: -56).With(new RawImage());
+        var girl = Box("Model", 1160 * 1080 / 1400f, 1160).At(Anchor.Top, y: -106).With(new RawImage());
         var arch = Picture(Plates.Flat(ArchWidth / 2), ArchWidth, 1300, Palette.Mint).Named("Arch").At(Anchor.Top, x: 70, y: 180)
             .With(new Mask { CornerRadius = ArchWidth / 2 }).Holding(girl);
 
