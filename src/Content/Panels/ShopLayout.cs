@@ -83,7 +83,9 @@ static class ShopLayout
     {
         float size = MathF.Min(Largest, MathF.Floor((ColumnHeight - (count - 1) * Gap) / count));
         var badge = new Vector2(BadgeWidth, BadgeHeight);
-        var badgeAt = new Vector2(size / 2 - BadgeWidth / 2 + 18, size / 2 - BadgeHeight / 2 + 10);
+
+        // The badge sits across the button's top right corner, half outside it.
+        var badgeAt = new Vector2(-6, -6);
         return new ButtonsUIConfig(count, 0, 0, 0, Gap, new Vector2(size), badgeAt, badge);
     }
 

@@ -61,6 +61,7 @@ public sealed class ShopPanelPlaythroughTests : ShopPlaythrough
 
         var top = Panel._buttons.Single(static button => button.TypeShopElement == Upper_Clothes);
         Assert.True(top._newIcon.SceneObject.ActiveSelf);
+        Assert.True(top.UiRect.ScreenBounds.Contains(top._newIcon.UiRect.ScreenBounds.Centre), "The badge is not on its own button.");
         Tap(top);
         Assert.Equal([Necklaces], SaveData.Instance.NewOpenShopCollection);
         Assert.False(top._newIcon.SceneObject.ActiveSelf);
