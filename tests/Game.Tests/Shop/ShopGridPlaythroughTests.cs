@@ -36,6 +36,17 @@ public sealed class ShopGridPlaythroughTests : ShopPlaythrough
                     tapped++;
                 }
 
+                // A locked cell names the day from which it opens, and a tap on it changes nothing.
+                foreach (var cell in Cells.Where(static cell => !cell.IsOpened))
+                {
+                    var element = ElementOf(cell)!;
+                    Assert.Equal($"{element.RequirementDay + 1}", cell._requiredLevelText.Text);
+                    Assert.True(element.RequirementDay >= day, $"{element.Name} is locked on day {day}.");
+                    int before = Grid.SelectedIndex;
+                    Tap(cell);
+                    Assert.Equal(before, Grid.SelectedIndex);
+                }
+
                 if (page < pages - 1)
                     Tap(Grid._pagination._pageArrowsController._nextButton);
             }
