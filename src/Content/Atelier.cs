@@ -26,6 +26,7 @@ public static class Atelier
         [GameScenes.Ranks] = RanksLayout.Build,
         [GameScenes.Progress] = ProgressLayout.Build,
         [GameScenes.GirlCollection] = CollectionLayout.Build,
+        [GameScenes.ShopCustomization] = ShopLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

@@ -31,6 +31,9 @@ static class DayPreviewLayout
                 Title("Play again", 56, Palette.White, width: 420).At(Anchor.Centre, y: 2), advert).At(Anchor.Bottom, y: 60),
             Disc(Icon.Close, Tone.White, close).Named("ClosePreview").At(Anchor.TopRight, x: -28, y: -28));
         name.Align = TextAlign.Left;
+
+        // The player names her own model: the name is shown as it was typed.
+        name.RichText = false;
         var dayLabel = new DayLabel { _daysText = missingDay, _root = missing };
 
         var veil = Veil();

@@ -22,6 +22,9 @@ static class PostLayout
             Text("just posted a new look", 32, Palette.Quiet, width: 560).At(Anchor.TopLeft, 196, 138).Giving(out Label subtitle),
             heart, hearts, likes, Text("likes", 34, Palette.Quiet, width: 200).At(Anchor.BottomLeft, x: 150, y: 24), badge);
         (name.Align, subtitle.Align) = (TextAlign.Left, TextAlign.Left);
+
+        // The player names her own model: the name is shown as it was typed.
+        name.RichText = false;
         var photo = Picture(Plates.Flat(32), PhotoSide, PhotoSide).Named("Photo").At(Anchor.Top, y: CardTop + 210).Giving(out Image photoImage);
         var fans = Box("Fans", 1000, 0).At(Anchor.Bottom, y: 60);
         var view = Group("View", backdrop, card.With(new CanvasGroup()), photo, fans);

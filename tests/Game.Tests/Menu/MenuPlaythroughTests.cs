@@ -25,7 +25,7 @@ public sealed class MenuPlaythroughTests
     }
 
     [Theory]
-    [InlineData("standard.json", new[] { "Settings", "Progress", "Models", "Feed", "Play", "Ranks" })]
+    [InlineData("standard.json", new[] { "Settings", "Progress", "Models", "Feed", "Shop", "Play", "Ranks" })]
     [InlineData("classic.json", new[] { "Settings", "Progress", "Feed", "Play", "Ranks" })]
     [InlineData("defaults.json", new[] { "Settings", "Progress", "Feed", "Play", "Ranks" })]
     public void From_day_two_the_road_the_feed_and_the_ranks_list_are_there_and_buttons_to_screens_not_yet_built_stay_out_of_sight(string settings, string[] targets)

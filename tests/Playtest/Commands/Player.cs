@@ -13,7 +13,7 @@ partial class Playthrough
     static readonly string[] WaysOn = ["Play", "Next", "Photo", "Continue", "Take", "Claim", "Done", "Close", "OK", "Later", "NoThanks", "Skip"];
 
     /// <summary>Targets that a player playing on leaves alone: they lead away from the day or out of the game.</summary>
-    static readonly string[] WaysAway = ["Home", "Settings", "Back", "Ranks", "Prev", "Previous", "Privacy", "Feed", "Progress", "Models", "Quit"];
+    static readonly string[] WaysAway = ["Home", "Settings", "Back", "Ranks", "Prev", "Previous", "Privacy", "Feed", "Progress", "Models", "Shop", "Quit"];
 
     Random? hand;
 

@@ -8,7 +8,7 @@ static class ScreensDue
 {
     static readonly HashSet<string> Due =
     [
-        GameScenes.ShopCustomization, GameScenes.Bonus, GameScenes.BonusOpening, GameScenes.BonusOpeningReward,
+        GameScenes.Bonus, GameScenes.BonusOpening, GameScenes.BonusOpeningReward,
     ];
 
     public static bool IsBuilt(string panel) => !Due.Contains(panel);
