@@ -25,6 +25,8 @@ public static class Atelier
         [GameScenes.RewardRank] = RewardRankLayout.Build,
         [GameScenes.Ranks] = RanksLayout.Build,
         [GameScenes.Progress] = ProgressLayout.Build,
+        [GameScenes.BonusOpening] = BonusOpeningLayout.Intro,
+        [GameScenes.BonusOpeningReward] = BonusOpeningLayout.Offer,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

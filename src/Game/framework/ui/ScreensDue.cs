@@ -9,7 +9,6 @@ static class ScreensDue
     static readonly HashSet<string> Due =
     [
         GameScenes.ShopCustomization, GameScenes.GirlCollection,
-        GameScenes.Bonus, GameScenes.BonusOpening, GameScenes.BonusOpeningReward,
     ];
 
     public static bool IsBuilt(string panel) => !Due.Contains(panel);

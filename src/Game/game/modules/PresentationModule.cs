@@ -37,8 +37,8 @@ sealed class PresentationModule : ModuleBase
         Delay(PodiumGoesAfter, Characters.DisablePodium);
         characterInfo = Characters.CurrentCharacter;
 
-        // A bonus day is dressed and shown on the bonus screen; until the game has one, the day is shown here.
-        if (!ShopCustomization.Instance.IsCurrentBonusLevel || !ScreensDue.IsBuilt(GameScenes.Bonus))
+        // A bonus day is dressed on the bonus screen, which opens the show itself.
+        if (!ShopCustomization.Instance.IsCurrentBonusLevel)
         {
             if (contentGirl is not null)
                 Characters.SetPosition(contentGirl);
