@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Data;
+using UI.ShopCustomizationAdditional;
 
 namespace Character;
 
@@ -77,10 +78,15 @@ sealed partial class CharactersManager : Component
             bone.LocalScale = Vector3.One;
     }
 
-    protected override void OnWake() => Instance = this;
+    protected override void OnWake()
+    {
+        Instance = this;
+        ShopCustomizationCollection.OnShopElementSelected += SelectElementCustomization;
+    }
 
     protected override void OnDestroy()
     {
+        ShopCustomizationCollection.OnShopElementSelected -= SelectElementCustomization;
         mainRenderTextureCharacter?.Destroy();
         mainTextureCharacter?.Destroy();
         combineRenderTextures.Clear();
