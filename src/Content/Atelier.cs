@@ -25,6 +25,7 @@ public static class Atelier
         [GameScenes.RewardRank] = RewardRankLayout.Build,
         [GameScenes.Ranks] = RanksLayout.Build,
         [GameScenes.Progress] = ProgressLayout.Build,
+        [GameScenes.Bonus] = BonusLayout.Build,
         [GameScenes.BonusOpening] = BonusOpeningLayout.Intro,
         [GameScenes.BonusOpeningReward] = BonusOpeningLayout.Offer,
     };

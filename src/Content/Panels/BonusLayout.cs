@@ -13,7 +13,7 @@ namespace Velmora.Content;
 static class BonusLayout
 {
     const float TabSide = 120, TabGap = 20, TabsInView = 5;
-    const float SheetHeight = 800;
+    const float SheetHeight = 860, FootY = 770;
     static readonly TypeShopCollection[] Order =
     [
         TypeShopCollection.Models, TypeShopCollection.Hair, TypeShopCollection.Upper_Clothes, TypeShopCollection.Button_Clothes,
@@ -22,28 +22,30 @@ static class BonusLayout
 
     public static SceneObject Build()
     {
-        var model = Box("Model", 820, 1063).At(Anchor.Top, y: 130).With(new RawImage(), out RawImage view);
+        var model = Box("Model", 734, 952).At(Anchor.Top, y: 128).With(new RawImage(), out RawImage view);
         var strip = Strip(out var tabs, out var next);
         var page = Page(out var cells);
         var pager = Pager(out var pagination);
+        var finishButton = new Button();
+        var finish = Raised("Done", Tone.Teal, 300, 124, finishButton,
+            Symbol(Icon.Tick, 48, Palette.White).At(Anchor.Centre, x: -76, y: 2),
+            Title("Done", 52, Palette.White, width: 160).At(Anchor.Centre, x: 30, y: 2));
+        var finishAnimation = new UiAnimationComponent { m_animClipTypes = [new(AnimType.Show, 0)] };
+        finish.With(new ClipPlayer(Entrance.Show([Entrance.Pop(finish)])), finishAnimation);
+
+        var hint = Hint(out var hintGroup);
         var grid = new BonusCollection { _itemCollection = cells, _pagination = pagination };
         var sheet = Picture(Plates.Card(Palette.Cream, 72), 1160, SheetHeight + 80).Named("Sheet").Solid().At(Anchor.Bottom, y: -80).Holding(
             Box("Inside", 1080, SheetHeight).At(Anchor.Top).With(grid).Holding(
                 strip.At(Anchor.Top, y: 28),
-                page.At(Anchor.Top, y: 196),
-                pager.At(Anchor.Top, y: 700)));
+                page.At(Anchor.Top, y: 190),
+                pager.At(Anchor.Top, y: 676),
+                hint.At(Anchor.Top, y: FootY - 50),
+                finish.At(Anchor.Top, y: FootY - 62)));
 
-        var finishButton = new Button();
-        var finish = Raised("Finish", Tone.Teal, 300, 124, finishButton,
-            Symbol(Icon.Tick, 48, Palette.White).At(Anchor.Centre, x: -76, y: 2),
-            Title("Done", 52, Palette.White, width: 160).At(Anchor.Centre, x: 30, y: 2)).At(Anchor.BottomRight, x: Margin, y: SheetHeight + 30);
-        var finishAnimation = new UiAnimationComponent { m_animClipTypes = [new(AnimType.Show, 0)] };
-        finish.With(new ClipPlayer(Entrance.Show([Entrance.Pop(finish)])), finishAnimation);
-
-        var hint = Hint(out var hintGroup).At(Anchor.Bottom, y: SheetHeight + 40);
         var top = DesignPieces.TopBar(out var home, out var settings, out var days);
         var veil = Box("Inside").Filling().With(new CanvasGroup(), out CanvasGroup input);
-        var screen = Group("View", Backdrop(Backdrops.Boutique), model, veil.Holding(top, sheet, finish, hint));
+        var screen = Group("View", Backdrop(Backdrops.Boutique), model, veil.Holding(top, sheet));
         var tutorial = Tutorials.Bonus(next, out var tutorialController);
 
         Entrance[] entrances = [Entrance.Fade(model), Entrance.Slide(sheet, fromY: -900), Entrance.Pop(top, delay: 0.1f)];
@@ -96,18 +98,15 @@ static class BonusLayout
         return Box("Strip", 1080, 148).With(arrows, tabs).Holding(arrows._leftArrow, viewport, arrows._rightArrow);
     }
 
-    /// <summary>A section's tab: its icon on a blush disc, or, chosen, on a larger white disc in a teal ring.</summary>
+    /// <summary>A section's tab: its icon on a blush disc, and on the chosen tab a white disc in a teal ring, a size larger.</summary>
     static SceneObject TabButton()
     {
         var button = new Button();
-        var resting = Picture(Plates.Flat(TabSide / 2 - 10), TabSide - 20, TabSide - 20, Palette.Rose.WithAlpha(0.55f)).Named("Resting").At(Anchor.Centre);
-        var chosen = Box("Chosen", TabSide, TabSide).At(Anchor.Centre).Holding(
-            Picture(Plates.Flat(TabSide / 2), Palette.Teal).Filling(),
+        var resting = Picture(Plates.Flat(TabSide / 2 - 12), TabSide - 24, TabSide - 24, Palette.Rose.WithAlpha(0.55f)).Named("Resting").At(Anchor.Centre);
+        var chosen = Picture(Plates.Flat(TabSide / 2), TabSide, TabSide, Palette.Teal).Named("Chosen").At(Anchor.Centre).Holding(
             Picture(Plates.Flat(TabSide / 2 - 9), Palette.White).Filling(Insets.All(9)));
-        var icon = Box("Icon", 68, 68).At(Anchor.Centre).With(new Image { Color = Palette.Berry, PreserveAspect = true });
-        var plate = new Image { Color = Color.Clear };
-        chosen.With(plate);
-        var tab = new BonusSelectButton { _icon = icon.Get<Image>(), _background = plate };
+        var icon = Box("Icon", 64, 64).At(Anchor.Centre).With(new Image { Color = Palette.Berry, PreserveAspect = true });
+        var tab = new BonusSelectButton { _icon = icon.Get<Image>(), _background = chosen.Get<Image>(), _chosen = chosen };
         button.Clicked += tab.Click;
         return Pressable("Section", button, Box("Look", TabSide, TabSide).Holding(resting, chosen, icon)).With(tab);
     }

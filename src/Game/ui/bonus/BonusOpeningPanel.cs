@@ -1,4 +1,5 @@
 using Game;
+using Velmora.Core;
 using Velmora.Core.Ui;
 
 namespace UI;

@@ -11,6 +11,9 @@ sealed class BonusSelectButton : Component
 
     internal required Image _icon;
     internal required Image _background;
+
+    /// <summary>What shows with the plate on the selected tab, the plate included.</summary>
+    internal SceneObject? _chosen;
     internal ClipPlayer? _animator;
     internal AdsIcon? _adsIcon;
 
@@ -60,10 +63,12 @@ sealed class BonusSelectButton : Component
                 break;
             case ButtonState.Active:
                 _background.Enabled = true;
+                _chosen?.SetActive(true);
                 _adsIcon?.SceneObject.SetActive(false);
                 break;
             case ButtonState.NonActive or ButtonState.Passed:
                 _background.Enabled = false;
+                _chosen?.SetActive(false);
                 _adsIcon?.SceneObject.SetActive(true);
                 break;
             default:

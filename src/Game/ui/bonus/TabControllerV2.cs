@@ -1,3 +1,4 @@
+using Ads;
 using Data;
 using Extensions;
 using Game;
@@ -63,12 +64,12 @@ sealed class TabControllerV2 : Component
 
     void Build(List<ItemData> items)
     {
-        _root.Transform.Clear();
+        _root.Clear();
         _bonusSelectButtons.Clear();
         _context = new Context { SelectedIndex = 0, OnCellClicked = CellClick };
         for (int i = 0; i < items.Count; i++)
         {
-            var button = _buttonTemplate.Instantiate(_root.Transform);
+            var button = _buttonTemplate.Instantiate(_root);
             button.Context = _context;
             button.Index = i;
             button.UpdateContent(items[i]);

@@ -6,7 +6,7 @@ namespace UI;
 /// </summary>
 static class RewardScreens
 {
-    static readonly HashSet<string> Built = 
+    static readonly HashSet<string> Built =
     [
         GameScenes.ItemsRewardPlus, GameScenes.RewardRank, GameScenes.BonusOpening, GameScenes.BonusOpeningReward,
     ];
