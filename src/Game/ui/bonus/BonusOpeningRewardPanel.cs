@@ -25,17 +25,22 @@ sealed class BonusOpeningRewardPanel : UiPanelBase
 
     public override void Init()
     {
-        InitPlayButton();
+        bool free = InitPlayButton();
         base.Init();
-        _animation.PlayByType(AnimType.Show, static () =>
+        _animation.PlayByType(AnimType.Show, () =>
         {
+            // The skip's delay runs from here: a button out of sight would not start it.
+            if (!free)
+                _skipButton.ShowButton(_timeToShowSkipButton);
+
             CompleteShowAnimation?.Invoke();
             Preloader.UiManager.HidePanel(GameScenes.Instgram);
             Preloader.UiManager.ShowUiPanel(GameScenes.Bonus, false);
         });
     }
 
-    void InitPlayButton()
+    /// <summary>Free on the first bonus day or without rewarded bonus days, else for an advert; true when free, which has no skip.</summary>
+    bool InitPlayButton()
     {
         bool free = ShopCustomization.Instance.ShopCollections.IsFirstBonusLevel || !Nuvex.gameConfig.IsEnableRVBonusLevel;
         if (free)
@@ -43,11 +48,13 @@ sealed class BonusOpeningRewardPanel : UiPanelBase
             _adsButton.DisableAdsGraphic();
             _adsButton.Init(PlayBonusLevel);
             _skipButton.SceneObject.SetActive(false);
-            return;
+        }
+        else
+        {
+            _adsButton.Init(new ItemAdsReward(PlayBonusLevel, NuvexAdsType.RewardBonusLevel, null));
         }
 
-        _adsButton.Init(new ItemAdsReward(PlayBonusLevel, NuvexAdsType.RewardBonusLevel, null));
-        _skipButton.ShowButton(_timeToShowSkipButton);
+        return free;
     }
 
     /// <summary>The day is the player's, after the advert or at once when free. The first of play and skip is the one that counts.</summary>
