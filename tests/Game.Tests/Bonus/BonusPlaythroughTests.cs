@@ -25,6 +25,10 @@ public sealed class BonusPlaythroughTests : IDisposable
         game.Tap("Play");
         Assert.True(game.RunUntil(static () => Shown(GameScenes.BonusOpening)));
         game.Wait(GameScenes.Bonus);
+
+        // The opening lays the dressing screen beneath itself, and must still be drawn over it.
+        Assert.True(Shown(GameScenes.BonusOpening));
+        Assert.True(CanvasOf(GameScenes.BonusOpening).SortOrder > CanvasOf(GameScenes.Bonus).SortOrder);
         Assert.True(game.RunUntil(static () => !Shown(GameScenes.BonusOpening)));
 
         var panel = Panel<BonusPanel>(GameScenes.Bonus);
@@ -212,6 +216,8 @@ public sealed class BonusPlaythroughTests : IDisposable
     }
 
     static bool Shown(string panel) => Preloader.UiManager.IsShowed(panel);
+
+    static Canvas CanvasOf(string panel) => Preloader.UiManager.FindInitialisedUiPanel(panel)!.SceneObject.Get<Canvas>();
 
     static T Panel<T>(string name) where T : UiPanelBase => (T)Preloader.UiManager.FindInitialisedUiPanel(name)!;
 }

@@ -33,16 +33,10 @@ sealed class BonusCollection : TabsGroupBase
 
     public override void InvokeOnShopElementSelected(int index, TypeShopCollection type) => OnShopElementSelected?.Invoke(index, type);
 
-    // The view goes with the grid; a camera already gone is no matter.
+    /// <summary>The view goes with the grid; at the game's end the camera may have gone first.</summary>
     protected override void OnDisable()
     {
-        try
-        {
-            CameraManager.Instance?.BonusCamera.SetState(false);
-        }
-        catch (Exception failure) when (failure is InvalidOperationException or NullReferenceException)
-        {
-            Log.Info("The bonus view was gone before its grid");
-        }
+        if (CameraManager.Instance is { } cameras && cameras.Exists())
+            cameras.BonusCamera.SetState(false);
     }
 }
