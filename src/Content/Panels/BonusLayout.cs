@@ -107,7 +107,8 @@ static class BonusLayout
         var chosen = Picture(Plates.Flat(TabSide / 2), TabSide, TabSide, Palette.Teal).Named("Chosen").At(Anchor.Centre).Holding(
             Picture(Plates.Flat(TabSide / 2 - 9), Palette.White).Filling(Insets.All(9)));
         var icon = Box("Icon", 64, 64).At(Anchor.Centre).With(new Image { Color = Palette.Berry, PreserveAspect = true });
-        var marker = AdvertMark(NuvexAdsType.InterstitialSwitchElementBonusLevel, out var mark).At(Anchor.TopRight, x: -14, y: -2);
+        var marker = AdvertMark(NuvexAdsType.InterstitialSwitchElementBonusLevel, out var mark).At(Anchor.Bottom, y: -8);
+        marker.Transform.LocalScale = new Vector3(0.95f);
         var tab = new BonusSelectButton { _icon = icon.Get<Image>(), _background = chosen.Get<Image>(), _chosen = chosen, _adsIcon = mark };
         button.Clicked += tab.Click;
         return Pressable("Section", button, Box("Look", TabSide, TabSide).Holding(resting, chosen, icon, marker)).With(tab);

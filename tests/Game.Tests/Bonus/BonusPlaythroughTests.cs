@@ -46,6 +46,20 @@ public sealed class BonusPlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void Without_the_choice_before_the_day_a_bonus_day_is_played_at_the_press_and_still_reaches_its_show_and_post()
+    {
+        string settings = Path.Combine(folder, "bonus-without-variants.json");
+        File.WriteAllText(settings, """{ "game_settings": { "EnableBonusLevel": 1, "EnableLevelVariants": 0 } }""");
+        var game = Started(6, settings);
+        var seen = game.Days(1).Panels;
+
+        Assert.Contains(GameScenes.MainUI, seen);
+        Assert.Contains(GameScenes.Show, seen);
+        Assert.DoesNotContain(GameScenes.Bonus, seen);
+        Assert.Equal((7, 1), (Save.StoredLevel, Save.BonusPhotoCount));
+    }
+
+    [Fact]
     public void The_finish_button_comes_once_the_last_tab_is_seen_and_the_show_s_back_button_reopens_on_the_last_tab_with_it()
     {
         var game = Started(6, "standard.json");
