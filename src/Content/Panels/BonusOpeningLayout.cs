@@ -60,7 +60,7 @@ static class BonusOpeningLayout
     static (SceneObject Veil, SceneObject Rays, SceneObject Medal, SceneObject Title, SceneObject Caption) Banner(string line)
     {
         var veil = Box("Veil").Filling().With(new Image { Color = Palette.Plum.WithAlpha(0.9f) }).Solid();
-        var rays = Picture(Celebration.Rays, 2300, 2300, Palette.Gold.WithAlpha(0.35f)).Named("Rays").At(Anchor.Centre, y: MedalY);
+        var rays = Picture(Celebration.Rays, 2800, 2800, Palette.Gold.WithAlpha(0.35f)).Named("Rays").At(Anchor.Centre, y: MedalY);
         rays.Get<Image>().BlocksPointer = false;
         rays.With(new ClipPlayer(new Clip("Turn", Track.Turn(rays.Transform, 0, -360).Over(60).Eased(Ease.Linear)) { Loops = true }) { PlaysOnEnable = true });
         var medal = Box("Medal", MedalSide, MedalSide).At(Anchor.Centre, y: MedalY).Holding(

@@ -45,6 +45,24 @@ public sealed class BonusPlaythroughTests : IDisposable
         Assert.True(TutorialKeys.IsDone(TutorialKeys.Bonus));
     }
 
+    [Theory]
+    [InlineData("classic-adverts.json", 14, false, GameScenes.BonusOpeningReward)]
+    [InlineData("classic-adverts.json", 14, true, GameScenes.BonusOpening)]
+    [InlineData("classic-adverts.json", 6, false, GameScenes.BonusOpening)]
+    [InlineData("standard.json", 14, false, GameScenes.BonusOpening)]
+    public void The_menu_offers_a_bonus_day_for_an_advert_only_when_it_is_rewarded_not_the_first_and_not_bought(
+        string settings, int day, bool bought, string opening)
+    {
+        var game = Started(day, settings);
+        if (bought)
+            SaveData.BuyBonusLevel(day);
+
+        game.Tap("Play");
+        Assert.True(game.RunUntil(() => Shown(opening)));
+        Assert.False(Shown(opening == GameScenes.BonusOpening ? GameScenes.BonusOpeningReward : GameScenes.BonusOpening));
+        game.Wait(GameScenes.Bonus);
+    }
+
     [Fact]
     public void Without_the_choice_before_the_day_a_bonus_day_is_played_at_the_press_and_still_reaches_its_show_and_post()
     {
