@@ -45,8 +45,8 @@ static class BonusLayout
                 finish.At(Anchor.Top, y: FootY - 62)));
 
         var top = DesignPieces.TopBar(out var home, out var settings, out var days);
-        var veil = Box("Inside").Filling().With(new CanvasGroup(), out CanvasGroup input);
-        var screen = Group("View", Backdrop(Backdrops.Boutique), model, veil.Holding(top, sheet));
+        var controls = Box("Controls").Filling().With(new CanvasGroup(), out CanvasGroup input);
+        var screen = Group("View", Backdrop(Backdrops.Boutique), model, controls.Holding(top, sheet));
         var tutorial = Tutorials.Bonus(next, out var tutorialController);
 
         Entrance[] entrances = [Entrance.Fade(model), Entrance.Slide(sheet, fromY: -900), Entrance.Pop(top, delay: 0.1f)];
