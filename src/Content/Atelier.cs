@@ -27,6 +27,9 @@ public static class Atelier
         [GameScenes.Progress] = ProgressLayout.Build,
         [GameScenes.GirlCollection] = CollectionLayout.Build,
         [GameScenes.ShopCustomization] = ShopLayout.Build,
+        [GameScenes.Bonus] = BonusLayout.Build,
+        [GameScenes.BonusOpening] = BonusOpeningLayout.Intro,
+        [GameScenes.BonusOpeningReward] = BonusOpeningLayout.Offer,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

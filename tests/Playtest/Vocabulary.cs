@@ -20,7 +20,7 @@ static class Vocabulary
         Does("up", "releases", (game, _) => game.Up()),
         Does("wheel X Y NOTCHES", "turns the mouse wheel over there; a positive turn goes back up", (game, a) => game.Wheel(Point(a), Number(a[2]))),
         Does("press MODE", "switches the press stage to tapping (tap) or dragging (drag) its pieces", (game, a) => game.PressInput(a[0])),
-        Does("replay DAY", "plays a past day again, from its design stage", (game, a) => game.Replay(Count(a[0]))),
+        Does("replay DAY", "plays a past day again, from its design stage; a bonus day through its opening and dressing", (game, a) => game.Replay(Count(a[0]))),
         Does("play PANEL", "plays on, as days does, until that panel takes input", (game, a) => game.PlayTo(a[0])),
         Does("post", "plays the day on, as days does, until its photo is taken and its post opens", (game, _) => game.Post()),
         Does("type TEXT", "types into the focused field", (game, a) => game.Type(a[0])),

@@ -82,11 +82,13 @@ sealed partial class CharactersManager : Component
     {
         Instance = this;
         ShopCustomizationCollection.OnShopElementSelected += SelectElementCustomization;
+        UI.Bonus.BonusCollection.OnShopElementSelected += SelectElementBonusCustomization;
     }
 
     protected override void OnDestroy()
     {
         ShopCustomizationCollection.OnShopElementSelected -= SelectElementCustomization;
+        UI.Bonus.BonusCollection.OnShopElementSelected -= SelectElementBonusCustomization;
         mainRenderTextureCharacter?.Destroy();
         mainTextureCharacter?.Destroy();
         combineRenderTextures.Clear();

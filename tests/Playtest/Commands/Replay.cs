@@ -1,6 +1,8 @@
+using Data;
+
 namespace Velmora.Playtest;
 
-// Playing a past day again, which starts straight at the design stage.
+// Playing a past day again: a plain day straight at the design stage, a bonus day through its opening and dressing.
 partial class Playthrough
 {
     public void Replay(int day)
@@ -8,7 +10,11 @@ partial class Playthrough
         if (day < 1)
             throw new PlaytestException("Days count from 1.");
 
-        GameManager.Instance.LaunchReloadLevel(day);
+        if (ShopCustomization.Instance.GetAllPrevBonusLevel().Contains(day))
+            GameManager.Instance.LaunchReloadBonusLevel(day);
+        else
+            GameManager.Instance.LaunchReloadLevel(day);
+
         Step();
     }
 }

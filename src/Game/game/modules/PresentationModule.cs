@@ -37,8 +37,9 @@ sealed class PresentationModule : ModuleBase
         Delay(PodiumGoesAfter, Characters.DisablePodium);
         characterInfo = Characters.CurrentCharacter;
 
-        // A bonus day is dressed and shown on the bonus screen; until the game has one, the day is shown here.
-        if (!ShopCustomization.Instance.IsCurrentBonusLevel || !ScreensDue.IsBuilt(GameScenes.Bonus))
+        // A bonus day dressed on the bonus screen has the show opened by that screen; one played at the press, as without the
+        // choice before the day, is shown here like any other, or it would end on no screen at all.
+        if (!ShopCustomization.Instance.IsCurrentBonusLevel || UiManager?.IsShowed(GameScenes.Bonus) != true)
         {
             if (contentGirl is not null)
                 Characters.SetPosition(contentGirl);

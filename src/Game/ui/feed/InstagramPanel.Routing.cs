@@ -62,6 +62,9 @@ sealed partial class InstagramPanel
 
         if (!plain && Flags.IsEnableRVBonusLevel && !SaveData.IsBonusLevelBought(level) && RewardScreens.Opens(GameScenes.BonusOpeningReward))
         {
+            // Home first: the bonus day is dressed on its own record and clothes, not on those of the day just posted.
+            GameManager.Instance.GoHome(false);
+            BonusOpeningRewardPanel.CompleteShowAnimation += HearBonusOfferShown;
             Preloader.UiManager.ShowUiPanel(GameScenes.BonusOpeningReward, false);
             return true;
         }
@@ -133,6 +136,12 @@ sealed partial class InstagramPanel
                 Preloader.UiManager.ShowUiPanel(GameScenes.Menu, true);
             });
         }));
+    }
+
+    static void HearBonusOfferShown()
+    {
+        BonusOpeningRewardPanel.CompleteShowAnimation -= HearBonusOfferShown;
+        OnBonusOfferShown();
     }
 
     /// <summary>The bonus offer has shown over the feed: the feed's days go back to their pool.</summary>

@@ -92,8 +92,6 @@ sealed class InstagramPhotoPreviewPanel : UiPanelBase
 
     void InitAdsButton(bool bonus)
     {
-        // A bonus day is replayed through its opening screen; without one, there is no replay to offer.
-        _adsButton.SceneObject.SetActive(!bonus || RewardScreens.Opens(GameScenes.BonusOpening));
         if (bonus && Nuvex.gameConfig.IsEnableRVBonusLevel)
             _adsButton.Init(new ItemAdsReward(PlayAgain, NuvexAdsType.RewardReloadBonusLevel, null));
         else

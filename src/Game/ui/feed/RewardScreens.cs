@@ -6,7 +6,10 @@ namespace UI;
 /// </summary>
 static class RewardScreens
 {
-    static readonly HashSet<string> Built = [GameScenes.ItemsRewardPlus, GameScenes.RewardRank];
+    static readonly HashSet<string> Built =
+    [
+        GameScenes.ItemsRewardPlus, GameScenes.RewardRank, GameScenes.BonusOpening, GameScenes.BonusOpeningReward,
+    ];
 
     public static bool Opens(string panel) => Built.Contains(panel);
 }

@@ -48,8 +48,6 @@ sealed class MenuButtons : Component
             _itemsShopButtonRightBottom.SetActive(false);
             ChooseLeftButtons();
         }
-
-        PutAwayDue();
     }
 
     public void SetInstagramButtonState(bool state) => InstagramButton?.SetActive(state);
@@ -75,25 +73,6 @@ sealed class MenuButtons : Component
         _girlCollectionLeftBottom.SetActive(true);
         (RankButton, NewIconRankButton) = (_ranksButtonLeftTop, _newRanksIconLeftTop);
         (GirlCollectionButton, NewIconGirlCollectionButton) = (_girlCollectionLeftBottom, _newGirlCollectionIconLeftBottom);
-    }
-
-    /// <summary>A button to a screen that the game does not have yet stays out of sight, whatever the menu asks of it.</summary>
-    void PutAwayDue()
-    {
-        if (!ScreensDue.IsBuilt(GameScenes.Progress))
-            (RankButton, NewIconRankButton) = (PutAway(_ranksButtonLeftTop), null);
-
-        if (!ScreensDue.IsBuilt(GameScenes.GirlCollection))
-            (GirlCollectionButton, NewIconGirlCollectionButton) = (PutAway(_girlCollectionLeftBottom), null);
-
-        if (!ScreensDue.IsBuilt(GameScenes.ShopCustomization))
-            (ItemsShopButton, NewIconItemsShopButton) = (PutAway(_itemsShopButtonRightBottom), null);
-    }
-
-    static SceneObject? PutAway(SceneObject button)
-    {
-        button.SetActive(false);
-        return null;
     }
 
     void SetMarker(SceneObject? marker, bool state, ref int counter)

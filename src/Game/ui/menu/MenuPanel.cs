@@ -126,7 +126,7 @@ sealed class MenuPanel : UiPanelBase, IAnimated
         UIParameters.ShowBonusInstagram = false;
         int level = SaveData.Instance.Level;
         string? choice = Flags.IsEnableLevelVariants && level != 1 ? ChoiceBeforeTheDay(level) : null;
-        if (choice is null || !ScreensDue.IsBuilt(choice))
+        if (choice is null)
         {
             HideThen(static () => GameManager.Instance.LaunchCurrentLevel());
             return;

@@ -43,7 +43,7 @@ sealed partial class ShowPanel
             return;
 
         CameraSlider.DisableCamera();
-        if (IsBonusLevel && ScreensDue.IsBuilt(GameScenes.Bonus))
+        if (IsBonusLevel)
         {
             OnPoseClick?.Invoke(Idle);
             UIParameters.BackToBonus = true;
