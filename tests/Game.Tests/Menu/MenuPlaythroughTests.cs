@@ -28,7 +28,7 @@ public sealed class MenuPlaythroughTests
     [InlineData("standard.json", new[] { "Settings", "Progress", "Models", "Feed", "Shop", "Play", "Ranks" })]
     [InlineData("classic.json", new[] { "Settings", "Progress", "Feed", "Play", "Ranks" })]
     [InlineData("defaults.json", new[] { "Settings", "Progress", "Feed", "Play", "Ranks" })]
-    public void From_day_two_the_road_the_feed_and_the_ranks_list_are_there_and_buttons_to_screens_not_yet_built_stay_out_of_sight(string settings, string[] targets)
+    public void From_day_two_the_menu_offers_the_screens_of_its_profile(string settings, string[] targets)
     {
         using var menu = new MenuGame(day: 6, settings);
         Assert.Equal(targets, menu.TargetNames);
