@@ -37,6 +37,13 @@ partial class PressModule
 
     Ray PointerRay(Vector2 pointer) => camera!.ScreenToRay(pointer);
 
+    /// <summary>
+    /// Whether a piece still on the tray is nearer along the ray than the zone: a piece of the back row stands in front of
+    /// the zone, and a ray through it would go on into the zone.
+    /// </summary>
+    static bool IsFreePieceBefore(Ray ray, float zoneDistance) =>
+        World.Physics.Cast(ray, zoneDistance) is { } nearest && nearest.Collider.SceneObject.Find<MaterialItem>() is { IsUse: false };
+
     void TouchDown(Input input)
     {
         if (!input.WentDown)
@@ -51,7 +58,8 @@ partial class PressModule
 
         var ray = PointerRay(input.Position);
         isTouch = true;
-        if (World.Physics.Cast(ray, RayReach, layerMaskPressZone) is { } onZone && onZone.Collider.SceneObject.Find<PressZone>() is not null)
+        if (World.Physics.Cast(ray, RayReach, layerMaskPressZone) is { } onZone && onZone.Collider.SceneObject.Find<PressZone>() is not null
+            && !IsFreePieceBefore(ray, onZone.Distance))
         {
             if (!isBlockUseReturn && pressZone.RevertMaterial() is { } back)
                 listNotUseMaterialItems.Add(back);
