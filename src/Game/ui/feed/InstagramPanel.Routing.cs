@@ -50,8 +50,9 @@ sealed partial class InstagramPanel
             return true;
         }
 
+        // The girl screens present the model of the pack just reached: without one, they are not due.
         if (plain && !Flags.IsEnableManualCustomCharacter && Flags.IsEnableGirlCollection && !SaveData.IsShowedGirl(level)
-            && GirlScreen is var girl && RewardScreens.Opens(girl))
+            && GirlDue.Pack() is not null && GirlScreen is var girl && RewardScreens.Opens(girl))
         {
             Save.NewGirl = true;
             SaveData.ShowGirl(level);
@@ -69,7 +70,6 @@ sealed partial class InstagramPanel
         if (Flags.IsEnablePersonalizationVersion2 && RewardScreens.Opens(GameScenes.ItemsRewardPlus)
             && Preloader.ProgressDataCreator.CreateData(level - 1).Count > 0)
         {
-            ItemsRewardPlusPanel.Open += OnEndOpenAnimation;
             Open(GameScenes.ItemsRewardPlus);
             return true;
         }
@@ -102,12 +102,35 @@ sealed partial class InstagramPanel
 
     static string GirlScreen => Flags.IsEnableRVGirlCollection ? GameScenes.GirlReward : GameScenes.GirlWithoutReward;
 
-    static void Open(string screen) => Preloader.UiManager.ShowUiPanel(screen, false);
+    /// <summary>Opens a reward screen over the feed, which goes when that screen says that it has opened.</summary>
+    void Open(string screen)
+    {
+        HearOpened(true);
+        Preloader.UiManager.ShowUiPanel(screen, false);
+    }
+
+    /// <summary>Hears the opening of every reward screen, or no longer does.</summary>
+    void HearOpened(bool hear)
+    {
+        GirlWithoutRewardPanel.Open -= OnEndOpenAnimation;
+        GirlRewardPanel.Open -= OnEndOpenAnimation;
+        GirlRewardWithItemsPanel.Open -= OnEndOpenAnimation;
+        ItemsRewardPanel.Open -= OnEndOpenAnimation;
+        ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
+        if (!hear)
+            return;
+
+        GirlWithoutRewardPanel.Open += OnEndOpenAnimation;
+        GirlRewardPanel.Open += OnEndOpenAnimation;
+        GirlRewardWithItemsPanel.Open += OnEndOpenAnimation;
+        ItemsRewardPanel.Open += OnEndOpenAnimation;
+        ItemsRewardPlusPanel.Open += OnEndOpenAnimation;
+    }
 
     /// <summary>A reward screen has opened over the feed, which now goes; that screen leads home.</summary>
     internal void OnEndOpenAnimation()
     {
-        ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
+        HearOpened(false);
         PlayLeaveButton(AnimType.Hide);
         _animation.PlayByType(AnimType.Hide, () => Preloader.UiManager.HidePanel(GameScenes.Instgram));
     }

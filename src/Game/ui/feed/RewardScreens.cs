@@ -6,7 +6,11 @@ namespace UI;
 /// </summary>
 static class RewardScreens
 {
-    static readonly HashSet<string> Built = [GameScenes.ItemsRewardPlus, GameScenes.RewardRank];
+    static readonly HashSet<string> Built =
+    [
+        GameScenes.ItemsRewardPlus, GameScenes.RewardRank, GameScenes.GirlReward, GameScenes.GirlWithoutReward,
+        GameScenes.ItemsReward, GameScenes.GirlRewardWithItems,
+    ];
 
     public static bool Opens(string panel) => Built.Contains(panel);
 }
