@@ -25,6 +25,10 @@ public static class Atelier
         [GameScenes.RewardRank] = RewardRankLayout.Build,
         [GameScenes.Ranks] = RanksLayout.Build,
         [GameScenes.Progress] = ProgressLayout.Build,
+        [GameScenes.GirlReward] = GirlRewardLayout.Build,
+        [GameScenes.GirlWithoutReward] = GirlRewardLayout.BuildFree,
+        [GameScenes.ItemsReward] = ItemsRewardLayout.Build,
+        [GameScenes.GirlRewardWithItems] = GirlRewardWithItemsLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

@@ -71,6 +71,7 @@ static class Catalogue
         World.Resources.Register(RewardItemsPath, Tuning.RewardItems);
         World.Resources.Register(StarColoursPath, Tuning.StarColours);
         World.Resources.Register(ItemTypesPath, Tuning.ItemTypes);
+        RewardBadges.Register();
         World.Resources.Register(SubscribersPath, Tuning.Subscribers);
         World.Resources.Register(ShowPanelPath, Tuning.ShowPanel);
         World.Resources.Register(FansPath, Content.Fans.Build);

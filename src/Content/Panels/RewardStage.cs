@@ -40,6 +40,49 @@ static class RewardStage
         return Pressable("Skip", button, Box("Look", 400, 96).Holding(text)).With(skipper);
     }
 
+    /// <summary>The reward view as a panel shows it: the new model full length, filmed at the view's own proportions.</summary>
+    public static SceneObject ModelView(float width, out RawImage image)
+    {
+        // The reward view films 1080 by 1350.
+        image = new RawImage();
+        return Box("Model", width, MathF.Round(width * 1.25f)).With(image);
+    }
+
+    /// <summary>A burst of soft gold light that swells out from behind her as she arrives.</summary>
+    public static SceneObject LightBurst(float side, out ParticleEmitter emitter) =>
+        Box("Light burst", side, side).With(emitter = new ParticleEmitter
+        {
+            Duration = 0.3f,
+            Bursts = [new(14)],
+            Shape = EmitterShape.Fan(180, 30),
+            Lifetime = (0.9f, 1.5f),
+            Speed = (120, 320),
+            Size = (side * 0.4f, side * 0.7f),
+            Colors = [Tone.Gold.Top.WithAlpha(0.7f), Palette.White.WithAlpha(0.6f)],
+            SizeOverLife = EffectPieces.PopAndShrink,
+            ColorOverLife = EffectPieces.FadeOut,
+        }, new UiParticles { Sprite = ParticleSprites.Glow });
+
+    /// <summary>Sparkles thrown out over her as she arrives.</summary>
+    public static SceneObject SparkleBurst(float side, out ParticleEmitter emitter) =>
+        Box("Sparkle burst", side, side).With(emitter = new ParticleEmitter
+        {
+            Duration = 0.3f,
+            Bursts = [new(34)],
+            Shape = EmitterShape.Box(new Vector3(side, side * 1.2f, 0)),
+            Lifetime = (0.7f, 1.4f),
+            Speed = (30, 160),
+            Size = (34, 72),
+            Rotation = (-20, 20),
+            Colors = [Tone.Gold.Top, Palette.White, Color.Hex(0xFFC2D3)],
+            SizeOverLife = EffectPieces.PopAndShrink,
+        }, new UiParticles { Sprite = ParticleSprites.Sparkle });
+
+    /// <summary>A gold ribbon that bears a name.</summary>
+    public static SceneObject NameRibbon(float width, float height, out Label name) =>
+        Picture(Plates.Raised(Tone.Gold, height), width, height).Named("Name").Holding(
+            Title("", height * 0.5f, Palette.Plum, width: width - height).Filling(new Insets(Left: height / 2, Bottom: Plates.EdgeOf(height), Right: height / 2)).Giving(out name));
+
     /// <summary>A few still stars about the title and the cards.</summary>
     public static SceneObject Stars() => Group("Stars",
         Symbol(Icon.Star, 70, Palette.Gold).At(Anchor.TopLeft, 150, 500).Turned(-12),
