@@ -36,7 +36,7 @@ static class GirlRewardLayout
         SceneObject buttons;
         GirlRewardPanel? paid = null;
         GirlWithoutRewardPanel? free = null;
-        var caption = Text("Watch a short video to meet her", 40, Palette.Blush, width: 860).At(Anchor.Bottom, y: 420).With(new CanvasGroup(), out CanvasGroup captionGroup);
+        var caption = Text("Watch a short video to meet her", 40, Palette.Blush, width: 860).At(Anchor.Bottom, y: 440).With(new CanvasGroup(), out CanvasGroup captionGroup).Hidden();
         if (advert)
         {
             var pill = RewardStage.AdvertPill("Get her", out var advertButton, width: 520, height: 152).At(Anchor.Bottom, y: 250);

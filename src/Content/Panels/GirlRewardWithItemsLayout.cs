@@ -9,7 +9,7 @@ namespace Velmora.Content;
 /// </summary>
 static class GirlRewardWithItemsLayout
 {
-    const float ModelWidth = 700, ModelY = 250, CardsY = -330;
+    const float ModelWidth = 780, ModelY = 250, CardsY = -360;
 
     static readonly Arrangement[] Arrangements =
     [
@@ -17,7 +17,7 @@ static class GirlRewardWithItemsLayout
         new(240, [(-135, CardsY, -4), (135, CardsY, 4)]),
         new(230, [(-250, CardsY - 10, -6), (0, CardsY + 8, 0), (250, CardsY - 10, 6)]),
         new(210, [(-345, CardsY - 14, -6), (-115, CardsY + 4, -2), (115, CardsY + 4, 2), (345, CardsY - 14, 6)]),
-        new(184, [(-404, CardsY - 18, -7), (-202, CardsY, -3), (0, CardsY + 8, 0), (202, CardsY, 3), (404, CardsY - 18, 7)]),
+        new(176, [(-392, CardsY - 18, -7), (-196, CardsY, -3), (0, CardsY + 8, 0), (196, CardsY, 3), (392, CardsY - 18, 7)]),
     ];
 
     public static SceneObject Build()
@@ -39,8 +39,8 @@ static class GirlRewardWithItemsLayout
         var skip = RewardStage.SkipLink(out var skipper, out var skipButton).At(Anchor.Bottom, y: 80);
         var paid = Group("Advert", RewardStage.AdvertPill("Take", out var advert).At(Anchor.Bottom, y: 200), skip)
             .With(new CanvasGroup(), out CanvasGroup paidGroup);
-        var caption = Text("Watch a short video to meet her", 38, Palette.Blush, width: 860).At(Anchor.Bottom, y: 362)
-            .With(new CanvasGroup(), out CanvasGroup captionGroup);
+        var caption = Text("Watch a short video to meet her", 38, Palette.Blush, width: 860).At(Anchor.Bottom, y: 360)
+            .With(new CanvasGroup(), out CanvasGroup captionGroup).Hidden();
         var view = Group("View", Backdrop(Spotlight.Room), rays, RewardStage.Stars(), twinkles, back, model, front, title, ribbon, glow, bag, cards,
             caption, free, paid);
 

@@ -33,7 +33,7 @@ static class ItemsRewardLayout
         var paid = RewardStage.AdvertPill("Take", out var advert).At(Anchor.Bottom, y: 250).With(new CanvasGroup(), out CanvasGroup paidGroup);
         var skip = RewardStage.SkipLink(out var skipper, out var skipButton).At(Anchor.Bottom, y: 120);
         var caption = Text("Watch a short video to keep them", 40, Palette.Blush, width: 860).At(Anchor.Bottom, y: 420)
-            .With(new CanvasGroup(), out CanvasGroup captionGroup);
+            .With(new CanvasGroup(), out CanvasGroup captionGroup).Hidden();
         var (left, right) = (RewardStage.Confetti(-1, out var leftBurst), RewardStage.Confetti(1, out var rightBurst));
         var view = Group("View", Backdrop(Spotlight.Room), rays, RewardStage.Stars(), twinkles, glow, bag, cards, title, caption, free, paid, skip, left, right);
 

@@ -78,7 +78,7 @@ static class RewardCardSet
         });
     }
 
-    /// <summary>Gold sparkles that rise about a rare card for as long as it shows.</summary>
+    /// <summary>A gold halo about a rare card, and sparkles that rise about its edges for as long as it shows.</summary>
     static UiParticles Glow(float width, float height)
     {
         var particles = new UiParticles { Sprite = ParticleSprites.Sparkle };
@@ -86,14 +86,16 @@ static class RewardCardSet
         {
             Duration = 2,
             Loop = true,
-            Rate = 6,
-            Shape = EmitterShape.Box(new Vector3(width * 1.1f, height * 1.05f, 0)),
+            PlayOnEnable = true,
+            Rate = 10,
+            Shape = EmitterShape.Box(new Vector3(width * 1.35f, height * 1.25f, 0)),
             Lifetime = (0.9f, 1.6f),
             Speed = (10, 50),
-            Size = (width * 0.08f, width * 0.16f),
+            Size = (width * 0.1f, width * 0.2f),
             Colors = [Tone.Gold.Top, Palette.White],
             SizeOverLife = EffectPieces.PopAndShrink,
-        }, particles);
+        }, particles).Holding(
+            Picture(Plates.Glow, width * 1.7f, height * 1.5f, Tone.Gold.Top.WithAlpha(0.75f)).Named("Halo").At(Anchor.Centre));
         return particles;
     }
 }

@@ -87,7 +87,7 @@ static class RewardStage
     public static SceneObject Stars() => Group("Stars",
         Symbol(Icon.Star, 70, Palette.Gold).At(Anchor.TopLeft, 150, 500).Turned(-12),
         Symbol(Icon.Star, 84, Palette.White).At(Anchor.TopRight, 120, 440).Turned(10),
-        Symbol(Icon.Star, 44, Palette.Gold).At(Anchor.TopRight, 240, 190),
+        Symbol(Icon.Star, 44, Palette.Gold).At(Anchor.TopRight, 100, 170),
         Symbol(Icon.Star, 64, Palette.White).At(Anchor.BottomLeft, 110, 560).Turned(8),
         Symbol(Icon.Star, 72, Palette.Gold).At(Anchor.BottomRight, 110, 520).Turned(-8),
         Symbol(Icon.Star, 40, Palette.Gold).At(Anchor.BottomLeft, 300, 470));

@@ -107,7 +107,10 @@ sealed class GirlRewardWithItemsPanel : PackScreen
         if (advert)
             _adsButton.Init(new ItemAdsReward(AdReward, NuvexAdsType.RewardShopComplexGirl, null));
         else
+        {
             _skipButton.SceneObject.SetActive(false);
+            _skipAds.SceneObject.SetActive(false);
+        }
     }
 
     IEnumerable<Wait> ShowRoutine()

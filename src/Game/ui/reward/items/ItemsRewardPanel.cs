@@ -44,6 +44,9 @@ sealed class ItemsRewardPanel : PackScreen
             return;
 
         InitSaveButton();
+
+        // The cards deal in the view, which the base would show only after this.
+        m_dummy?.SetActive(true);
         if (!DealCards(_delayBeforeShowItems, _timeBetweenAnimations))
         {
             // Clothes that cannot be shown are still the player's.
@@ -54,7 +57,6 @@ sealed class ItemsRewardPanel : PackScreen
         }
 
         base.Init();
-        m_dummy?.SetActive(true);
         _effectAnimation.PlayByIndex(0, (Action?)null);
         _backgroundParticle.Play();
         SoundManager.Instance?.SoundGetShopClothes();
