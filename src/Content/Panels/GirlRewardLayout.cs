@@ -44,9 +44,17 @@ static class GirlRewardLayout
             buttons = Group("Buttons", caption, pill, skip);
             paid = new GirlRewardPanel
             {
-                _animation = animation, _girlName = name, _mousePressCounter = counter, _backgroundParticle = twinkles.Get<ParticleEmitter>(),
-                _effectAnimation = turning, _rawImage = image, effectBack = backBurst, effectFront = frontBurst,
-                _playButton = advertButton, _skipButton = skipper, _skipAds = captionGroup,
+                _animation = animation,
+                _girlName = name,
+                _mousePressCounter = counter,
+                _backgroundParticle = twinkles.Get<ParticleEmitter>(),
+                _effectAnimation = turning,
+                _rawImage = image,
+                effectBack = backBurst,
+                effectFront = frontBurst,
+                _playButton = advertButton,
+                _skipButton = skipper,
+                _skipAds = captionGroup,
             };
             skipButton.Clicked += paid.Skip;
         }
@@ -55,8 +63,14 @@ static class GirlRewardLayout
             buttons = Group("Buttons", Pill("Claim", Tone.Teal, take, width: 520, height: 152).At(Anchor.Bottom, y: 250));
             free = new GirlWithoutRewardPanel
             {
-                _animation = animation, _girlName = name, _mousePressCounter = counter, _backgroundParticle = twinkles.Get<ParticleEmitter>(),
-                _effectAnimation = turning, _rawImage = image, effectBack = backBurst, effectFront = frontBurst,
+                _animation = animation,
+                _girlName = name,
+                _mousePressCounter = counter,
+                _backgroundParticle = twinkles.Get<ParticleEmitter>(),
+                _effectAnimation = turning,
+                _rawImage = image,
+                effectBack = backBurst,
+                effectFront = frontBurst,
             };
             take.Clicked += free.Play;
         }

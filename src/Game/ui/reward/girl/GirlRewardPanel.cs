@@ -1,7 +1,7 @@
 using Ads;
+using Game;
 using Game.Ads;
 using UI.GirlRewardAdditional;
-using Game;
 using Velmora.Core;
 using Velmora.Core.Ui;
 
