@@ -66,7 +66,10 @@ public sealed class GirlScreenTests : IDisposable
         menu = new MenuGame(settings: "classic.json");
         int day = ModelDay;
         var girl = Pack(day).GetCharacter()!;
-        var (homes, opens) = Counting(static heard => GirlWithoutRewardPanel.Open += heard, static heard => GirlWithoutRewardPanel.Open -= heard, () =>
+        int opens = 0;
+        void Opened() => opens++;
+        GirlWithoutRewardPanel.Open += Opened;
+        int homes = Homes(() =>
         {
             OpenAfter(Game, day, GameScenes.GirlWithoutReward);
             Assert.True(girl.IsOpen);
@@ -76,6 +79,7 @@ public sealed class GirlScreenTests : IDisposable
             panel.Play();
             Game.Wait(GameScenes.Menu);
         });
+        GirlWithoutRewardPanel.Open -= Opened;
 
         Assert.Equal((1, 1), (homes, opens));
         Assert.Equal(IndexOf(girl), StoredModel(day + 1));
@@ -90,7 +94,7 @@ public sealed class GirlScreenTests : IDisposable
         void Opened() => opens++;
         GirlRewardPanel.Open += Opened;
         GirlWithoutRewardPanel.Open += Opened;
-        var (homes, _) = Counting(static _ => { }, static _ => { }, () =>
+        int homes = Homes(() =>
         {
             foreach (string screen in new[] { GameScenes.GirlReward, GameScenes.GirlWithoutReward })
             {

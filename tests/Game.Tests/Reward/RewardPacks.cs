@@ -30,14 +30,12 @@ static class RewardPacks
         game.Wait(screen);
     }
 
-    /// <summary>Counts the goings home and the raisings of an event while an action runs.</summary>
-    public static (int Homes, int Raised) Counting(Action<Action> hear, Action<Action> unhear, Action during)
+    /// <summary>How often the game goes home while an action runs.</summary>
+    public static int Homes(Action during)
     {
-        int homes = 0, raised = 0;
+        int homes = 0;
         void Home() => homes++;
-        void Raised() => raised++;
         GameManager.OnGoHome += Home;
-        hear(Raised);
         try
         {
             during();
@@ -45,9 +43,8 @@ static class RewardPacks
         finally
         {
             GameManager.OnGoHome -= Home;
-            unhear(Raised);
         }
 
-        return (homes, raised);
+        return homes;
     }
 }
