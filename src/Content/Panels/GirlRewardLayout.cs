@@ -94,14 +94,13 @@ static class GirlRewardLayout
         return root.With(panel);
     }
 
-    /// <summary>Arrows either side of her knees that say she turns under a held finger; out of sight until clip 0 brings them.</summary>
+    /// <summary>Arrows either side of her that say she turns under a held finger; out of sight until clip 0 brings them.</summary>
     static SceneObject Arrows()
     {
-        static SceneObject Arrow(Glyph glyph, float x) => Picture(Plates.Raised(Tone.White, 112), 112, 112).Named(glyph.Sprite.Name)
-            .At(Anchor.Centre, x, -160).Holding(Symbol(glyph, 60, Palette.Berry).At(Anchor.Centre, y: 3));
+        static SceneObject Arrow(Glyph glyph, float x) => Picture(Plates.Glow, 200, 200, Tone.Berry.Top.WithAlpha(0.55f)).Named(glyph.Sprite.Name)
+            .At(Anchor.Centre, x, -120).Holding(Symbol(glyph, 96, Palette.White).At(Anchor.Centre));
 
-        var group = Group("Arrows", Arrow(Icon.Back, -420), Arrow(Icon.Next, 420),
-            Text("Hold and drag to turn her", 40, Palette.White, width: 760).At(Anchor.Centre, y: -560));
+        var group = Group("Arrows", Arrow(Icon.Back, -410), Arrow(Icon.Next, 410));
         group.With(new CanvasGroup { Alpha = 0, BlocksPointer = false });
         return group;
     }

@@ -111,5 +111,42 @@ public sealed class GirlScreenTests : IDisposable
         Assert.Equal((2, 2), (homes, opens));
     }
 
+    [Theory]
+    [InlineData(2, "none", true), InlineData(2, "before", false), InlineData(2, "after", false), InlineData(3, "none", false)]
+    public void On_the_first_days_the_hint_arrows_come_in_after_three_seconds_unless_a_held_press_has_sent_them_away(
+        int level, string press, bool shownAtTheEnd)
+    {
+        menu = new MenuGame(settings: "classic.json");
+        Pack(ModelDay).requirementDay = level - 1;
+        OpenAfter(Game, level - 1, GameScenes.GirlWithoutReward);
+        var panel = (GirlWithoutRewardPanel)Preloader.UiManager.FindInitialisedUiPanel(GameScenes.GirlWithoutReward)!;
+        var arrows = panel.m_dummy!.AllInTree<CanvasGroup>().First(static group => group.SceneObject.Name == "Arrows");
+        void Hold()
+        {
+            Game.Down(new Vector2(270, 400));
+            Game.Run(0.6f);
+            Game.Up();
+        }
+
+        if (press == "before")
+        {
+            Game.Run(1);
+            Hold();
+        }
+
+        Game.Run(2.9f);
+        Assert.Equal(0, arrows.Alpha);
+        Game.Run(1);
+        Assert.Equal(level < 3 && press != "before", arrows.Alpha == 1);
+        if (press == "after")
+        {
+            Hold();
+            Game.Run(0.5f);
+        }
+
+        Assert.Equal(shownAtTheEnd, arrows.Alpha == 1);
+        Assert.Equal(!shownAtTheEnd, arrows.Alpha == 0);
+    }
+
     public void Dispose() => menu?.Dispose();
 }
