@@ -81,7 +81,6 @@ abstract class GirlScreen : UiPanelBase
         var (pack, girl) = (Pack!, Girl!);
         girl.IsOpen = true;
         pack.IsOpen = true;
-        Save.NewGirl = true;
         GameManager.Instance.SelectGirlCollection(ShopCustomization.Instance.FindIndexCharacter(girl), isForceSave: true);
         GameManager.Instance.GoHome(false);
     }
