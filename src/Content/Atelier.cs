@@ -30,6 +30,10 @@ public static class Atelier
         [GameScenes.Bonus] = BonusLayout.Build,
         [GameScenes.BonusOpening] = BonusOpeningLayout.Intro,
         [GameScenes.BonusOpeningReward] = BonusOpeningLayout.Offer,
+        [GameScenes.GirlReward] = GirlRewardLayout.Build,
+        [GameScenes.GirlWithoutReward] = GirlRewardLayout.BuildFree,
+        [GameScenes.ItemsReward] = ItemsRewardLayout.Build,
+        [GameScenes.GirlRewardWithItems] = GirlRewardWithItemsLayout.Build,
     };
 
     /// <summary>Gives the current world every scene and resource, and starts the game. Stepping the world does the rest.</summary>

@@ -71,7 +71,8 @@ static class Catalogue
         World.Resources.Register(RewardItemsPath, Tuning.RewardItems);
         World.Resources.Register(StarColoursPath, Tuning.StarColours);
         World.Resources.Register(ItemTypesPath, Tuning.ItemTypes);
-        SectionIcons.Register();
+        SectionTabIcons.Register();
+        RewardBadges.Register();
         World.Resources.Register(SubscribersPath, Tuning.Subscribers);
         World.Resources.Register(ShowPanelPath, Tuning.ShowPanel);
         World.Resources.Register(FansPath, Content.Fans.Build);

@@ -66,7 +66,7 @@ static class Tuning
         ],
     };
 
-    static ItemResources RewardIcon(TypeShopCollection section, TypeShopRarity rarity) =>
+    public static ItemResources RewardIcon(TypeShopCollection section, TypeShopRarity rarity) =>
         new($"Icons/Rewards/{section}/{rarity}");
 
     static readonly Dictionary<TypeShopCollection, string> SectionNames = new()

@@ -2,7 +2,6 @@ using Ads;
 using Data;
 using UI;
 using UI.ShopCustomizationAdditional;
-using static Data.TypeShopCollection;
 
 namespace Velmora.Content;
 
@@ -18,11 +17,7 @@ static class ShopLayout
 
     /// <summary>The sections in column order, with their icons.</summary>
     static readonly (TypeShopCollection Type, Glyph Icon)[] Sections =
-    [
-        (Models, Icon.Model), (Hair, ShopGlyphs.Hair), (Upper_Clothes, ShopGlyphs.Top), (Button_Clothes, ShopGlyphs.Skirt),
-        (Head, ShopGlyphs.Hat), (Necklaces, ShopGlyphs.Necklace), (Jewelry, ShopGlyphs.Ring), (Glasses, ShopGlyphs.Glasses),
-        (Unique, Icon.Sparkle),
-    ];
+        [.. Enum.GetValues<TypeShopCollection>().Select(static type => (type, SectionGlyphs.Of(type)))];
 
     public static SceneObject Build()
     {

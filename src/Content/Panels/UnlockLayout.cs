@@ -1,6 +1,5 @@
 using Data;
 using UI;
-using UI.GirlRewardAdditional;
 using UI.ItemsRewardPlus;
 using UI.Panels.ProgressAdditional;
 using ProgressIconGroup = UI.ItemsRewardPlus.ProgressIconGroup;
@@ -34,9 +33,7 @@ static class UnlockLayout
 
     public static SceneObject Build()
     {
-        var rays = Picture(Spotlight.Rays, 2300, 2300, Palette.Gold.WithAlpha(0.28f)).Named("Rays").At(Anchor.Centre, y: 40);
-        var turning = new UiAnimationComponent();
-        rays.With(new ClipPlayer(new Clip("Turn", Track.Turn(rays.Transform, 0, -360).Over(90).Eased(Ease.Linear)) { Loops = true }), turning);
+        var rays = RewardStage.Rays(y: 40, out var turning);
 
         var circle = Picture(Plates.Glow, 1000, 1000, Palette.Gold.WithAlpha(0.5f)).Named("Circle").At(Anchor.Centre).Hidden();
         var words = Box("Words", 960, 190).At(Anchor.Centre).Holding(
@@ -48,29 +45,12 @@ static class UnlockLayout
 
         var take = new Button();
         var free = Pill("Take", Tone.Teal, take, width: 460, height: 150).At(Anchor.Bottom, y: 250).With(new CanvasGroup(), out CanvasGroup freeGroup);
-        // The badge shows whenever an advert may be asked for; the stand-in's own screen says when one is loading.
-        var advert = new AdsButton
-        {
-            m_baseAdsState = AdsButton.AdsState.Ready,
-            m_onAdsLoadedState = AdsButton.AdsState.Ready,
-            m_afterClickAdsState = AdsButton.AdsState.Ready,
-            m_completeWatchState = AdsButton.AdsState.Clear,
-            m_stopWatchState = AdsButton.AdsState.Ready,
-        };
-        var badge = Picture(Plates.Raised(Tone.Gold, 64), 64, 64).Named("Advert").At(Anchor.TopRight, x: -12, y: -12).Holding(
-            Symbol(Icon.Advert, 40, Palette.Plum).At(Anchor.Centre, y: 2));
-        advert.m_adsIcon = badge;
-        var paid = Raised("Take", Tone.Teal, 460, 150, advert, Title("Take", 63, Palette.White, width: 340).At(Anchor.Centre, y: 2), badge)
-            .At(Anchor.Bottom, y: 250).With(new CanvasGroup(), out CanvasGroup paidGroup);
-        var skipButton = new Button();
-        var skipText = Text("No, thanks", 44, Palette.White, width: 400).Filling().Giving(out Label skipLabel);
-        var skip = Pressable("Skip", skipButton, Box("Look", 400, 96).Holding(skipText)).At(Anchor.Bottom, y: 120);
-        var skipper = new SkipButton { _skipText = skipLabel, _button = skipButton };
-        skip.With(skipper);
+        var paid = RewardStage.AdvertPill("Take", out var advert).At(Anchor.Bottom, y: 250).With(new CanvasGroup(), out CanvasGroup paidGroup);
+        var skip = RewardStage.SkipLink(out var skipper, out var skipButton).At(Anchor.Bottom, y: 120);
 
-        var twinkles = Twinkles();
-        var (left, right) = (Confetti(-1, out var leftBurst), Confetti(1, out var rightBurst));
-        var view = Group("View", Backdrop(Spotlight.Room), rays, circle, Stars(), twinkles, cards, heading, free, paid, skip, left, right);
+        var twinkles = RewardStage.Twinkles();
+        var (left, right) = (RewardStage.Confetti(-1, out var leftBurst), RewardStage.Confetti(1, out var rightBurst));
+        var view = Group("View", Backdrop(Spotlight.Room), rays, circle, RewardStage.Stars(), twinkles, cards, heading, free, paid, skip, left, right);
 
         Entrance[] entrances = [Entrance.Fade(view), Entrance.Pop(words, delay: 0.05f)];
         var root = Panel(PanelDepth.Screen, view, Entrance.Show(entrances), Entrance.Hide([Entrance.Fade(view)]), out _);
@@ -166,48 +146,4 @@ static class UnlockLayout
         var root = Group($"Swatches {count}", pieces).Hidden();
         return new SwatchGroup(root, [.. pieces.Select(static piece => piece.Get<Image>())]);
     }
-
-    /// <summary>A few still stars about the title and the cards.</summary>
-    static SceneObject Stars() => Group("Stars",
-        Symbol(Icon.Star, 70, Palette.Gold).At(Anchor.TopLeft, 150, 500).Turned(-12),
-        Symbol(Icon.Star, 84, Palette.White).At(Anchor.TopRight, 120, 440).Turned(10),
-        Symbol(Icon.Star, 44, Palette.Gold).At(Anchor.TopRight, 240, 190),
-        Symbol(Icon.Star, 64, Palette.White).At(Anchor.BottomLeft, 110, 560).Turned(8),
-        Symbol(Icon.Star, 72, Palette.Gold).At(Anchor.BottomRight, 110, 520).Turned(-8),
-        Symbol(Icon.Star, 40, Palette.Gold).At(Anchor.BottomLeft, 300, 470));
-
-    /// <summary>Twinkles that rise over the whole stage for as long as it is up.</summary>
-    static SceneObject Twinkles() => Box("Twinkles").Filling().With(new ParticleEmitter
-    {
-        Duration = 2,
-        Loop = true,
-        Rate = 7,
-        Shape = EmitterShape.Box(new Vector3(1000, 1700, 0)),
-        Lifetime = (1.2f, 2.2f),
-        Speed = (10, 40),
-        Size = (30, 64),
-        Rotation = (-15, 15),
-        Colors = [Tone.Gold.Top, Palette.White, Color.Hex(0xFFC2D3)],
-        SizeOverLife = EffectPieces.PopAndShrink,
-    }, new UiParticles { Sprite = ParticleSprites.Sparkle });
-
-    /// <summary>A burst of paper from a lower corner, thrown up and across.</summary>
-    static SceneObject Confetti(int side, out ParticleEmitter emitter) =>
-        Box($"Confetti {(side < 0 ? "left" : "right")}", 1, 1).At(Anchor.Centre, side * 520, -900).Turned(-side * 28).With(emitter = new ParticleEmitter
-        {
-            Duration = 0.2f,
-            Bursts = [new(40)],
-            Shape = EmitterShape.Fan(40, 30),
-            Lifetime = (2.2f, 3),
-            Speed = (1500, 2100),
-            Size = (40, 58),
-            Rotation = (0, 360),
-            Spin = (-300, 300),
-            Colors = [Tone.Berry.Top, Tone.Teal.Top, Tone.Gold.Bottom, Color.Hex(0xFF9DB8), Palette.White],
-            Gravity = 900,
-            Drag = 1.6f,
-            Flutter = 1.6f,
-            Sway = 24,
-            ColorOverLife = Gradient.Alphas(1, 1, 1, 0),
-        }, new UiParticles { Sprite = ParticleSprites.Confetti });
 }

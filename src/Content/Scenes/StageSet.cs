@@ -34,7 +34,8 @@ static class StageSet
         Vertex Corner(float cx, float cy, float u, float v) => new(new Vector3(cx, cy, Distance), -forward, new Vector2(u, v));
         var mesh = new Mesh("Backdrop", [Corner(x, -y, 0, 0), Corner(-x, -y, 1, 0), Corner(-x, y, 1, 1), Corner(x, y, 0, 1)], [0, 1, 2, 0, 2, 3]);
         var picture = new Material("Backdrop", Finish.Backdrop) { MainTexture = Backdrops.Boutique.Texture };
-        return new SceneObject("Backdrop").With(new MeshRenderer { Mesh = mesh, SharedMaterial = picture, CastsShadow = false });
+        // On the decor's layer, so that the views filmed for panels, which stand where the main camera may, leave it out.
+        return new SceneObject("Backdrop") { Layer = DecorLayer }.With(new MeshRenderer { Mesh = mesh, SharedMaterial = picture, CastsShadow = false });
     }
 
     /// <summary>A disc of floor, fading at its rim, that shows only the shadows falling on it.</summary>

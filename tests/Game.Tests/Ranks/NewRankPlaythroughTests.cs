@@ -49,6 +49,9 @@ public sealed class NewRankPlaythroughTests : IDisposable
     public void A_post_on_a_day_without_a_rank_goes_home_without_the_screen()
     {
         Start(level: 2);
+
+        // The day's pack of clothes was given already, so that nothing but a rank could follow this post.
+        SaveData.Instance.SaveOpenRequirementShopCollection(2, true);
         Game.Post();
         bool shown = false;
         Assert.True(Game.RunUntil(() =>

@@ -13,7 +13,7 @@ sealed partial class InstagramPanel
 
     IEnumerable<Wait> ProcessScreens()
     {
-        if (Save.NewRank && RewardScreens.Opens(GameScenes.RewardRank))
+        if (Save.NewRank)
         {
             yield return Wait.Seconds(_timeToShowNextScreen);
             GameManager.Instance.GoHome(false);
@@ -50,17 +50,18 @@ sealed partial class InstagramPanel
             return true;
         }
 
+        // The girl screens present the model of the pack just reached: without one, they are not due.
         if (plain && !Flags.IsEnableManualCustomCharacter && Flags.IsEnableGirlCollection && !SaveData.IsShowedGirl(level)
-            && GirlScreen is var girl && RewardScreens.Opens(girl))
+            && GirlDue.Pack() is not null)
         {
             Save.NewGirl = true;
             SaveData.ShowGirl(level);
-            Open(girl);
+            Open(GirlScreen);
             CameraManager.Instance?.MoveToPreview();
             return true;
         }
 
-        if (!plain && Flags.IsEnableRVBonusLevel && !SaveData.IsBonusLevelBought(level) && RewardScreens.Opens(GameScenes.BonusOpeningReward))
+        if (!plain && Flags.IsEnableRVBonusLevel && !SaveData.IsBonusLevelBought(level))
         {
             // Home first: the bonus day is dressed on its own record and clothes, not on those of the day just posted.
             GameManager.Instance.GoHome(false);
@@ -69,10 +70,8 @@ sealed partial class InstagramPanel
             return true;
         }
 
-        if (Flags.IsEnablePersonalizationVersion2 && RewardScreens.Opens(GameScenes.ItemsRewardPlus)
-            && Preloader.ProgressDataCreator.CreateData(level - 1).Count > 0)
+        if (Flags.IsEnablePersonalizationVersion2 && Preloader.ProgressDataCreator.CreateData(level - 1).Count > 0)
         {
-            ItemsRewardPlusPanel.Open += OnEndOpenAnimation;
             Open(GameScenes.ItemsRewardPlus);
             return true;
         }
@@ -80,7 +79,7 @@ sealed partial class InstagramPanel
         return false;
     }
 
-    /// <summary>The screen of the pack just reached, with its model when she is new; null when there is no pack or no screen.</summary>
+    /// <summary>The screen of the pack just reached, with its model when she is new; null when there is no pack.</summary>
     static string? ItemsScreen(ShopCollections shop)
     {
         if (shop.GetLastRequirementShopElements() is not { } pack)
@@ -91,9 +90,6 @@ sealed partial class InstagramPanel
 
         bool girl = pack.IsModelCharacter && pack.GetCharacter() is { IsOpen: false };
         string screen = girl ? GameScenes.GirlRewardWithItems : GameScenes.ItemsReward;
-        if (!RewardScreens.Opens(screen))
-            return null;
-
         if (girl)
         {
             Save.NewGirl = true;
@@ -105,12 +101,35 @@ sealed partial class InstagramPanel
 
     static string GirlScreen => Flags.IsEnableRVGirlCollection ? GameScenes.GirlReward : GameScenes.GirlWithoutReward;
 
-    static void Open(string screen) => Preloader.UiManager.ShowUiPanel(screen, false);
+    /// <summary>Opens a reward screen over the feed, which goes when that screen says that it has opened.</summary>
+    void Open(string screen)
+    {
+        HearOpened(true);
+        Preloader.UiManager.ShowUiPanel(screen, false);
+    }
+
+    /// <summary>Hears the opening of every reward screen, or no longer does.</summary>
+    void HearOpened(bool hear)
+    {
+        GirlWithoutRewardPanel.Open -= OnEndOpenAnimation;
+        GirlRewardPanel.Open -= OnEndOpenAnimation;
+        GirlRewardWithItemsPanel.Open -= OnEndOpenAnimation;
+        ItemsRewardPanel.Open -= OnEndOpenAnimation;
+        ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
+        if (!hear)
+            return;
+
+        GirlWithoutRewardPanel.Open += OnEndOpenAnimation;
+        GirlRewardPanel.Open += OnEndOpenAnimation;
+        GirlRewardWithItemsPanel.Open += OnEndOpenAnimation;
+        ItemsRewardPanel.Open += OnEndOpenAnimation;
+        ItemsRewardPlusPanel.Open += OnEndOpenAnimation;
+    }
 
     /// <summary>A reward screen has opened over the feed, which now goes; that screen leads home.</summary>
     internal void OnEndOpenAnimation()
     {
-        ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
+        HearOpened(false);
         PlayLeaveButton(AnimType.Hide);
         _animation.PlayByType(AnimType.Hide, () => Preloader.UiManager.HidePanel(GameScenes.Instgram));
     }

@@ -118,7 +118,7 @@ sealed partial class InstagramPanel : UiPanelBase
 
         InstagramPhotoPanel.OnCompleteAnimation -= OnInstagramPhotoCompleteAnimation;
         InstagramPhotoPreviewPanel.ClosePreview -= OnClosePreview;
-        ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
+        HearOpened(false);
         RewardRankPanel.CloseRewardRankPanel -= HearRewardRankClosed;
         _instagramPaginationManager.LevelSelected -= LevelSelected;
     }
@@ -200,7 +200,7 @@ sealed partial class InstagramPanel : UiPanelBase
     void OnClosePreview(bool skipAnimation)
     {
         InstagramPhotoPreviewPanel.ClosePreview -= OnClosePreview;
-        ItemsRewardPlusPanel.Open -= OnEndOpenAnimation;
+        HearOpened(false);
         _animation.PlayByIndex(BackFromPreviewClip, (Action?)null);
         if (!skipAnimation)
             PlayLeaveButton(BackFromPreviewClip);
