@@ -38,7 +38,7 @@ public static class BrassiereArt
     public static void SewAhead()
     {
         var ending = World.Ending;
-        Sewing = Garment.Tailoring.ContinueWith(
+        Sewing = World.Alongside(Garment.Tailoring.ContinueWith(
             tailored =>
             {
                 foreach (string name in Patterns.Keys.TakeWhile(_ => !ending.IsCancellationRequested))
@@ -46,7 +46,7 @@ public static class BrassiereArt
             },
             ending,
             TaskContinuationOptions.None,
-            TaskScheduler.Default);
+            TaskScheduler.Default));
     }
 
     /// <summary>The sewing that <see cref="SewAhead"/> began, done when every corset, harness and cut is ready.</summary>

@@ -78,13 +78,13 @@ public sealed class Garment
         var all = Ids.Select(static id => Ahead.GetOrAdd(id, static id =>
             new Lazy<Sewn>(() => Sewn.Make(id, PatternOf(id).Make, over: Tops.All.ContainsKey(id), isBrassiere: false)))).ToArray();
         var ending = World.Ending;
-        Tailoring = Task.Run(
+        Tailoring = World.Alongside(Task.Run(
             () =>
             {
                 foreach (var sewn in all.TakeWhile(_ => !ending.IsCancellationRequested))
                     _ = sewn.Value;
             },
-            ending);
+            ending));
     }
 
     /// <summary>The cutting that <see cref="TailorAhead"/> began, done when every garment is ready.</summary>

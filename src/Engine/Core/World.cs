@@ -25,6 +25,7 @@ public sealed class World : IDisposable
     readonly Physics physics = new();
     readonly Mixer mixer = new();
     readonly CancellationTokenSource ending = new();
+    readonly List<Task> alongside = [];
     IGraphics? graphics;
 
     /// <summary>Makes a world and makes it the current one.</summary>
@@ -54,6 +55,19 @@ public sealed class World : IDisposable
 
     /// <summary>Cancelled when this world ends: work on other threads for it stops there.</summary>
     public static CancellationToken Ending => Current.ending.Token;
+
+    /// <summary>
+    /// Keeps work on another thread that stops at <see cref="Ending"/>: the world waits for it before it ends, so that no
+    /// such work runs on into a world that is gone.
+    /// </summary>
+    public static Task Alongside(Task work)
+    {
+        var world = Current;
+        lock (world.alongside)
+            world.alongside.Add(work);
+
+        return work;
+    }
 
     public static IPlatform Platform => Current.settings.Platform ?? NoPlatformAtAll;
 
@@ -118,7 +132,22 @@ public sealed class World : IDisposable
         lifecycle.Notify(component => component.OnQuit());
         preferences.Close();
         ending.Cancel();
+        WaitForWorkAlongside();
         ending.Dispose();
         current = null;
+    }
+
+    void WaitForWorkAlongside()
+    {
+        Task[] all;
+        lock (alongside)
+            all = [.. alongside];
+
+        foreach (var work in all)
+        {
+            ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+            if (work.Exception is { } failure)
+                Log.Error("Work alongside the world failed.", failure.Flatten().InnerException);
+        }
     }
 }

@@ -10,6 +10,7 @@ sealed class IsolatedTestRunner : XunitTestRunner
 
     public async ValueTask<RunSummary> Run(XunitTestCaseRunnerContext testCase, IXunitTest test)
     {
+        CopySweeper.Enter();
         try
         {
             await using var context = new Context(testCase, test, copy);
@@ -18,13 +19,7 @@ sealed class IsolatedTestRunner : XunitTestRunner
         }
         finally
         {
-            copy.Unload();
-
-            // What an unloaded copy leaves, its graphics contexts and pictures among it, is mostly native memory that the
-            // collector does not count: collected only when it chooses, it would pile up over a run into gigabytes.
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect();
+            CopySweeper.Leave(copy);
         }
     }
 
