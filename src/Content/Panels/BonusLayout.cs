@@ -2,7 +2,6 @@ using Ads;
 using Data;
 using UI;
 using UI.Bonus;
-using UI.PersonalizationPanelAdditional;
 using static Velmora.Content.ShopGridPieces;
 
 namespace Velmora.Content;
@@ -76,19 +75,7 @@ static class BonusLayout
     static SceneObject Strip(out TabControllerV2 tabs, out Button next)
     {
         float step = TabSide + TabGap, window = step * TabsInView;
-        var back = new Button();
-        next = new Button();
-        var nextFace = Symbol(Icon.Next, 60, Palette.White);
-        var arrows = new EndStageButtons
-        {
-            _rightArrow = Raised("Next", Tone.Teal, 124, 124, next, nextFace).At(Anchor.Right, x: Margin),
-            _leftArrow = Raised("Back", Tone.White, 108, 108, back, Symbol(Icon.Back, 52, Palette.Berry)).At(Anchor.Left, x: Margin),
-            _rightArrowImage = nextFace.Get<Image>(),
-            _nextBaseSprite = Icon.Next,
-            _nextSkipSprite = Icon.Tick,
-        };
-        next.Clicked += arrows.Next;
-        back.Clicked += arrows.Prev;
+        var arrows = DesignPieces.StageArrows(out next);
 
         var row = Box("Tabs", 0, TabSide).With(LayoutGroup.Row(TabGap), new FitContent());
         row.UiRect.Pivot = new Vector2(0, 0.5f);

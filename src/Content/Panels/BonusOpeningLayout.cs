@@ -1,5 +1,4 @@
 using UI;
-using UI.GirlRewardAdditional;
 
 namespace Velmora.Content;
 
@@ -23,26 +22,11 @@ static class BonusOpeningLayout
     public static SceneObject Offer()
     {
         var (veil, rays, medal, title, caption) = Banner("Style a look from the wardrobe and post a bonus photo");
-        var play = new AdsButton
-        {
-            m_baseAdsState = AdsButton.AdsState.Ready,
-            m_onAdsLoadedState = AdsButton.AdsState.Ready,
-            m_afterClickAdsState = AdsButton.AdsState.Ready,
-            m_completeWatchState = AdsButton.AdsState.Clear,
-            m_stopWatchState = AdsButton.AdsState.Ready,
-        };
-        var badge = Picture(Plates.Raised(Tone.Gold, 64), 64, 64).Named("Advert").At(Anchor.TopRight, x: -12, y: -12).Holding(
-            Symbol(Icon.Advert, 40, Palette.Plum).At(Anchor.Centre, y: 2));
-        play.m_adsIcon = badge;
+        var play = RewardStage.ReadyAdvert(out var badge);
         var playButton = Raised("Play", Tone.Teal, 520, 152, play,
             Symbol(Icon.Play, 56, Palette.White).At(Anchor.Centre, x: -110, y: 2),
             Title("Play", 64, Palette.White, width: 260).At(Anchor.Centre, x: 30, y: 2), badge).At(Anchor.Bottom, y: 300);
-
-        var skipButton = new Button();
-        var skipText = Text("No, thanks", 44, Palette.White, width: 400).Filling().Giving(out Label skipLabel);
-        var skip = Pressable("Skip", skipButton, Box("Look", 400, 96).Holding(skipText)).At(Anchor.Bottom, y: 160);
-        var skipper = new SkipButton { _skipText = skipLabel, _button = skipButton };
-        skip.With(skipper);
+        var skip = RewardStage.SkipLink(out var skipper, out var skipButton).At(Anchor.Bottom, y: 160);
 
         var view = Group("View", veil, rays, medal, title, caption, playButton, skip);
         Entrance[] entrances =

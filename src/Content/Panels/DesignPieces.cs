@@ -60,14 +60,11 @@ static class DesignPieces
         return bar.With(days);
     }
 
-    /// <summary>A strip with a button for each of so many stages, between the back and on arrows.</summary>
-    public static SceneObject Strip(int stages, out TabsController strip)
+    /// <summary>The back and on arrows at the ends of a strip; the on arrow turns into a tick on the last stage.</summary>
+    public static EndStageButtons StageArrows(out Button next)
     {
-        const float Button = 112;
-        var buttons = Enumerable.Range(0, stages).Select(static _ => StageButton(Button)).ToList();
-        float width = stages * Button + (stages - 1) * 8 + 48;
         var back = new Button();
-        var next = new Button();
+        next = new Button();
         var nextFace = Symbol(Icon.Next, 60, Palette.White);
         var arrows = new EndStageButtons
         {
@@ -79,6 +76,16 @@ static class DesignPieces
         };
         next.Clicked += arrows.Next;
         back.Clicked += arrows.Prev;
+        return arrows;
+    }
+
+    /// <summary>A strip with a button for each of so many stages, between the back and on arrows.</summary>
+    public static SceneObject Strip(int stages, out TabsController strip)
+    {
+        const float Button = 112;
+        var buttons = Enumerable.Range(0, stages).Select(static _ => StageButton(Button)).ToList();
+        float width = stages * Button + (stages - 1) * 8 + 48;
+        var arrows = StageArrows(out _);
         strip = new TabsController { _selectButtons = [.. buttons.Select(static button => button.Get<SelectButton>())], _endStageButtons = arrows };
         return Box($"Strip{stages}", 1080, 140).With(arrows, strip).Holding(
             arrows._leftArrow,

@@ -16,8 +16,15 @@ static class RewardStage
     /// <summary>A teal pill that asks for an advert, with the advert badge on its corner whenever one may be asked for.</summary>
     public static SceneObject AdvertPill(string text, out AdsButton advert, float width = 460, float height = 150)
     {
+        advert = ReadyAdvert(out var badge);
+        return Raised(text, Tone.Teal, width, height, advert, Title(text, height * 0.42f, Palette.White, width: width - height * 0.8f).At(Anchor.Centre, y: 2), badge);
+    }
+
+    /// <summary>An advert button with its badge, for the corner of the button's face.</summary>
+    public static AdsButton ReadyAdvert(out SceneObject badge)
+    {
         // The stand-in's own screen says when an advert is loading, so the button stays ready.
-        advert = new AdsButton
+        var advert = new AdsButton
         {
             m_baseAdsState = AdsButton.AdsState.Ready,
             m_onAdsLoadedState = AdsButton.AdsState.Ready,
@@ -25,10 +32,10 @@ static class RewardStage
             m_completeWatchState = AdsButton.AdsState.Clear,
             m_stopWatchState = AdsButton.AdsState.Ready,
         };
-        var badge = Picture(Plates.Raised(Tone.Gold, 64), 64, 64).Named("Advert").At(Anchor.TopRight, x: -12, y: -12).Holding(
+        badge = Picture(Plates.Raised(Tone.Gold, 64), 64, 64).Named("Advert").At(Anchor.TopRight, x: -12, y: -12).Holding(
             Symbol(Icon.Advert, 40, Palette.Plum).At(Anchor.Centre, y: 2));
         advert.m_adsIcon = badge;
-        return Raised(text, Tone.Teal, width, height, advert, Title(text, height * 0.42f, Palette.White, width: width - height * 0.8f).At(Anchor.Centre, y: 2), badge);
+        return advert;
     }
 
     /// <summary>The quiet "No, thanks" beneath the take button, which fades in late.</summary>
