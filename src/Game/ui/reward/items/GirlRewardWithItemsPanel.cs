@@ -71,15 +71,7 @@ sealed class GirlRewardWithItemsPanel : PackScreen
     /// <summary>The free take button.</summary>
     public void Save() => AdReward();
 
-    /// <summary>Lets the pack pass: neither she nor her clothes are opened.</summary>
-    public void Skip()
-    {
-        if (IsLeaving)
-            return;
-
-        PassPack();
-        CloseScreen();
-    }
+    protected override void Leave() => CloseScreen();
 
     protected override void GrantPack(RequirementShopCollection pack)
     {

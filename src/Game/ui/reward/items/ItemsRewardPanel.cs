@@ -71,15 +71,7 @@ sealed class ItemsRewardPanel : PackScreen
     /// <summary>The free take button.</summary>
     public void SaveNoAds() => AdReward();
 
-    /// <summary>Lets the clothes pass: nothing is opened.</summary>
-    public void Skip()
-    {
-        if (IsLeaving)
-            return;
-
-        PassPack();
-        NextButtonClick();
-    }
+    protected override void Leave() => NextButtonClick();
 
     /// <summary>Leaves for home. Only the first way out counts.</summary>
     public void NextButtonClick()

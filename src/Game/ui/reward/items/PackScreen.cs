@@ -99,12 +99,20 @@ abstract class PackScreen : UiPanelBase
         ShopCustomization.Instance.SetOpenCategoryShopCollection(pack);
     }
 
-    /// <summary>The pack goes by unopened; its sections are still marked for the shop.</summary>
-    protected void PassPack()
+    /// <summary>Lets the pack go by unopened, its sections still marked for the shop, and leaves.</summary>
+    public void Skip()
     {
+        if (IsLeaving)
+            return;
+
         if (Pack is { } pack)
             ShopCustomization.Instance.SetOpenCategoryShopCollection(pack);
+
+        Leave();
     }
+
+    /// <summary>The screen's one way out: home, and the menu after the hide. Only the first call counts.</summary>
+    protected abstract void Leave();
 
     protected void Disarm()
     {
