@@ -23,6 +23,7 @@ public sealed class RemoteFlagTests : GameTest
         NuvexApp.init(new LocalPublisher(settings, Game.Folder), AppSettings.Load().AppKey);
 
         Assert.True(Nuvex.isInitialized);
+        Assert.Equal(NuvexApp.AndroidAppKey, AppSettings.Load().AppKey);
         Assert.False(settings.Rewarded || settings.Interstitial);
         AssertOn("BonusLevel CustomBackground LevelVariants ManualCustomCharacter");
     }
