@@ -24,7 +24,7 @@ public static class Trinkets
             ShadowColor = Palette.Amber,
         };
 
-    /// <summary>An outline blown up into a cushion: a dome on each face that meets the other at the rim.</summary>
+    /// <summary>An outline blown up into a cushion: a dome on each face that meets the other at the rim, each facing out, whichever way the outline runs.</summary>
     static Mesh Puffed(string name, Func<float, Vector2> outline, Vector2 middle, float puff)
     {
         var sketch = new Sketch();
@@ -34,7 +34,7 @@ public static class Trinkets
             {
                 var at = Vector2.Lerp(middle, outline(u % 1), w);
                 return new Vector3(at, side * puff * MathF.Sqrt(Math.Max(0, 1 - w * w)));
-            }, static (_, _, vertex) => vertex);
+            }, (_, _, vertex) => vertex.Normal.Z * side >= 0 ? vertex : new Vertex(vertex.Position, -vertex.Normal));
         }
 
         return new Mesh(name, [.. sketch.Vertices], [.. sketch.Triangles]);

@@ -10,17 +10,17 @@ static class CollectFlights
 {
     const int Pooled = 12;
 
-    /// <summary>A heart pops up off its card, drifts out along a wide arc, then sweeps in, shrinking as it lands, with a turn on the way.</summary>
+    /// <summary>A heart pops up off its card, drifts out along a wide arc, then sweeps in, shrinking as it lands, with a tilt on the way.</summary>
     public static CollectConfig Hearts => field ??= new()
     {
         m_delayTime = new(0.8f, 1.15f),
         m_delayStartTime = new(0, 0.4f),
-        m_posPerp = new(0.25f, 0.55f),
-        m_lenghtPerp = new(0.12f, 0.38f),
+        m_posPerp = new(0.2f, 0.6f),
+        m_lenghtPerp = new(0.22f, 0.6f),
         m_scaleProgress = new Curve((0, 0.35f), (0.12f, 1.2f), (0.3f, 1), (0.85f, 0.8f), (1, 0.45f)),
         m_progressCurve = new Curve((0, 0), (0.22f, 0.06f), (0.6f, 0.45f), (1, 1)),
         m_needRotate = true,
-        m_rotate = new(-360, 360),
+        m_rotate = new(-40, 40),
     };
 
     /// <summary>The same flight for a trinket in the scene, which tumbles; its scale is for a source some three metres ahead.</summary>
@@ -63,7 +63,7 @@ static class CollectFlights
                 Shape = EmitterShape.Fan(180, 40),
                 InWorldSpace = true,
                 Lifetime = 4,
-                Speed = (380, 820),
+                Speed = (520, 1050),
                 Drag = 4.5f,
                 Size = (62, 92),
                 Rotation = (-25, 25),

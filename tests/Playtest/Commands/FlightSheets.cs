@@ -10,7 +10,6 @@ namespace Velmora.Playtest;
 // top right corner: hearts across the interface, stars from the scene into it, and a star shower's particles.
 partial class Playthrough
 {
-    static readonly float[] FlightMoments = [0.2f, 0.5f, 0.8f, 1.15f, 1.6f];
 
     public PicturesWritten FlightSheets(string folder)
     {
@@ -19,11 +18,11 @@ partial class Playthrough
         var stars = new CollectItem.NewInfo(null, Trinkets.Star, Trinkets.StarLook);
         string[] written =
         [
-            FlightSheet(folder, "1-hearts-across-the-interface", board, () => board.Controller.ResourceFlight(
+            FlightSheet(folder, "1-hearts-across-the-interface", board, [0.2f, 0.45f, 0.7f, 0.95f, 1.25f], () => board.Controller.ResourceFlight(
                 CollectTypeFly.UiToUi, board.Card, board.Hearts, 12, CollectFlights.Hearts, null, board.Tell)),
-            FlightSheet(folder, "2-stars-from-the-scene", board, () => board.Controller.ResourceFlight(
-                CollectTypeFly.WorldToUi, board.Source, board.Stars, 10, null, stars, board.Tell)),
-            FlightSheet(folder, "3-star-shower", board, () => board.Shower.MoveItemLerp(
+            FlightSheet(folder, "2-stars-from-the-scene", board, [0.25f, 0.5f, 0.75f, 1, 1.3f], () => board.Controller.ResourceFlight(
+                CollectTypeFly.WorldToUi, board.Source, board.Stars, 10, null, stars, board.Tell), inScene: true),
+            FlightSheet(folder, "3-star-shower", board, [0.25f, 0.6f, 0.72f, 0.85f, 1], () => board.Shower.MoveItemLerp(
                 30, board.Stars.Transform, board.Complete, null, board.Pay)),
         ];
 
@@ -32,13 +31,13 @@ partial class Playthrough
     }
 
     /// <summary>Launches a flight and writes a sheet of its moments, side by side; the flight must then end in full.</summary>
-    string FlightSheet(string folder, string name, FlightBoard board, Action launch)
+    string FlightSheet(string folder, string name, FlightBoard board, float[] moments, Action launch, bool inScene = false)
     {
-        board.Reset();
+        board.Reset(inScene);
         launch();
         float at = 0;
         var frames = new List<SKImage>();
-        foreach (float moment in FlightMoments)
+        foreach (float moment in moments)
         {
             Run(moment - at);
             at = moment;
@@ -84,15 +83,17 @@ partial class Playthrough
                 Card(380, 460, radius: 56, color: Palette.White).At(Anchor.Centre).Holding(
                     Symbol(Icon.Heart, 220, Palette.Berry).At(Anchor.Centre, y: 30),
                     Title("+12", 64, Palette.Berry).At(Anchor.Bottom, y: 70)).As(out var card),
-                Counter(Icon.Heart, Palette.Berry, "1,280").At(Anchor.TopRight, Margin, 200).As(out var hearts),
-                Counter(Icon.Star, Palette.Amber, "86").At(Anchor.TopRight, Margin, 310).As(out var stars))
+                Counter(Icon.Heart, Palette.Berry, "1,280").At(Anchor.TopRight, Margin, 300).As(out var hearts),
+                Counter(Icon.Star, Palette.Amber, "86").At(Anchor.TopRight, Margin, 410).As(out var stars))
                 .With(new Canvas { SortOrder = (int)PanelDepth.Effects }).Spawn();
             (Card, Hearts, Stars) = (card, hearts.Transform.Children[0].SceneObject, stars.Transform.Children[0].SceneObject);
 
-            // The scene's source stands three metres ahead of the camera, where the card is seen.
+            // The scene's source, a large heart in place of the card, stands three metres ahead of the camera where the card is seen.
             var camera = Camera.Main ?? throw new PlaytestException("The menu has no main camera.");
-            Source = new SceneObject("Source", new Transform { LocalPosition = camera.ScreenToRay(Card.Transform.Position.XY()).At(3) })
-                .Spawn();
+            var place = camera.ScreenToRay(Card.Transform.Position.XY()).At(3);
+            Source = new SceneObject("Source", new Transform { LocalPosition = place, LocalScale = new Vector3(0.075f) })
+                .With(new MeshRenderer { Mesh = Trinkets.Heart, SharedMaterial = Trinkets.HeartLook, CastsShadow = false }).Spawn();
+            Source.Transform.LookAt(place + (place - camera.Transform.Position));
             flights = CollectFlights.Flights(out var controller).Spawn();
             shower = CollectFlights.StarShower(out var effect).Spawn();
             shower.UiRect.LocalPosition = Card.Transform.Position;
@@ -115,7 +116,13 @@ partial class Playthrough
 
         public void Complete() => completed = true;
 
-        public void Reset() => (landed, paid, completed) = (0, 0, false);
+        /// <summary>Readies the board for a flight: the card for one from the interface, the large heart for one from the scene.</summary>
+        public void Reset(bool inScene)
+        {
+            (landed, paid, completed) = (0, 0, false);
+            Card.SetActive(!inScene);
+            Source.SetActive(inScene);
+        }
 
         public void Dispose()
         {
