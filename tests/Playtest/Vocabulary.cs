@@ -46,6 +46,7 @@ static class Vocabulary
         Tells("dressed FOLDER", "writes contact sheets of each top over a bottom in every pose at both ends of the bust slider into a folder", (game, a) => game.DressedSheets(a[0])),
         Tells("cover FOLDER", "writes a contact sheet of the band giving way to a brassiere into a folder, and counts the body's triangles under each garment", (game, a) => game.CoverSheets(a[0])),
         Tells("scalp FOLDER", "writes close views of the head under every hairstyle into a folder, and counts the head's triangles under each and the menu model's by part", (game, a) => game.ScalpSheets(a[0])),
+        Tells("flights FOLDER", "writes contact sheets of rewards flying over the menu, hearts across it, stars from the scene into it and a star shower's particles, into a folder", (game, a) => game.FlightSheets(a[0])),
         Does("hints FOLDER", "writes pictures of each moment of the show's finger hints over stand-in controls into a folder", (game, a) => game.HintSheets(a[0])),
         Tells("backgrounds FOLDER", "writes contact sheets of every background behind the model from the menu and along the show's camera path, with its icon, and of each background's pictures, into a folder", (game, a) => game.BackgroundSheets(a[0])),
         Tells("photos FOLDER", "writes the show's photo in each pose of its strip at the ends of both sliders into a folder", (game, a) => game.PhotoSheets(a[0])),

@@ -48,6 +48,25 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector3 worldPoint) => Viewpoint.Project(worldPoint) * Display.Size;
 
+    /// <summary>
+    /// Where a point is in the picture, from (0, 0) at the bottom left to (1, 1), with its depth ahead of the camera as Z.
+    /// A point level with the camera has no place in the picture.
+    /// </summary>
+    public Vector3 WorldToViewport(Vector3 worldPoint)
+    {
+        var view = Viewpoint;
+        var seen = Vector3.Transform(worldPoint, view.WorldToView);
+        return new Vector3((seen.XY() / (view.HalfSpread * seen.Z) + Vector2.One) / 2, seen.Z);
+    }
+
+    /// <summary>The point at a place in the picture and a depth ahead of the camera; the way back from <see cref="WorldToViewport"/>.</summary>
+    public Vector3 ViewportToWorld(Vector3 viewportPoint)
+    {
+        var view = Viewpoint;
+        var seen = new Vector3((viewportPoint.XY() * 2 - Vector2.One) * view.HalfSpread * viewportPoint.Z, viewportPoint.Z);
+        return Vector3.Transform(seen, view.Rotation) + view.Position;
+    }
+
     /// <summary>Draws into the target now, whether or not the camera is running.</summary>
     public void Render()
     {

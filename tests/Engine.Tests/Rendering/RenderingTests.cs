@@ -60,6 +60,20 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void A_point_goes_to_the_viewport_and_back_at_its_depth()
+    {
+        var placement = new Transform { LocalPosition = new(1, 2, 3), LocalEuler = new(20, 130, 5) };
+        var camera = new SceneObject("Camera", placement).With(new Camera()).Get<Camera>();
+        var ahead = camera.ScreenToRay(new Vector2(900, 300)).At(7);
+        var seen = camera.WorldToViewport(ahead);
+
+        Assert.InRange(Vector2.Distance(new Vector2(900, 300) / Display.Size, seen.XY()), 0, 1e-4f);
+        Assert.Equal(Vector3.Dot(ahead - placement.Position, placement.Forward), seen.Z, 4);
+        Assert.InRange(Vector3.Distance(ahead, camera.ViewportToWorld(seen)), 0, 1e-4f);
+        Assert.InRange(Vector3.Distance(placement.Position + placement.Forward * 2, camera.ViewportToWorld(new(0.5f, 0.5f, 2))), 0, 1e-4f);
+    }
+
+    [Fact]
     public void The_four_heaviest_bones_are_kept_with_repeats_added_up()
     {
         var weights = BoneWeights.Of((9, 1), (127, 2), (3, 0.5f), (127, 2), (5, 2), (0, 1));
