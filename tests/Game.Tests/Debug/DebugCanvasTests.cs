@@ -1,4 +1,5 @@
 using CreativeDebug;
+using Data;
 using Game;
 using Velmora.Content;
 using Velmora.Publisher;
@@ -47,6 +48,53 @@ public sealed class DebugCanvasTests : GameTest
 
         Assert.Equal(GameScenes.Menu, Preloader.UiManager?.PanelName);
         Assert.Equal(new bool[7], Modes());
+    }
+
+    [Fact]
+    public void While_it_lasts_its_keys_send_their_commands_switch_their_modes_and_wipe_the_save()
+    {
+        new SceneObject("Save").With(new SaveData { subsConfig = new SubsConfig { _startSubsCount = 0, _startLikesCount = 0 } }).Spawn();
+        SaveData.Instance.Level = 3;
+        List<string> sent = [];
+        CreativeMonoDebug.OnExecute += (name, value) => sent.Add(string.Join(' ', [name, .. value ?? []]));
+        var root = DebugCanvasLayout.Build().Spawn();
+        var canvas = root.Get<DebugCanvas>();
+
+        canvas.nextLevel.Click();
+        canvas.backLevel.Click();
+        foreach (string typed in new[] { "x7", "", "12" })
+        {
+            canvas.inLevel.Text = typed;
+            canvas.setLevel.Click();
+        }
+
+        canvas.inSub.Text = "250";
+        canvas.setSub.Click();
+        canvas.prevGirl.Click();
+        canvas.nextGirl.Click();
+        canvas.prevBackground.Click();
+        canvas.skipModule.Click();
+        Assert.Equal(
+        [
+            "NullScreenShotFinishLevel", "SetValueLevel 4", "RegenerateLevel", "SetValueLevel 2", "RegenerateLevel",
+            "SetValueLevel 1", "RegenerateLevel", "SetValueLevel 12", "RegenerateLevel", "SetValueSubscriber 250", "RegenerateLevel",
+            "SetCustomGirl 1", "SetCustomGirl 2", "SetCustomBackground 1", "SkipModule",
+        ], sent);
+        Assert.Equal(("", ""), (canvas.inLevel.Text, canvas.inSub.Text));
+
+        canvas.customMode.Click();
+        canvas.tutorialButton.Click();
+        Assert.True(DebugCanvas.IsCustomMode && SaveData.Instance.DebugTutorialDisabled);
+        Assert.Equal((false, true, true), (canvas.arrowLevel.ActiveSelf, canvas.arrowGirl.ActiveSelf, canvas.arrowBackground.ActiveSelf));
+        Assert.Equal(canvas.on, canvas.customMode.SceneObject.Get<Image>().Color);
+        canvas.customMode.Click();
+        Assert.Equal(canvas.off, canvas.customMode.SceneObject.Get<Image>().Color);
+
+        canvas.deleteAllData.Click();
+        Assert.False(World.Preferences.Has(SaveData.CONST_DEBUG_TUTORIAL));
+        Assert.True(World.Application.IsQuitRequested);
+        Game.Step();
+        Assert.False(root.Exists());
     }
 
     static bool[] Modes() =>
