@@ -32,6 +32,7 @@ public sealed class SaveSystemTests : GameTest
     [InlineData(""), InlineData("{"), InlineData("null"), InlineData("[]"), InlineData("\u0089PNG\r\n\u001a\n")]
     [InlineData("""{ "Record": "Velmora.Game.Tests.Saves.Profile" }""")]
     [InlineData("""{ "Record": "Velmora.Game.Tests.Saves.Profile", "Data": [4] }""")]
+    [InlineData("""{ "Record": "Velmora.Game.Tests.Saves.Profile", "Data": null }""")]
     [InlineData("""{ "Record": 7, "Data": { "Name": "Ines" } }""")]
     [InlineData("""{ "$type": "System.IO.FileInfo", "Name": "Ines", "Level": 4 }""")]
     public void A_damaged_file_gives_none_and_one_logged_error(string content)

@@ -53,11 +53,12 @@ static class SaveSystem<T> where T : class
             var stored = JsonSerializer.Deserialize<StoredRecord>(File.ReadAllBytes(path), Json);
             if (stored?.Record != RecordName)
             {
-                Log.Error($"{path} holds {(stored?.Record is { } other ? "a " + other : "nothing that this store wrote")}, not a {RecordName}.");
+                string found = stored?.Record is { } other ? "a " + other : "nothing that this store wrote";
+                Log.Error($"{path} holds {found}, not a {RecordName}.");
                 return null;
             }
 
-            if (stored.Data.ValueKind is JsonValueKind.Undefined or JsonValueKind.Null || stored.Data.Deserialize<T>(Json) is not { } data)
+            if (stored.Data.ValueKind == JsonValueKind.Undefined || stored.Data.Deserialize<T>(Json) is not { } data)
             {
                 Log.Error($"{path} is a {RecordName} without its fields.");
                 return null;
