@@ -15,7 +15,7 @@ sealed class FrameLoop(World world, Window window, Renderer renderer)
     TimeSpan lastFrame;
     TimeSpan nextFrame;
 
-    /// <summary>Runs until the window is closed or the token is cancelled.</summary>
+    /// <summary>Runs until the window is closed, the game asks to quit or the token is cancelled.</summary>
     public void Run(CancellationToken quit)
     {
         Action draw = renderer.DrawFrame;
@@ -23,7 +23,7 @@ sealed class FrameLoop(World world, Window window, Renderer renderer)
         window.WaitForDisplay(true);
         clock.Start();
 
-        while (!quit.IsCancellationRequested && events.Pump())
+        while (!quit.IsCancellationRequested && !World.Application.IsQuitRequested && events.Pump())
         {
             if (window.CanBeSeen)
             {

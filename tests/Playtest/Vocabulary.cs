@@ -50,6 +50,7 @@ static class Vocabulary
         Does("hints FOLDER", "writes pictures of each moment of the show's finger hints over stand-in controls into a folder", (game, a) => game.HintSheets(a[0])),
         Tells("backgrounds FOLDER", "writes contact sheets of every background behind the model from the menu and along the show's camera path, with its icon, and of each background's pictures, into a folder", (game, a) => game.BackgroundSheets(a[0])),
         Tells("photos FOLDER", "writes the show's photo in each pose of its strip at the ends of both sliders into a folder", (game, a) => game.PhotoSheets(a[0])),
+        Does("devpanel FILE", "writes the developer's panel, which the game removes at once, over what the window shows as a PNG", (game, a) => game.DeveloperPanelShot(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
     ];
 

@@ -14,4 +14,7 @@ enum PanelDepth
 
     /// <summary>The stand-in's adverts, over everything.</summary>
     Advert,
+
+    /// <summary>The developer's panel, over the adverts too.</summary>
+    Developer,
 }

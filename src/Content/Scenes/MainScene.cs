@@ -24,6 +24,7 @@ static class MainScene
             Stage(saved),
             .. rig,
             decor,
+            DebugCanvasLayout.Build(),
         ];
     }
 

@@ -16,6 +16,9 @@ public sealed class Application
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Set once the game has asked to stop; the host closes the window when the frame is over.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>The device has a network to reach, by wire, radio or carrier. A host or a test may give the answer.</summary>
     public bool IsNetworkReachable
     {
@@ -24,6 +27,9 @@ public sealed class Application
     }
 
     public void NotifyLowMemory() => Log.Guard(LowMemory);
+
+    /// <summary>Asks the host to end the run. The world goes on until the host disposes of it, which saves as usual.</summary>
+    public void Quit() => IsQuitRequested = true;
 
     /// <summary>Asks the host to show an address in the player's browser.</summary>
     public void OpenURL(string address)

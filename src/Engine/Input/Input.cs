@@ -24,6 +24,9 @@ public sealed class Input
     public bool IsDown { get; private set; }
     public bool WentUp { get; private set; }
 
+    /// <summary>How many fingers are on the screen. The one pointer counts as one while it is held.</summary>
+    public int TouchCount => IsDown ? 1 : 0;
+
     /// <summary>This frame's release came from losing focus, not from the player: it ends a drag but is no click.</summary>
     public bool WasCancelled { get; private set; }
 

@@ -38,16 +38,7 @@ sealed class PreferenceFile(string path, Disk disk)
     public void Save(Dictionary<string, object> values)
     {
         SetUnreadableAside();
-        using (var stream = disk.Create(temporary))
-        {
-            disk.Write(stream, PreferenceFormat.Write(values));
-            disk.Flush(stream);
-        }
-
-        if (File.Exists(path))
-            disk.Replace(temporary, path, backup);
-        else
-            disk.Move(temporary, path);
+        disk.WriteWhole(path, PreferenceFormat.Write(values), temporary, backup);
     }
 
     Dictionary<string, object>? Read(string file)

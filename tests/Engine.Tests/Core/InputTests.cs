@@ -50,6 +50,29 @@ public sealed class InputTests : WorldTest
         Assert.Equal((0, 0, 0), (Input.Movement.X, Input.Wheel.Y, Input.Keystrokes.Count));
     }
 
+    [Fact]
+    public void The_pointer_is_one_touch_from_its_press_until_its_release_or_the_loss_of_focus()
+    {
+        List<int> touches = [];
+        void Frame()
+        {
+            Game.Step();
+            touches.Add(Input.TouchCount);
+        }
+
+        Frame();
+        Input.Press();
+        Input.Release();
+        Frame();
+        Frame();
+        Input.Press();
+        Frame();
+        Frame();
+        Game.World.SetPaused(true);
+        Frame();
+        Assert.Equal([0, 1, 0, 1, 1, 0], touches);
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0, 0, 1920), InlineData(1280, 960, 370, 960, 0, 0), InlineData(540, 1160, 540, 100, 1080, 1920)]
     public void Window_pixels_map_to_the_letterboxed_screen_from_its_bottom_left(

@@ -25,7 +25,7 @@ sealed class FaultyDisk : Disk
 
     public override void Move(string from, string to) => Do(nameof(Move), () => base.Move(from, to));
 
-    public override void Replace(string from, string to, string backup) =>
+    public override void Replace(string from, string to, string? backup) =>
         Do(nameof(Replace), () => base.Replace(from, to, backup));
 
     void Do(string step, Action action)

@@ -1,4 +1,6 @@
+using CreativeDebug;
 using Game;
+using UI;
 using Velmora.Core.Ui;
 using Velmora.Game.Tests.Views;
 
@@ -6,6 +8,7 @@ namespace Velmora.Game.Tests.Levels;
 
 public sealed class ModuleManagerTests : RigTest
 {
+    readonly List<(string Name, CreativeMonoDebug Command)> registered = Registered();
     readonly List<string> diary = [];
     readonly ModuleManager stages;
 
@@ -57,6 +60,26 @@ public sealed class ModuleManagerTests : RigTest
         Game.Step();
         Assert.Equal((0, 0), (stages.ActiveModules.Count, stages.CurrentIndexModule));
         Assert.DoesNotContain(World.Scenes.AllObjects(), static found => found.Find<ModuleBase>() is not null);
+    }
+
+    [Fact]
+    public void The_developer_skip_that_the_manager_registers_marks_the_post_and_completes_the_stage_in_play()
+    {
+        var (name, skip) = Assert.Single(registered);
+        Assert.Equal("SkipModule", name);
+        Assert.False(UIParameters.Instagram);
+
+        skip.Execute();
+        Game.Run(1);
+        Assert.True(UIParameters.Instagram);
+        Assert.Equal(["launch press", "next press", "launch design"], diary);
+    }
+
+    static List<(string, CreativeMonoDebug)> Registered()
+    {
+        List<(string, CreativeMonoDebug)> made = [];
+        CreativeMonoDebug.OnInit += (name, command) => made.Add((name, command));
+        return made;
     }
 
     Template<ModuleBase> Stage(string name) => new(name, () => new SceneObject(name).With(new Recording(name, diary)));

@@ -47,4 +47,22 @@ public sealed class DoneKeyTests : GameTest
         bonusHint.CompleteTutorial();
         Assert.All(new[] { TutorialKeys.BraSelection, TutorialKeys.Personalization, TutorialKeys.Bonus }, key => Assert.True(SaveService.HasKey(key)));
     }
+
+    [Theory]
+    [InlineData(1, false), InlineData(0, true), InlineData(null, true)]
+    public void The_stored_developer_key_at_one_keeps_every_hint_away_and_without_it_they_run(int? stored, bool run)
+    {
+        if (stored is { } value)
+            World.Preferences.Set("DEBUGTUTORIAL", value);
+
+        var bra = board.Add(Tutorials.BraSelection([board.Button("Bra")], out var braHint));
+        var design = board.Add(Tutorials.Design(out var designHint));
+        var bonus = board.Add(Tutorials.Bonus(board.Button("Next"), out var bonusHint));
+        braHint.InitTutorial();
+        designHint.InitTutorial(false);
+        bonusHint.InitTutorial(false);
+        Game.Step();
+
+        Assert.All(new[] { bra, design, bonus }, holder => Assert.Equal(run, holder.Transform.Children[0].SceneObject.IsActive));
+    }
 }

@@ -1,5 +1,7 @@
 using Ads;
 using Character;
+using CreativeDebug;
+using UI;
 using UiManager = Velmora.Core.Ui.UiManager;
 
 namespace Game;
@@ -22,6 +24,8 @@ sealed class ModuleManager : Component
 
     /// <summary>The stages made for the level in play, in order.</summary>
     public IReadOnlyList<ModuleBase> ActiveModules => activeModules;
+
+    protected override void OnWake() => new CreativeMonoDebug().CreativeInitDebug("SkipModule", SkipModule);
 
     public void GenerateModules()
     {
@@ -101,6 +105,16 @@ sealed class ModuleManager : Component
         activeModules[index].SceneObject.SetActive(true);
         activeModules[index].Launch();
         CameraManager.Instance.MoveTo(index, null, true);
+    }
+
+    /// <summary>The developer command that ends the stage in play as if it had been done.</summary>
+    void SkipModule()
+    {
+        if (activeModules.Count == 0)
+            return;
+
+        UIParameters.Instagram = true;
+        activeModules[indexModule].Complete();
     }
 
     public void DestroyCurrentModules()
