@@ -99,6 +99,21 @@ public sealed class UiTweenerTests : GameTest
         Assert.False(tweener.IsPlaying);
     }
 
+    [Fact]
+    public void A_copy_tweens_its_own_rectangle_and_keeps_its_own_tweens()
+    {
+        Spawn(Entry(TweenAnimType.Scale) with { m_startValue = Vector3.One, m_endValue = new Vector3(2) });
+        tweener.Play();
+        var copy = piece.Clone();
+        Assert.False(copy.Get<UiTweener>().IsPlaying);
+
+        copy.Get<UiTweener>().Play();
+        tweener.Stop();
+        Game.Run(1);
+        Assert.Equal((Vector3.One, new Vector3(2)), (Rect.LocalScale, copy.UiRect.LocalScale));
+        Assert.Equal((false, false), (tweener.IsPlaying, copy.Get<UiTweener>().IsPlaying));
+    }
+
     UiAnimTweenObj Entry(TweenAnimType kind) => new() { m_tweenAnimType = kind, m_rect = Rect, m_time = 1 };
 
     void Spawn(params UiAnimTweenObj[] tweens)

@@ -3,7 +3,7 @@ using TweenAnimType = Velmora.Core.Ui.UiTweener.TweenAnimType;
 namespace Velmora.Core.Ui;
 
 /// <summary>One tween of a <see cref="UiTweener"/>: what changes on which rectangle, from where to where, and how.</summary>
-sealed record UiAnimTweenObj
+sealed record UiAnimTweenObj : ICopiedWithTree
 {
     internal TweenAnimType m_tweenAnimType = TweenAnimType.Rotate;
     internal required UiRect m_rect;
@@ -44,4 +44,7 @@ sealed record UiAnimTweenObj
     public bool NeedLoop => m_needLoop;
     public LoopMode LoopTweenType => m_loopType;
     public Curve AnimCurveType => m_animCurveType;
+
+    /// <summary>A copy of a template tweens the copy's own rectangle.</summary>
+    public object CopyWith(Func<Entity, Entity> copyOf) => this with { m_rect = (UiRect)copyOf(m_rect) };
 }
