@@ -16,17 +16,18 @@ public sealed class UiTweenerTests : GameTest
     UiRect Rect => piece.UiRect;
 
     [Fact]
-    public void Playing_again_starts_the_scale_over_while_the_running_colour_plays_on_to_its_end()
+    public void Playing_again_starts_the_rectangle_over_while_the_running_colour_plays_on_to_its_end()
     {
         Spawn(Entry(TweenAnimType.Scale) with { m_startValue = Vector3.One, m_endValue = new Vector3(2) },
+            Entry(TweenAnimType.MoveToAnchoredPosition) with { m_endValue = new Vector3(100, 0, 0) },
             Entry(TweenAnimType.Color) with { m_endColor = Color.Black });
         tweener.Play();
         Game.Run(0.5f);
         Near.Equal(new Vector3(1.5f), Rect.LocalScale);
 
         tweener.Play();
-        Assert.Equal(Vector3.One, Rect.LocalScale);
-        Assert.Single(World.Tweens.Of(Rect));
+        Assert.Equal((Vector3.One, Vector2.Zero), (Rect.LocalScale, Rect.AnchoredPosition));
+        Assert.Equal(2, World.Tweens.Of(Rect).Count);
         Assert.Equal(2, World.Tweens.Of(image).Count);
 
         Game.Run(0.5f);

@@ -64,6 +64,7 @@ sealed class UiTweener : Component
 
     void ApplyTweenAnim(UiAnimTweenObj tween)
     {
+        // An older tween of the same kind gives way. Colours and fades are not tweens of the rectangle, so they never do.
         KillTween(GetAllTweensInObject(tween).Where(running => m_tweensMap.TryGetValue(running, out var kind) && kind == tween.TweenAnimType));
         if (Create(tween) is not { } created)
             return;
@@ -72,8 +73,9 @@ sealed class UiTweener : Component
             .Looping(tween.NeedLoop ? ValueTween.Forever : 1, tween.LoopTweenType)
             .OnComplete(() =>
             {
-                if (tween is { TweenAnimType: TweenAnimType.CanvasGroup, ChangeInteractable: true } && Math.Abs(tween.EndAlpha - 1) < 0.1f
-                    && tween.Rect.SceneObject.Find<CanvasGroup>() is { } group)
+                // A fade that ends near opaque frees the group again.
+                bool frees = tween is { TweenAnimType: TweenAnimType.CanvasGroup, ChangeInteractable: true } && Math.Abs(tween.EndAlpha - 1) < 0.1f;
+                if (frees && tween.Rect.SceneObject.Find<CanvasGroup>() is { } group)
                     SetInteractable(group, interactable: true);
 
                 OnTweenerComplete(created);
