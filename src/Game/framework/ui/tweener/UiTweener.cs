@@ -21,7 +21,10 @@ sealed class UiTweener : Component
 
     public bool IsPlaying => m_isPlaying;
 
-    /// <summary>Starts every tween from its start value, in place of a running tween of the same kind on the same rectangle.</summary>
+    /// <summary>
+    /// Starts every tween from its start value, in place of a running tween of the same kind on the same rectangle. The
+    /// tweener counts as playing from here, even when it could start nothing, until its last tween completes or it stops.
+    /// </summary>
     public void Play()
     {
         foreach (var tween in m_animTweenObjs)
