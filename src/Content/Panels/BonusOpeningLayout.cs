@@ -1,4 +1,5 @@
 using UI;
+using TweenAnimType = Velmora.Core.Ui.UiTweener.TweenAnimType;
 
 namespace Velmora.Content;
 
@@ -46,7 +47,13 @@ static class BonusOpeningLayout
         var veil = Box("Veil").Filling().With(new Image { Color = Palette.Plum.WithAlpha(0.9f) }).Solid();
         var rays = Picture(Celebration.Rays, 2800, 2800, Palette.Gold.WithAlpha(0.35f)).Named("Rays").At(Anchor.Centre, y: MedalY);
         rays.Get<Image>().BlocksPointer = false;
-        rays.With(new ClipPlayer(new Clip("Turn", Track.Turn(rays.Transform, 0, -360).Over(60).Eased(Ease.Linear)) { Loops = true }) { PlaysOnEnable = true });
+
+        // A turn a minute, for as long as the banner shows.
+        rays.With(new UiTweener
+        {
+            m_playOnAwake = true,
+            m_animTweenObjs = [new() { m_tweenAnimType = TweenAnimType.Rotate, m_rect = rays.UiRect, m_endValue = new(0, 0, -360), m_time = 60, m_needLoop = true }],
+        });
         var medal = Box("Medal", MedalSide, MedalSide).At(Anchor.Centre, y: MedalY).Holding(
             Picture(Plates.Glow, MedalSide * 1.7f, MedalSide * 1.7f, Palette.Gold.WithAlpha(0.6f)).At(Anchor.Centre),
             Picture(Plates.Raised(Tone.Gold, MedalSide), MedalSide, MedalSide).At(Anchor.Centre),

@@ -46,7 +46,7 @@ static class MainUILayout
         var daysText = new DaysText { _dayText = day };
         dayPlate.With(daysText);
         var tutorial = Tutorials.Press(out var tutorialController);
-        return Group("Panel", view.Hidden(), tutorial, Tutorials.IdleHints())
+        return Group("Panel", view.Hidden().With(new SafeArea()), tutorial, Tutorials.IdleHints())
             .With(new Canvas { SortOrder = (int)PanelDepth.Screen }, new ClipPlayer(clips), animation)
             .With(new MainPanel
             {

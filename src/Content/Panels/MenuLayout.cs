@@ -95,8 +95,9 @@ static class MenuLayout
         feedBottom.Clicked += panel.OpenCollection;
         shop.Clicked += panel.OpenShop;
         ranksList.Clicked += panel.OpenRankList;
-        // The bars come and go by their own clips, and so stand outside the view that the panel shows and hides.
-        return root.Holding(barButton).With(rankBars, buttons, look, panel);
+        // The bars come and go by their own clips, and so stand outside the view that the panel shows and hides, in a safe
+        // area of their own.
+        return root.Holding(Group("Bars", barButton).With(new SafeArea())).With(rankBars, buttons, look, panel);
     }
 
     /// <summary>A side button: a disc with its icon over its name, and a "new" marker on its shoulder.</summary>

@@ -18,6 +18,12 @@ public sealed class Display
 
     public float PixelsPerUnit => Viewport.Height / Size.Y;
 
+    /// <summary>
+    /// The part of the screen that no notch, rounded corner or system bar covers, in screen units from the bottom left. A
+    /// window has none of these, so it is the whole screen unless the host says otherwise.
+    /// </summary>
+    public Rect SafeArea { get; set; } = new(Vector2.Zero, Size);
+
     public void Resize(int width, int height)
     {
         WindowSize = Vector2.Max(new Vector2(width, height), Vector2.One);

@@ -50,6 +50,7 @@ sealed class Cloner
     object? Remap(object? value) => value switch
     {
         Entity entity => copies.GetValueOrDefault(entity, entity),
+        ICopiedWithTree held => held.CopyWith(entity => copies.GetValueOrDefault(entity, entity)),
         Array { Rank: 1 } array => RemapItems((IList)array.Clone()),
         IList list when IsPlainList(list.GetType()) => RemapItems((IList)Activator.CreateInstance(list.GetType(), list)!),
         Routine or Tween => null,

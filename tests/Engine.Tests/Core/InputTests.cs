@@ -83,6 +83,14 @@ public sealed class InputTests : WorldTest
         Assert.Equal(new Vector2(x, y), World.Display.ToWindow(new Vector2(right, up)));
     }
 
+    [Theory]
+    [InlineData(540, 960), InlineData(1280, 960)]
+    public void A_window_has_no_insets_so_its_safe_area_is_the_whole_screen_in_screen_units(int width, int height)
+    {
+        World.Display.Resize(width, height);
+        Assert.Equal(new Rect(Vector2.Zero, Display.Size), World.Display.SafeArea);
+    }
+
     List<string> Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         Game.Step();

@@ -7,7 +7,7 @@ public sealed class TreeTests : WorldTest
     {
         var outside = new SceneObject("Outside").Spawn().Transform;
         var bone = new SceneObject("Bone", new Transform { LocalPosition = Vector3.UnitY }).SetActive(false);
-        var rig = new Rig { Root = bone.Transform, Bones = [bone.Transform, outside], Extras = { bone }, Look = new Settings() };
+        var rig = new Rig { Root = bone.Transform, Bones = [bone.Transform, outside], Extras = { bone }, Aims = [new(bone.Transform), new(outside)], Look = new Settings() };
         var original = new SceneObject("Rig").With(rig).Holding(bone).Spawn();
         rig.Motion = outside.ScaleTo(2, 1);
 
@@ -18,6 +18,8 @@ public sealed class TreeTests : WorldTest
         Assert.Equal((Vector3.UnitY, false), (copiedBone.LocalPosition, copiedBone.SceneObject.ActiveSelf));
         Assert.Equal([copiedBone, copiedBone, outside], copy.Bones.Prepend(copy.Root));
         Assert.Equal([copiedBone.SceneObject], copy.Extras);
+        Assert.Equal([new(copiedBone), new(outside)], copy.Aims);
+        Assert.Equal([new(bone.Transform), new(outside)], rig.Aims);
         Assert.Equal([bone.Transform, outside], rig.Bones);
         Assert.Same(rig.Look, copy.Look);
         Assert.Null(copy.Motion);
@@ -36,12 +38,18 @@ public sealed class TreeTests : WorldTest
 
     sealed class Settings : Config;
 
+    sealed record Aim(Transform At) : ICopiedWithTree
+    {
+        public object CopyWith(Func<Entity, Entity> copyOf) => new Aim((Transform)copyOf(At));
+    }
+
     sealed class Rig : Component
     {
         public required Transform Root { get; init; }
         public required Transform[] Bones { get; init; }
         public required Asset Look { get; init; }
         public List<SceneObject> Extras { get; } = [];
+        public required List<Aim> Aims { get; init; }
         public Tween? Motion { get; set; }
     }
 }
