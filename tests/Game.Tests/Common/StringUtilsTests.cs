@@ -9,7 +9,8 @@ public sealed class StringUtilsTests : GameTest
     [InlineData(1234567, "1,234,567", "1.234.567"), InlineData(999, "999", "999"), InlineData(0, "0", "0")]
     [InlineData(-123, "-123", "-123"), InlineData(-1234, "-1,234", "-1.234"), InlineData(-999999L, "-999,999", "-999.999")]
     [InlineData(1234.5, "1,234.5", "1.234.5"), InlineData(-1234567.25, "-1,234,567.25", "-1.234.567.25")]
-    [InlineData(123456789012345L, "123,456,789,012,345", "123.456.789.012.345")]
+    [InlineData(123456789012345L, "123,456,789,012,345", "123.456.789.012.345"), InlineData(-1.2345e24, "-1.2345E+24", "-1.2345E+24")]
+    [InlineData(double.NegativeInfinity, "-Infinity", "-Infinity"), InlineData(1234567f, "1,234,567", "1.234.567")]
     [InlineData(1234567890123456L, "1234,567,890,123,456", "1234.567.890.123.456")]
     public void Digits_of_the_whole_part_are_grouped_in_threes_and_a_sign_is_not_a_digit(object value, string comma, string dot)
     {
@@ -44,7 +45,7 @@ public sealed class StringUtilsTests : GameTest
 
     [Theory]
     [InlineData("12", (int)NumberSystem.Binary), InlineData("8", (int)NumberSystem.Octal), InlineData("g1", (int)NumberSystem.Hexadecimal)]
-    [InlineData("1.5", 3), InlineData("", (int)NumberSystem.Octal)]
+    [InlineData("1.5", 3), InlineData("", (int)NumberSystem.Octal), InlineData("-1", (int)NumberSystem.Binary), InlineData(" 7", (int)NumberSystem.Octal)]
     public void Text_that_is_no_number_in_the_base_is_a_format_error(string text, int system) =>
         Assert.Throws<FormatException>(() => OtherSystemToInt(text, (NumberSystem)system));
 

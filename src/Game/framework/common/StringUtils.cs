@@ -48,9 +48,19 @@ static class StringUtils
     public static string IntToOtherSystem(int intValue, NumberSystem system) => Convert.ToString(intValue, GetNumberSystemValue(system));
 
     /// <summary>The number that the text writes in the system's base; text that is none raises a format error.</summary>
-    public static int OtherSystemToInt(string value, NumberSystem system) => string.IsNullOrEmpty(value)
-        ? throw new FormatException("There is no number in an empty text.")
-        : Convert.ToInt32(value, GetNumberSystemValue(system));
+    public static int OtherSystemToInt(string value, NumberSystem system)
+    {
+        int numberBase = GetNumberSystemValue(system);
+        try
+        {
+            return Convert.ToInt32(value, numberBase);
+        }
+        catch (ArgumentException cause)
+        {
+            // An empty text, or a minus sign in a base other than ten, is refused as an argument rather than as a number.
+            throw new FormatException($"\"{value}\" is no number in base {numberBase}.", cause);
+        }
+    }
 
     public static int GetNumberSystemValue(NumberSystem system) => system switch
     {
@@ -166,12 +176,15 @@ static class StringUtils
 
     /// <summary>
     /// Puts the separator between groups of three digits of the whole part, counting from its end: after 3, 6, 9 and
-    /// 12, so that a longer number keeps a longer first group. A sign and a fraction stay as they are.
+    /// 12, so that a longer number keeps a longer first group. A sign, a fraction and an exponent stay as they are.
     /// </summary>
     static string Grouped(string text, char separator)
     {
         int start = text.StartsWith('-') ? 1 : 0;
-        int end = text.IndexOfAny(['.', 'E']) is var at and >= 0 ? at : text.Length;
+        int end = start;
+        while (end < text.Length && char.IsAsciiDigit(text[end]))
+            end++;
+
         var grouped = new StringBuilder(text);
         foreach (int p in (ReadOnlySpan<int>)[12, 9, 6, 3])
         {
