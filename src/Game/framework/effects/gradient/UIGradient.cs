@@ -16,7 +16,10 @@ sealed class UIGradient : Component, IMeshModifier
 
     internal float m_angle;
 
-    /// <summary>When true, the angle is taken across the rectangle's unit square, so that 45 degrees follows its diagonal; when false, in its own units.</summary>
+    /// <summary>
+    /// When true, the angle is taken across the rectangle's unit square, so that 45 degrees follows its diagonal; when
+    /// false, in the rectangle's own units.
+    /// </summary>
     internal bool m_ignoreRatio = true;
 
     internal float lerpTime = 5;
@@ -25,7 +28,10 @@ sealed class UIGradient : Component, IMeshModifier
 
     // The interface is drawn afresh every frame, so the tint of any change shows without the graphic being told.
 
-    /// <summary>Starts the config's cycle in place of the one before. The cycle repeats within its one routine, so that this or disabling ends it.</summary>
+    /// <summary>
+    /// Starts the config's cycle in place of the one before. A cycle repeats within its one routine, so that a later
+    /// call, or disabling, ends it.
+    /// </summary>
     public void SetColors(GradientConfig? config)
     {
         ArgumentNullException.ThrowIfNull(config);
