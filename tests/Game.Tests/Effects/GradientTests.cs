@@ -19,10 +19,11 @@ public sealed class GradientTests : GameTest
         }
     }
 
-    /// <summary>Draws dots on a 200 by 100 rectangle whose local space starts at its bottom left, and gives their colours.</summary>
+    /// <summary>Draws dots on a 200 by 100 rectangle whose space starts at its bottom left, and gives their colours.</summary>
     static Color[] Tint(UIGradient gradient, params (Vector2 At, Color Color)[] dots)
     {
-        var box = new SceneObject("Box", new UiRect { SizeDelta = new Vector2(200, 100), Pivot = Vector2.Zero }).With(new Dots(dots), gradient);
+        var rect = new UiRect { SizeDelta = new Vector2(200, 100), Pivot = Vector2.Zero };
+        var box = new SceneObject("Box", rect).With(new Dots(dots), gradient);
         var canvas = new SceneObject("Canvas", new UiRect().Stretch()).With(new Canvas()).Holding(box).Spawn();
         var list = new UiDrawList();
         list.Build();
@@ -38,13 +39,17 @@ public sealed class GradientTests : GameTest
     }
 
     [Theory]
-    [InlineData(0, true, 0, 0, 0), InlineData(0, true, 140, 0, 0), InlineData(0, true, 60, 50, 0.5), InlineData(0, true, 10, 100, 1)]
+    [InlineData(0, true, 0, 0, 0), InlineData(0, true, 140, 0, 0), InlineData(0, true, 60, 50, 0.5)]
+    [InlineData(0, true, 10, 100, 1)]
     [InlineData(90, true, 0, 80, 0), InlineData(90, true, 100, 50, 0.5), InlineData(90, true, 200, 20, 1)]
-    [InlineData(45, true, 0, 0, 0), InlineData(45, true, 200, 100, 1), InlineData(45, true, 0, 100, 0.5), InlineData(45, true, 200, 0, 0.5)]
+    [InlineData(45, true, 0, 0, 0), InlineData(45, true, 200, 100, 1), InlineData(45, true, 0, 100, 0.5)]
+    [InlineData(45, true, 200, 0, 0.5)]
     [InlineData(45, true, 50, 75, 0.5), InlineData(45, true, 60, 60, 0.429)]
-    [InlineData(45, false, 0, 0, 0), InlineData(45, false, 200, 100, 1), InlineData(45, false, 70, 80, 0.5), InlineData(45, false, 130, 20, 0.5)]
+    [InlineData(45, false, 0, 0, 0), InlineData(45, false, 200, 100, 1), InlineData(45, false, 70, 80, 0.5)]
+    [InlineData(45, false, 130, 20, 0.5)]
     [InlineData(45, false, 0, 100, 0.276), InlineData(-90, true, 0, 50, 1), InlineData(180, true, 100, 0, 1)]
-    public void A_vertex_takes_the_far_colour_by_how_far_it_lies_along_the_angle(float angle, bool ignoreRatio, float x, float y, float far)
+    public void A_vertex_takes_the_far_colour_by_how_far_it_lies_along_the_angle(
+        float angle, bool ignoreRatio, float x, float y, float far)
     {
         var shown = Tint(Fixed(Color.White, Color.Black, angle, ignoreRatio), (new Vector2(x, y), Opaque));
 

@@ -19,7 +19,10 @@ partial class Playthrough
         Directory.CreateDirectory(folder);
         var cycle = new GradientConfig("Cycle")
         {
-            m_gradients = [new(Palette.Gold, Palette.Berry, 0), new(Palette.White, Palette.Teal, 90), new(Palette.Rose, Palette.Plum, 45)],
+            m_gradients =
+            [
+                new(Palette.Gold, Palette.Berry, 0), new(Palette.White, Palette.Teal, 90), new(Palette.Rose, Palette.Plum, 45),
+            ],
             lerpDuration = 1,
         };
         List<UIGradient> moments = [];
@@ -31,10 +34,12 @@ partial class Playthrough
             .Holding(GradientAngles.SelectMany(static (angle, row) => AngleRow(angle, 200 + row * 200)))
             .Holding(
                 Caption("Text", 1070),
-                Title("Atelier", 130, Palette.White, width: 830).At(Anchor.TopLeft, 180, 1000).With(Fixed(Palette.Gold, Palette.Berry, 0)),
+                Title("Atelier", 130, Palette.White, width: 830).At(Anchor.TopLeft, 180, 1000)
+                    .With(Fixed(Palette.Gold, Palette.Berry, 0)),
                 Caption("Half clear", 1290),
                 Kit.Picture(Plates.Flat(20), 830, 60, Palette.Plum).At(Anchor.TopLeft, 180, 1285),
-                Kit.Picture(Plates.Flat(28), 830, 150, Palette.White.WithAlpha(0.5f)).At(Anchor.TopLeft, 180, 1240).With(Fixed(Palette.Teal, Palette.Berry, 90)),
+                Kit.Picture(Plates.Flat(28), 830, 150, Palette.White.WithAlpha(0.5f)).At(Anchor.TopLeft, 180, 1240)
+                    .With(Fixed(Palette.Teal, Palette.Berry, 90)),
                 Caption("Cycle", 1525))
             .Holding(Enumerable.Range(0, Moments).Select(moment => CycleCard(moment, cycle, moments)))
             .With(new Canvas { SortOrder = (int)PanelDepth.Effects })
@@ -59,7 +64,8 @@ partial class Playthrough
     [
         Caption($"{angle}°", top + 40),
         Kit.Picture(Plates.Flat(28), 400, 150).At(Anchor.TopLeft, 180, top).With(Fixed(Palette.Gold, Palette.Berry, angle)),
-        Kit.Picture(Plates.Flat(28), 400, 150).At(Anchor.TopLeft, 610, top).With(Fixed(Palette.Gold, Palette.Berry, angle, ignoreRatio: false)),
+        Kit.Picture(Plates.Flat(28), 400, 150).At(Anchor.TopLeft, 610, top)
+            .With(Fixed(Palette.Gold, Palette.Berry, angle, ignoreRatio: false)),
     ];
 
     static SceneObject CycleCard(int moment, GradientConfig cycle, List<UIGradient> moments)

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Extensions;
 
-/// <summary>Numbers, colours, places, sizes and durations written for display. Numbers are written in the invariant culture.</summary>
+/// <summary>Numbers, colours, places, sizes and durations written for display, in the invariant culture.</summary>
 static class StringUtils
 {
     public enum NumberSystem
@@ -29,7 +29,8 @@ static class StringUtils
 
     public static string GetCoordinatesXY(Vector2 coord) => string.Format(Invariant, "x:{0} y:{1}", coord.X, coord.Y);
 
-    public static string GetCoordinatesXYZ(Vector3 coord) => string.Format(Invariant, "x:{0} y:{1} z:{2}", coord.X, coord.Y, coord.Z);
+    public static string GetCoordinatesXYZ(Vector3 coord) =>
+        string.Format(Invariant, "x:{0} y:{1} z:{2}", coord.X, coord.Y, coord.Z);
 
     public static string IntToRoman(int num)
     {
@@ -45,7 +46,8 @@ static class StringUtils
     }
 
     /// <summary>The number in the system's base; below zero, bases other than ten write its 32-bit two's complement.</summary>
-    public static string IntToOtherSystem(int intValue, NumberSystem system) => Convert.ToString(intValue, GetNumberSystemValue(system));
+    public static string IntToOtherSystem(int intValue, NumberSystem system) =>
+        Convert.ToString(intValue, GetNumberSystemValue(system));
 
     /// <summary>The number that the text writes in the system's base; text that is none raises a format error.</summary>
     public static int OtherSystemToInt(string value, NumberSystem system)

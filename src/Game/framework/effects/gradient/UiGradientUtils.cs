@@ -1,19 +1,19 @@
 namespace Effects;
 
-/// <summary>The geometry of interface gradients: directions, and the map from a rectangle's local space to its unit square.</summary>
+/// <summary>The geometry of interface gradients: directions, and the map from a rectangle's space to its unit square.</summary>
 static class UiGradientUtils
 {
     /// <summary>The corners of the unit square, from the top left clockwise.</summary>
     public static IReadOnlyList<Vector2> VerticePositions { get; } = [new(0, 1), new(1, 1), new(1, 0), new(0, 0)];
 
-    /// <summary>The direction scaled by the rectangle's height over its width, so that an angle is read in the rectangle's own units.</summary>
+    /// <summary>The direction scaled by the rectangle's height over its width, so that an angle is read in its own units.</summary>
     public static Vector2 CompensateAspectRatio(Rect rect, Vector2 dir)
     {
         var compensated = new Vector2(dir.X * rect.Height / rect.Width, dir.Y);
         return compensated.Length() > 1e-5f ? Vector2.Normalize(compensated) : Vector2.Zero;
     }
 
-    /// <summary>Takes a local position to the rectangle's centred, normalised coordinates, turned by the direction and moved by a half.</summary>
+    /// <summary>Takes a local position to the rectangle's centred unit coordinates, turned by the direction, plus a half.</summary>
     public static Matrix2x3 LocalPositionMatrix(Rect rect, Vector2 dir)
     {
         var (w, h) = (rect.Width, rect.Height);
@@ -35,7 +35,7 @@ static class UiGradientUtils
     public static Vector4 Bilerp(Vector4 a1, Vector4 a2, Vector4 b1, Vector4 b2, Vector2 t) =>
         Vector4.Lerp(Vector4.Lerp(a1, a2, t.X), Vector4.Lerp(b1, b2, t.X), t.Y);
 
-    /// <summary>Writes into <paramref name="c"/> the vertex between two others; colours blend in whole 8-bit steps, rounded down.</summary>
+    /// <summary>Writes into <paramref name="c"/> the vertex between two others; colours go in 8-bit steps, rounded down.</summary>
     public static void Lerp(in UiVertex a, in UiVertex b, float t, ref UiVertex c)
     {
         c.Position = Vector2.Lerp(a.Position, b.Position, t);
