@@ -31,6 +31,7 @@ static class Vocabulary
         Tells("unlocks FOLDER", "writes the unlock screen for each number of rewards, over the menu, into a folder, and puts the save's day back", (game, a) => game.UnlockSheets(a[0])),
         Tells("packs FOLDER", "writes the screens of a reward pack for each number of cards, over the menu, into a folder, and puts the save's day back", (game, a) => game.PackSheets(a[0])),
         Tells("rankbars FOLDER", "writes the menu on days that show each kind of its rank bar into a folder, and puts the save's day back", (game, a) => game.RankBarSheets(a[0])),
+        Tells("gradients FOLDER", "writes a sheet of interface gradients at each angle, on a title, on a half-clear picture and along a cycle, over the screen, into a folder", (game, a) => game.GradientSheets(a[0])),
         Tells("emblems FOLDER", "writes a sheet of every rank's emblem, large and small, at the sizes that the screens show them, into a folder", (game, a) => game.RankEmblemSheets(a[0])),
         Does("sounds FOLDER", "writes a WAV and a picture of every sound", (_, a) => Playthrough.Sounds(a[0])),
         Tells("figure FOLDER", "writes contact sheets of the model's figure into a folder", (game, a) => game.FigureSheets(a[0])),

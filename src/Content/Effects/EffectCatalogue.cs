@@ -19,8 +19,8 @@ static class EffectCatalogue
     ];
 
     /// <summary>The catalogue, for the installer to make once.</summary>
-    public static readonly Template<Effects> Catalogue = new("Effects", static () => new SceneObject("Effects").With(
-        new Effects { m_effectsPath = Folder, m_effectsProperties = [.. All.Select(static effect => effect.Row)] }));
+    public static readonly Template<Velmora.Core.Effects.Effects> Catalogue = new("Effects", static () => new SceneObject("Effects").With(
+        new Velmora.Core.Effects.Effects { m_effectsPath = Folder, m_effectsProperties = [.. All.Select(static effect => effect.Row)] }));
 
     public static IEnumerable<string> Names => All.Select(static effect => effect.Row.EffectName);
 

@@ -1,4 +1,5 @@
 using Data;
+using Effects;
 using UI;
 using UI.ItemsRewardPlus;
 using UI.Panels.ProgressAdditional;
@@ -31,6 +32,9 @@ static class UnlockLayout
         (ProgressIconType.Background, "Background", Palette.Mint),
     ];
 
+    /// <summary>The title's lettering runs from white at its top to gold at its foot, like the cards' rims.</summary>
+    static readonly GradientConfig TitleShine = new("Title shine") { m_gradients = [new(Palette.White, Palette.Gold, 0)] };
+
     public static SceneObject Build()
     {
         var rays = RewardStage.Rays(y: 40, out var turning);
@@ -38,7 +42,7 @@ static class UnlockLayout
         var circle = Picture(Plates.Glow, 1000, 1000, Palette.Gold.WithAlpha(0.5f)).Named("Circle").At(Anchor.Centre).Hidden();
         var words = Box("Words", 960, 190).At(Anchor.Centre).Holding(
             Title("Unlocked!", 130, Palette.Berry.WithAlpha(0.7f), width: 960).At(Anchor.Centre, y: -8),
-            Title("Unlocked!", 130, Palette.White, width: 960).At(Anchor.Centre).Named("Title"));
+            Title("Unlocked!", 130, Palette.White, width: 960).At(Anchor.Centre).Named("Title").With(new UIGradient { config = TitleShine }));
         var heading = Box("Heading", 960, 190).At(Anchor.Centre).Holding(words);
         var layouts = Arrangements.Select(static (arrangement, index) => Layout(index + 1, arrangement.Slots)).ToList();
         var cards = Group("Cards", [.. layouts.Select(static layout => layout.SceneObject)]);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.NetworkInformation;
 
 namespace Velmora.Engine;
@@ -6,6 +7,7 @@ namespace Velmora.Engine;
 public sealed class Application
 {
     bool? isNetworkReachable;
+    CultureInfo? systemLanguage;
 
     public event Action? LowMemory;
 
@@ -24,6 +26,13 @@ public sealed class Application
     {
         get => isNetworkReachable ?? NetworkInterface.GetIsNetworkAvailable();
         set => isNetworkReachable = value;
+    }
+
+    /// <summary>The language that the player's system is set to: its interface culture, unless a host or a test gives another.</summary>
+    public CultureInfo SystemLanguage
+    {
+        get => systemLanguage ?? CultureInfo.CurrentUICulture;
+        set => systemLanguage = value;
     }
 
     public void NotifyLowMemory() => Log.Guard(LowMemory);
