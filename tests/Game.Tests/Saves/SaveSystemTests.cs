@@ -47,7 +47,7 @@ public sealed class SaveSystemTests : GameTest
     {
         SaveSystem<Wardrobe>.SaveData(new Wardrobe(["lace"], 3), "profile");
         Assert.Null(SaveSystem<Profile>.LoadData("profile"));
-        Assert.Contains("Wardrobe", Assert.Single(Game.TakeErrors()), StringComparison.Ordinal);
+        Assert.Empty(Game.TakeErrors());
         Assert.Equal(["lace"], SaveSystem<Wardrobe>.LoadData("profile")!.Pieces);
     }
 

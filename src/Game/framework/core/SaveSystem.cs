@@ -51,10 +51,13 @@ static class SaveSystem<T> where T : class
         try
         {
             var stored = JsonSerializer.Deserialize<StoredRecord>(File.ReadAllBytes(path), Json);
-            if (stored?.Record != RecordName)
+            // A record of another type is no fault of the file: it is simply not this one.
+            if (stored?.Record is { } other && other != RecordName)
+                return null;
+
+            if (stored?.Record is null)
             {
-                string found = stored?.Record is { } other ? "a " + other : "nothing that this store wrote";
-                Log.Error($"{path} holds {found}, not a {RecordName}.");
+                Log.Error($"{path} holds nothing that this store wrote.");
                 return null;
             }
 
