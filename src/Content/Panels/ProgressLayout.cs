@@ -1,5 +1,4 @@
 using UI.Panels.ProgressAdditional;
-using UI.Panels.ProgressAdditional.Scroll;
 
 namespace Velmora.Content;
 
@@ -9,7 +8,13 @@ namespace Velmora.Content;
 /// </summary>
 static class ProgressLayout
 {
-    const float TopHeight = 250, Start = 140, LineWidth = 18, StartMiddle = 110;
+    const float TopHeight = 250, Start = 140, LineWidth = 18, StartRow = 200;
+
+    /// <summary>How high above the screen's bottom the player's circle stands as the road opens: a little above the road's middle.</summary>
+    const float PlayerHeight = 900;
+
+    /// <summary>Rows are filled from this far above the view's top to this far below it, and emptied outside.</summary>
+    const float FillAbove = 1000, FillBelow = 3000;
 
     public static SceneObject Build()
     {
@@ -29,14 +34,21 @@ static class ProgressLayout
             _progressElementGroups = ProgressRowLayout.Groups,
             _progressIconGroups = ProgressIconLayout.Groups,
         };
-        var road = Road(creator, out var view);
-        var factory = new ProgressLineFactory { _scrollView = view, _progressElementsCreator = creator, _startCircleMiddle = StartMiddle };
+        var road = Road(out var content);
+        var activator = new ProgressLineActivator { _content = content, _offset = -FillAbove, _bottomOffset = FillBelow };
+        var factory = new ProgressLineFactory
+        {
+            _content = content,
+            _progressElementsCreator = creator,
+            _progressLineActivator = activator,
+            _additionalOffset = PlayerHeight,
+        };
 
         var screen = Group("View", Box("Backdrop").Filling().With(new Image { Color = Palette.Cream }).Solid(), road, top, home);
         Entrance[] page = [Entrance.Slide(top, fromY: 300), Entrance.Fade(home), Entrance.Fade(road, delay: 0.05f), Entrance.Slide(road, fromY: -160, delay: 0.05f)];
 
         // The road plays its own show and hide, so that it knows when each has ended.
-        var root = Panel(PanelDepth.Screen, screen, Entrance.Show(page), Entrance.Hide(page), out _).With(creator, factory);
+        var root = Panel(PanelDepth.Screen, screen, Entrance.Show(page), Entrance.Hide(page), out _).With(creator, activator, factory);
         var panel = new ProgressPanel
         {
             m_dummy = screen,
@@ -47,24 +59,16 @@ static class ProgressLayout
         return root.With(panel);
     }
 
-    static SceneObject Road(ProgressElementsCreator creator, out ProgressScrollView view)
+    /// <summary>The scrolling road: a column of the start and the rows, as tall as they are, beneath the top.</summary>
+    static SceneObject Road(out UiRect content)
     {
-        var content = Box("Content");
-        (content.UiRect.AnchorMin, content.UiRect.AnchorMax, content.UiRect.Pivot) = (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1));
-        view = new ProgressScrollView
-        {
-            Content = content.UiRect,
-            CellSize = new Vector2(ProgressRowLayout.Width, ProgressRowLayout.Height),
-            Movement = ScrollMovement.Elastic,
-            WheelStep = 140,
-            _creator = creator,
-            _cell = ProgressRowLayout.Cell,
-        };
-        var road = Box("Road").Filling(new Insets(Top: TopHeight)).With(new Image { Color = Color.Clear, BlocksPointer = true }, new Mask(), view).Holding(content);
-
-        // The spacings lay the rows out as they are set, so they wait until the road has its rectangle.
-        (view.SpacingY, view.PaddingTop, view.PaddingBottom) = (18, StartMiddle + Start / 2 + 30, 160);
-        return road;
+        var column = Box("Content").With(
+            new LayoutGroup { PerLine = 1, Gap = new Vector2(18), Padding = new Insets(Top: 10, Bottom: 160), Alignment = new Vector2(0.5f, 1) },
+            new FitContent { Width = false, Height = true });
+        content = column.UiRect;
+        (content.AnchorMin, content.AnchorMax, content.Pivot) = (new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1));
+        var view = new ScrollView { Content = content, Horizontal = false, Movement = ScrollMovement.Elastic, WheelStep = 140 };
+        return Box("Road").Filling(new Insets(Top: TopHeight)).With(new Image { Color = Color.Clear, BlocksPointer = true }, new Mask(), view).Holding(column);
     }
 
     /// <summary>The gold start, with the whole line and the way come so far running down from its middle.</summary>
@@ -72,22 +76,24 @@ static class ProgressLayout
     {
         var whole = Line(Palette.Rose, "Line");
         var come = Line(Palette.Teal, "Line so far");
-        var disc = Picture(Plates.Raised(Tone.Gold, Start), Start, Start).Named("Start").At(Anchor.Centre).Holding(
+        var disc = Picture(Plates.Raised(Tone.Gold, Start), Start, Start).Named("Start").At(Anchor.Left, x: ProgressRowLayout.LineX - Start / 2).Holding(
             Symbol(Icon.Star, 72, Palette.Plum).At(Anchor.Centre, y: 4));
-        var root = Box("Start circle", Start, Start).Holding(whole, come, disc).With(new ProgressElementStartCircle
+        var root = Box("Start circle", ProgressRowLayout.Width, StartRow).Holding(whole, come, disc).With(new ProgressElementStartCircle
         {
             _nonactiveLine = whole.UiRect,
             _activeLine = come.UiRect,
         });
+
+        // The start's own place is its disc's middle, from which the road is measured.
         root.UiRect.AnchorMin = root.UiRect.AnchorMax = new Vector2(0.5f, 1);
-        root.UiRect.AnchoredPosition = new Vector2(-ProgressRowLayout.Width / 2 + ProgressRowLayout.LineX, -StartMiddle);
+        root.UiRect.Pivot = new Vector2(ProgressRowLayout.LineX / ProgressRowLayout.Width, 0.5f);
         return root;
     });
 
     static SceneObject Line(Color colour, string name)
     {
         var line = Picture(Plates.Flat(LineWidth / 2), LineWidth, 0, colour).Named(name);
-        line.UiRect.AnchorMin = line.UiRect.AnchorMax = new Vector2(0.5f);
+        line.UiRect.AnchorMin = line.UiRect.AnchorMax = new Vector2(ProgressRowLayout.LineX / ProgressRowLayout.Width, 0.5f);
         line.UiRect.Pivot = new Vector2(0.5f, 1);
         line.UiRect.AnchoredPosition = Vector2.Zero;
         return line;

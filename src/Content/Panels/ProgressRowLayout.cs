@@ -1,15 +1,17 @@
 using UI.Panels.ProgressAdditional;
-using UI.Panels.ProgressAdditional.Scroll;
 
 namespace Velmora.Content;
 
 /// <summary>
 /// A level's row of the road: the level's disc on the line at the left, and a card of its rewards beside it, white once
 /// the level is reached and lilac while it is ahead. A rank's row is gold-edged and shows the rank's badge and figure.
+/// Each layout is as tall as its content: a line of icons, two lines, a rank alone or a rank over its rewards.
 /// </summary>
 static class ProgressRowLayout
 {
-    public const float Width = 1000, Height = 380;
+    public const float Width = 1000;
+
+    const float OneLine = 300, TwoLines = 380;
 
     /// <summary>Where the line runs, from the row's left edge.</summary>
     public const float LineX = 76;
@@ -18,15 +20,12 @@ static class ProgressRowLayout
 
     static readonly Color Ahead = Color.Hex(0xF4EAF1);
 
-    public static Template<ProgressElementSelector> Cell => new("Progress row", static () =>
-        Box("Row", Width, Height).With(new ProgressElementSelector()));
-
     public static List<ProgressElementGroup> Groups =>
     [
-        Layout(ProgressElementType.Single, static () => Rewards(new ProgressElementSingle(), 1, 1)),
-        Layout(ProgressElementType.Double, static () => Rewards(new ProgressElementDouble(), 2, 1)),
-        Layout(ProgressElementType.Triple, static () => Rewards(new ProgressElementTriple(), 3, 1)),
-        Layout(ProgressElementType.DoubleRow, static () => Rewards(new ProgressElementDoubleRow(), 3, DoubleRowScale)),
+        Layout(ProgressElementType.Single, static () => Rewards(new ProgressElementSingle(), 1, 1, OneLine)),
+        Layout(ProgressElementType.Double, static () => Rewards(new ProgressElementDouble(), 2, 1, OneLine)),
+        Layout(ProgressElementType.Triple, static () => Rewards(new ProgressElementTriple(), 3, 1, OneLine)),
+        Layout(ProgressElementType.DoubleRow, static () => Rewards(new ProgressElementDoubleRow(), 3, DoubleRowScale, TwoLines)),
         Layout(ProgressElementType.Rank, static () => Rank(new ProgressElementRank(), withRewards: false)),
         Layout(ProgressElementType.RankDoubleRow, static () => Rank(new ProgressElementRankDoubleRow(), withRewards: true)),
     ];
@@ -35,10 +34,10 @@ static class ProgressRowLayout
         new(type, new Template<ProgressElementBase>("Progress row " + type, build));
 
     /// <summary>A row of icons, so many to a line at the scale given.</summary>
-    static SceneObject Rewards(ProgressElementBase row, int perLine, float scale)
+    static SceneObject Rewards(ProgressElementBase row, int perLine, float scale, float height)
     {
         var icons = Icons(perLine, scale).Filling(new Insets(Left: 24, Right: 24));
-        return Shell(row, Palette.White, Ahead, [], icons, scale);
+        return Shell(row, height, Palette.White, Ahead, [], icons, scale);
     }
 
     /// <summary>
@@ -47,10 +46,11 @@ static class ProgressRowLayout
     /// </summary>
     static SceneObject Rank(ProgressElementWithRank row, bool withRewards)
     {
+        float height = withRewards ? TwoLines : OneLine;
         float badgeSize = withRewards ? 170 : 190, textLeft = badgeSize + 52, textWidth = CardWidth - textLeft - 40;
         var badge = Picture(Plates.Glow, badgeSize, badgeSize).Named("Badge").At(Anchor.Left, x: 30).Giving(out Image badgeImage);
         (row._rankImage, badgeImage.PreserveAspect) = (badgeImage, true);
-        float nameTop = withRewards ? 36 : 104, figureTop = nameTop + (withRewards ? 70 : 80);
+        float nameTop = withRewards ? 36 : 64, figureTop = nameTop + (withRewards ? 70 : 80);
         var name = Title("", 54, Palette.Plum, width: textWidth - 250).At(Anchor.TopLeft, textLeft, nameTop).Giving(out Label nameLabel);
         (row._rankName, nameLabel.Align) = (nameLabel, TextAlign.Left);
         var figure = Title("", 46, Palette.Berry, width: 150).At(Anchor.TopLeft, textLeft, figureTop).Giving(out Label figureLabel);
@@ -72,7 +72,7 @@ static class ProgressRowLayout
 
         var icons = withRewards ? Icons(3, RankRowScale).Filling(new Insets(Left: textLeft - 10, Right: 20, Top: figureTop + 50, Bottom: 6)) : null;
         icons?.Get<LayoutGroup>().Alignment = new Vector2(0, 0.5f);
-        return Shell(row, Color.Hex(0xFFF8E6), Color.Hex(0xF7EEDF), [badge, name, figure, words, ribbon], icons, RankRowScale, gold: true);
+        return Shell(row, height, Color.Hex(0xFFF8E6), Color.Hex(0xF7EEDF), [badge, name, figure, words, ribbon], icons, RankRowScale, gold: true);
     }
 
     static SceneObject Icons(int perLine, float scale)
@@ -82,14 +82,14 @@ static class ProgressRowLayout
         return Box("Icons").With(new LayoutGroup { PerLine = perLine, Gap = gap });
     }
 
-    static SceneObject Shell(ProgressElementBase row, Color reached, Color ahead, SceneObject[] pieces, SceneObject? icons, float scale, bool gold = false)
+    static SceneObject Shell(ProgressElementBase row, float height, Color reached, Color ahead, SceneObject[] pieces, SceneObject? icons, float scale, bool gold = false)
     {
-        var card = Picture(Plates.Card(Palette.White, 56), CardWidth, Height - 16).Named("Card").At(Anchor.Right).Holding(pieces);
+        var card = Picture(Plates.Card(Palette.White, 56), CardWidth, height - 16).Named("Card").At(Anchor.Right).Holding(pieces);
         if (icons is not null)
             card.Holding(icons);
 
         if (gold)
-            card.Holding(Picture(Plates.Ring(56, 6), CardWidth, Height - 16, Palette.Gold).Named("Gold edge").Filling());
+            card.Holding(Picture(Plates.Ring(56, 6), CardWidth, height - 16, Palette.Gold).Named("Gold edge").Filling());
 
         var disc = Picture(Plates.Raised(Tone.Berry, Circle), Circle, Circle).Named("Level").At(Anchor.Left, x: LineX - Circle / 2);
         var number = Title("", 54, Palette.White, width: Circle - 24).Filling(new Insets(Bottom: Plates.EdgeOf(Circle))).Giving(out Label label);
@@ -113,6 +113,9 @@ static class ProgressRowLayout
         row._background = card.Get<Image>();
         row._activeSprite = Plates.Card(reached, 56);
         row._nonActiveSprite = Plates.Card(ahead, 56);
-        return Box(row.GetType().Name, Width, Height).Filling().Holding(look).With(row);
+        // The road's column lays the rows out from its top, where each row is anchored.
+        var root = Box(row.GetType().Name, Width, height).Holding(look).With(row);
+        root.UiRect.AnchorMin = root.UiRect.AnchorMax = new Vector2(0.5f, 1);
+        return root;
     }
 }

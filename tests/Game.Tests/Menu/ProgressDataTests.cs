@@ -69,9 +69,9 @@ public sealed class ProgressDataTests : GameTest
     public void Each_reward_is_keyed_by_its_level_less_one_and_a_rank_by_its_own_level_in_the_order_of_the_list()
     {
         var road = creator.CreateData();
-        Assert.Equal([0, 1, 2, 4, 5, 11], road.Keys.Order());
+        Assert.Equal([0, 1, 2, 3, 4, 5, 11], road.Keys.Order());
         Assert.Equal([(Kind.Texture, "Icons/Gingham"), (Kind.Color, "Sage")], Row(road, 4));
-        Assert.Equal([(Kind.Rank, "Fresh Face")], Row(road, 5));
+        Assert.Equal([(Kind.Rank, "Fresh Face"), (Kind.Background, "Loft")], Row(road, 5));
         Assert.Equal("300", road[5][0].Subscribers);
         Assert.Equal([(Kind.Texture, "Icons/Floral")], Row(road, 0));
         Assert.Equal([(Kind.Pose, "Walk")], Row(road, 1));
@@ -80,19 +80,22 @@ public sealed class ProgressDataTests : GameTest
         Assert.Equal(2, road[2].Single(static entry => entry.IconType == Kind.Pose).Data);
     }
 
-    [Fact]
-    public void Backgrounds_of_one_picture_count_once_and_only_where_the_player_can_choose_a_background()
+    [Theory]
+    [InlineData(0), InlineData(1)]
+    public void Backgrounds_of_one_picture_count_once_with_the_extended_set_whether_or_not_the_show_offers_a_choice(int customBackground)
     {
-        Assert.DoesNotContain(creator.CreateData().Values.SelectMany(static row => row), static entry => entry.IconType == Kind.Background);
-
-        Flags(new NuvexGameConfig { EnableCustomBackground = 1 });
+        Flags(new NuvexGameConfig { EnableCustomBackground = customBackground });
         var road = creator.CreateData();
-        Assert.Equal([(Kind.Background, "Runway")], Row(road, 3).Where(static entry => entry.Kind == Kind.Background));
+        Assert.Equal([(Kind.Background, "Runway")], Row(road, 3));
         Assert.Equal([(Kind.Background, "Loft")], Row(road, 5).Where(static entry => entry.Kind == Kind.Background));
         Assert.DoesNotContain((Kind.Background, "Loft by night"), road.Values.SelectMany(static row => row.Select(static entry => (entry.IconType, entry.Text))));
 
-        Flags(new NuvexGameConfig { EnableCustomBackground = 1, EnableBackgroundsPlus = 0 });
-        Assert.DoesNotContain(creator.CreateData(3), static entry => entry.IconType == Kind.Background);
+        // A day that opens a background alone still has a reward, so the feed leads to the rewards screen after its post.
+        Assert.Equal([(Kind.Background, "Runway")], creator.CreateData(3).Select(static entry => (entry.IconType, entry.Text)));
+
+        Flags(new NuvexGameConfig { EnableCustomBackground = customBackground, EnableBackgroundsPlus = 0 });
+        Assert.DoesNotContain(creator.CreateData().Values.SelectMany(static row => row), static entry => entry.IconType == Kind.Background);
+        Assert.Empty(creator.CreateData(3));
     }
 
     [Fact]
@@ -114,7 +117,8 @@ public sealed class ProgressDataTests : GameTest
     {
         Assert.Equal([(Kind.Accessory, "Icons/Bow"), (Kind.Color, "Ruby"), (Kind.Pose, "Wave")], creator.CreateData(2).Select(static entry => (entry.IconType, entry.Text)));
         Assert.Equal([(Kind.Texture, "Icons/Gingham"), (Kind.Color, "Sage")], creator.CreateData(4).Select(static entry => (entry.IconType, entry.Text)));
-        Assert.Empty(creator.CreateData(5));
+        Assert.Equal([(Kind.Background, "Loft")], creator.CreateData(5).Select(static entry => (entry.IconType, entry.Text)));
+        Assert.Empty(creator.CreateData(11));
         Assert.Empty(creator.CreateData(40));
     }
 

@@ -3,7 +3,6 @@ using Character;
 using Data;
 using Game;
 using UI.Panels.ProgressAdditional;
-using UI.Panels.ProgressAdditional.Scroll;
 using Kind = Data.ProgressIconType;
 
 namespace Velmora.Game.Tests.Menu;
@@ -15,35 +14,43 @@ public sealed class ProgressRoadTests
 
     static ProgressPanel Road => World.Running<ProgressPanel>().Single();
 
-    static ProgressScrollView View => Road._progressLineFactory._scrollView;
+    static ProgressLineFactory Factory => Road._progressLineFactory;
+
+    static UiRect Content => Factory._content;
+
+    static ScrollView View => Road.SceneObject.AllInTree<ScrollView>().Single();
 
     static bool ModelShown => CharactersManager.Instance.CurrentCharacter is { SceneObject.ActiveSelf: true };
 
     [Fact]
-    public void The_road_opens_at_the_last_level_reached_with_only_the_rows_in_sight_made_and_leads_back_home_with_the_model()
+    public void The_road_opens_at_the_last_level_reached_with_only_the_rows_near_the_view_filled_and_leads_back_home_with_the_model()
     {
         using var menu = Open();
-        var rows = View.Items.ToList();
-        int reached = Road._progressLineFactory.LastReachedRow;
-        Assert.Equal(rows.FindLastIndex(static row => row.Index < Day), reached);
+        var rows = Factory.Rows.ToList();
+        int reached = rows.IndexOf(Factory.LastReachedRow!);
+        Assert.Equal(rows.FindLastIndex(static row => row.CachedLevel < Day), reached);
         Assert.True(rows.Count > 30, "the road covers the catalogue's days");
         Assert.False(ModelShown);
 
-        // The way come so far ends between the player's row and the next, as far on as her day is between theirs.
-        var factory = Road._progressLineFactory;
-        var start = factory.StartCircle!;
-        float from = View.MiddleOf(reached) - factory._startCircleMiddle, step = View.MiddleOf(reached + 1) - View.MiddleOf(reached);
-        (int a, int b) = (rows[reached].Index, rows[reached + 1].Index);
+        // The way come so far ends between the player's circle and the next, as far on as her day is between theirs.
+        var start = Factory._progressElementStartCircle!;
+        float top = Height(start.Transform), from = top - Height(rows[reached]), step = Height(rows[reached]) - Height(rows[reached + 1]);
+        (int a, int b) = (rows[reached].CachedLevel, rows[reached + 1].CachedLevel);
         float share = b - a == 1 ? 0.5f : (Day - a) / (float)(b - a);
         Assert.Equal(from + share * step, start._activeLine.Size.Y, 0.01f);
-        Assert.Equal(View.MiddleOf(rows.Count - 1) - factory._startCircleMiddle, start._nonactiveLine.Size.Y, 0.01f);
+        Assert.Equal(top - Height(rows[^1]), start._nonactiveLine.Size.Y, 0.01f);
 
-        // The player's row stands in sight, with its number on its circle, and only a screenful of rows is made.
-        var shown = Shown();
-        Assert.Contains(reached, shown.Keys);
-        Assert.Contains(Level(shown[reached]), menu.Game.Texts());
-        Assert.InRange(World.Running<ProgressElementSelector>().Count, shown.Count, shown.Count + 2);
-        Assert.Equal(shown.Values.Sum(static row => row.Icons.Count), World.Running<ProgressIconBase>().Count);
+        // Rows of several layouts stand as tall as their own layouts are.
+        Assert.True(rows.Select(static row => row.RectTransform.Size.Y).Distinct().Count() > 1, "every row has the same height");
+
+        // The player's row stands in sight with its number on its circle; only the rows about the view are filled.
+        var view = View.UiRect.ScreenBounds;
+        Assert.InRange(Height(rows[reached]), view.Min.Y, view.Max.Y);
+        Assert.Contains(Level(rows[reached]), menu.Game.Texts());
+        var filled = rows.FindAll(static row => row.Initialised);
+        Assert.InRange(filled.Count, 2, 16);
+        Assert.All(rows, static row => Assert.Equal(row.Initialised, InWindow(row)));
+        Assert.Equal(filled.Sum(static row => row.Icons.Count), World.Running<ProgressIconBase>().Count);
 
         menu.Game.Tap("Home");
         menu.Game.Wait(GameScenes.Menu);
@@ -52,11 +59,12 @@ public sealed class ProgressRoadTests
     }
 
     [Fact]
-    public void The_wheel_and_a_drag_scroll_the_road_and_rows_are_handed_on_without_more_being_made()
+    public void The_wheel_and_a_drag_scroll_the_road_filling_the_rows_that_come_near_and_emptying_those_that_leave()
     {
         using var menu = Open();
-        int made = World.Running<ProgressElementSelector>().Count;
-        float start = View.Content!.AnchoredPosition.Y;
+        int made = World.Running<ProgressElementBase>().Count;
+        var firstFilled = Factory.Rows.First(static row => row.Initialised);
+        float start = Content.AnchoredPosition.Y;
         var middle = menu.Game.Locate("Home") with { X = 270 } + new Vector2(0, 400);
 
         // A turn towards the player goes on down the road.
@@ -64,7 +72,7 @@ public sealed class ProgressRoadTests
             menu.Game.Wheel(middle, -3);
 
         menu.Game.Run(0.5f);
-        float wheeled = View.Content.AnchoredPosition.Y;
+        float wheeled = Content.AnchoredPosition.Y;
         Assert.True(wheeled > start + 1000, $"the wheel moved the road from {start} to {wheeled}");
 
         // Dragging upwards brings the rows below into sight.
@@ -73,10 +81,13 @@ public sealed class ProgressRoadTests
             menu.Game.Move(middle + new Vector2(0, 200 - step * 50));
 
         menu.Game.Up();
-        menu.Game.Run(1);
-        Assert.True(View.Content.AnchoredPosition.Y > wheeled + 300, "the drag moved the road on");
-        Assert.Equal(made, World.Running<ProgressElementSelector>().Count);
-        Assert.Equal(Shown().Values.Sum(static row => row.Icons.Count), World.Running<ProgressIconBase>().Count);
+        Assert.True(menu.Game.RunUntil(static () => View.Velocity == Vector2.Zero));
+        menu.Game.Step();
+        Assert.True(Content.AnchoredPosition.Y > wheeled + 300, "the drag moved the road on");
+        Assert.False(firstFilled.Initialised, "a row left far behind is still filled");
+        Assert.Equal(made, World.Running<ProgressElementBase>().Count);
+        Assert.All(Factory.Rows, static row => Assert.Equal(row.Initialised, InWindow(row)));
+        Assert.Equal(Factory.Rows.Where(static row => row.Initialised).Sum(static row => row.Icons.Count), World.Running<ProgressIconBase>().Count);
     }
 
     [Fact]
@@ -86,8 +97,8 @@ public sealed class ProgressRoadTests
         var data = Preloader.ProgressDataCreator.CreateData();
         var ranks = Preloader.ProgressDataCreator._ranksSwitcher.configShopCollection;
         var girls = ShopCustomization.Instance.GetOnlyGirlCharacters()!.Where(static girl => girl.RequirementDay > 0).ToList();
-        var rows = View.Items;
-        Assert.Equal(data.Keys.Order(), rows.Select(static row => row.Index));
+        var rows = Factory.Rows;
+        Assert.Equal(data.Keys.Order(), rows.Select(static row => row.CachedLevel));
 
         var models = new List<(string Name, int Level)>();
         for (int i = 0; i < rows.Count; i++)
@@ -137,8 +148,8 @@ public sealed class ProgressRoadTests
         {
             menu.Game.Tap("Progress");
             menu.Game.Wait(GameScenes.Progress);
-            var rows = View.Items.ToList();
-            int stylist = rows.FindIndex(static row => row.Data.Exists(static entry => entry is { IconType: Kind.Rank, Text: "Stylist" }));
+            var rows = Factory.Rows.ToList();
+            int stylist = rows.FindIndex(static row => row.CachedData.Exists(static entry => entry is { IconType: Kind.Rank, Text: "Stylist" }));
             var rank = (ProgressElementWithRank)Visit(menu, stylist);
             Assert.Equal(("Stylist", "2,5K"), (rank._rankName!.Text, rank._subscribers!.Text));
         }
@@ -173,14 +184,28 @@ public sealed class ProgressRoadTests
         return menu;
     }
 
-    static Dictionary<int, ProgressElementBase> Shown() =>
-        View.ShownCells.OfType<ProgressElementSelector>().ToDictionary(static cell => cell.Index, static cell => cell.Shown!);
-
+    /// <summary>Scrolls the road at once until a row stands in the middle of the view, and lets it fill.</summary>
     static ProgressElementBase Visit(MenuGame menu, int index)
     {
-        View.JumpTo(index, 0.5f);
+        var row = Factory.Rows[index];
+        float middle = View.UiRect.ScreenBounds.Centre.Y;
+        View.StopMovement();
+        Content.AnchoredPosition += new Vector2(0, middle - Height(row));
         menu.Game.Step();
-        return ((ProgressElementSelector)View.CellOf(index)!).Shown!;
+        return row;
+    }
+
+    /// <summary>How high on the screen a row's circle, or the start's, stands.</summary>
+    static float Height(ProgressElementBase row) => Height(row.LevelCircleTransform!);
+
+    static float Height(Transform circle) => circle.Position.Y;
+
+    /// <summary>Whether a row lies in the window of the road's activator about the content's place.</summary>
+    static bool InWindow(ProgressElementBase row)
+    {
+        var activator = Road.SceneObject.Get<ProgressLineActivator>();
+        float y = Math.Abs(row.RectTransform.AnchoredPosition.Y), scrolled = Content.AnchoredPosition.Y;
+        return scrolled + activator._offset <= y && y <= scrolled + activator._bottomOffset;
     }
 
     static string Level(ProgressElementBase row) => (row.CachedLevel + 1).ToString(CultureInfo.InvariantCulture);

@@ -28,10 +28,10 @@ public sealed class UnlockScreenTests : IDisposable
         Game.Post();
         Game.PlayTo(GameScenes.ItemsRewardPlus);
         var entries = RewardsOf(key: 1);
-        var cards = Panel().SceneObject.AllInTree<RewardCard>().ToList();
+        var cards = Panel().SceneObject.AllInTree<ProgressIconBase>().ToList();
         Assert.Equal(entries.Count, cards.Count);
-        var colourCard = cards.Single(static card => card._caption.Text.StartsWith("Color", StringComparison.Ordinal));
-        Assert.Equal(("Colors", 2), (colourCard._caption.Text, colourCard._swatchGroups.Single(static group => group.Root.ActiveSelf).Swatches.Count));
+        var colourCard = cards.OfType<ProgressIconColor>().Single();
+        Assert.Equal(("Colors", 2), (colourCard._text!.Text, colourCard._iconColors.Single(static group => group._root!.ActiveSelf)._images.Count));
 
         Game.PlayTo(GameScenes.Menu);
 
@@ -40,6 +40,22 @@ public sealed class UnlockScreenTests : IDisposable
         Assert.All(granted, static id => Assert.True(SaveData.IsAdditionalItemBought(id), $"{id} was not granted."));
         Assert.All(["Coral", "Lilac"], static id => Assert.True(SaveData.IsForceNewAdditionalItem(id), $"{id} is not marked new."));
         Assert.Null(Preloader.UiManager.FindInitialisedUiPanel(GameScenes.Instgram));
+    }
+
+    [Fact]
+    public void A_pose_reward_wears_its_stars_and_every_reward_keeps_its_full_look_with_no_tick()
+    {
+        Open(day: 4);
+        var entry = RewardsOf(key: 3).Single(static entry => entry.IconType == ProgressIconType.Pose);
+        var icons = Panel().SceneObject.AllInTree<ProgressIconBase>().ToList();
+        var pose = icons.OfType<ProgressIconPose>().Single();
+
+        var shown = pose._stars.Where(static row => row._root!.SceneObject.ActiveSelf).ToList();
+        Assert.Equal([(int)entry.Data!], shown.Select(static row => row._starsCount));
+        Assert.All(shown[0]._images!, static star => Assert.Equal(ProgressIconPose.ActiveStarColor, star.Color));
+        Assert.Same(entry.SpriteFunc!(), pose._icon!.Sprite);
+        Assert.All(icons, static icon => Assert.Equal(1, icon._icon?.Color.A ?? 1));
+        Assert.DoesNotContain(icons, static icon => icon._checkmark is { SceneObject.ActiveSelf: true });
     }
 
     [Fact]

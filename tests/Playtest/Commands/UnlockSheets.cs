@@ -10,8 +10,9 @@ partial class Playthrough
     const int DaysLookedAt = 400;
 
     /// <summary>
-    /// Writes the screen for one to five rewards. A number that no day of the catalogue brings is shown on the fullest day,
-    /// with fabrics, accessories and a colour of later days brought forward to it for the picture and then put back.
+    /// Writes the screen for one to five rewards, and for the first day that opens a pose. A number that no day of the
+    /// catalogue brings is shown on the fullest day, with fabrics, accessories and a colour of later days brought forward to
+    /// it for the picture and then put back.
     /// </summary>
     public PicturesWritten UnlockSheets(string folder)
     {
@@ -25,21 +26,31 @@ partial class Playthrough
             int wanted = shown;
             var (key, count) = counts.Find(found => found.Count == wanted) is { Count: > 0 } found ? found : fullest;
             var putBack = BringForward(key, shown - count);
-            SaveData.Instance.Level = key + 1;
-            Preloader.UiManager.ShowUiPanel(GameScenes.ItemsRewardPlus, false);
-            Wait(GameScenes.ItemsRewardPlus);
-            Run(4);
-            string path = Path.Combine(folder, $"Unlock-{shown}-day-{key + 1}.png");
-            Shot(path);
-            written.Add(path);
+            written.Add(UnlockSheet(folder, $"Unlock-{shown}-day-{key + 1}.png", key, day));
             putBack();
-            SaveData.Instance.Level = day;
-            Preloader.UiManager.ShowUiPanel(GameScenes.Menu, true);
-            Wait(GameScenes.Menu);
-            RunUntil(static () => !Preloader.UiManager.IsInitialised(GameScenes.ItemsRewardPlus));
         }
 
+        int pose = counts.FindIndex(found => rewards.CreateData(found.Key).Exists(static entry => entry.IconType == ProgressIconType.Pose));
+        if (pose >= 0)
+            written.Add(UnlockSheet(folder, $"Unlock-pose-day-{pose + 1}.png", pose, day));
+
         return new PicturesWritten([.. written]);
+    }
+
+    /// <summary>Shows the screen of the rewards of a key over the menu, writes it, and goes back to the menu of the day given.</summary>
+    string UnlockSheet(string folder, string name, int key, int day)
+    {
+        SaveData.Instance.Level = key + 1;
+        Preloader.UiManager.ShowUiPanel(GameScenes.ItemsRewardPlus, false);
+        Wait(GameScenes.ItemsRewardPlus);
+        Run(4);
+        string path = Path.Combine(folder, name);
+        Shot(path);
+        SaveData.Instance.Level = day;
+        Preloader.UiManager.ShowUiPanel(GameScenes.Menu, true);
+        Wait(GameScenes.Menu);
+        RunUntil(static () => !Preloader.UiManager.IsInitialised(GameScenes.ItemsRewardPlus));
+        return path;
     }
 
     /// <summary>Moves so many later fabrics and accessories, in turn, and a colour to the day of a key; gives what puts them back.</summary>

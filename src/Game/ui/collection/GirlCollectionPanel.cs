@@ -75,7 +75,9 @@ sealed class GirlCollectionPanel : UiPanelBase
             return;
         }
 
-        // The same test as her cell's: a model who looks open may be chosen.
+        // Her cell's test, not her own open switch: a model whose day has come is shown open even where no reward screen
+        // turned that switch on (one skipped, or given way to another), and the switch would leave her cell unchoosable.
+        // The day's record takes her by the same test.
         if (!element.IsOpenCharacter || index == selectedCharacterIndex)
             return;
 

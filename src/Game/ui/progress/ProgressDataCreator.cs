@@ -130,9 +130,6 @@ sealed class ProgressDataCreator : Component
         }
     }
 
-    /// <summary>A background is a reward only where the player can choose it: in the show's extended set of backgrounds.</summary>
-    static bool BackgroundsCanBeChosen => Flags.IsEnableCustomBackground && Flags.IsEnableBackgroundsPlus;
-
     static ProgressElementData Entry(ProgressIconType type, int key, string text, Func<Sprite?> sprite) => new()
     {
         IconType = type,
@@ -172,7 +169,7 @@ sealed class ProgressDataCreator : Component
         ProgressIconType.Items => AddItemsData,
         ProgressIconType.Girl => AddGirlsData,
         ProgressIconType.Texture => AddTexturesData,
-        ProgressIconType.Background => BackgroundsCanBeChosen ? AddBackgroundsData : null,
+        ProgressIconType.Background => Flags.IsEnableBackgroundsPlus ? AddBackgroundsData : null,
         ProgressIconType.Color => AddColors,
         ProgressIconType.BonusLevel => AddBonusLevelsData,
         ProgressIconType.Pose => Flags.IsEnablePosePlus ? map => AddPoseData(map, reward: false) : null,
@@ -194,7 +191,7 @@ sealed class ProgressDataCreator : Component
     Action<Dictionary<int, List<ProgressElementData>>>? RewardAdder(ProgressIconType kind) => kind switch
     {
         ProgressIconType.Texture => AddTexturesData,
-        ProgressIconType.Background => BackgroundsCanBeChosen ? AddBackgroundsData : null,
+        ProgressIconType.Background => Flags.IsEnableBackgroundsPlus ? AddBackgroundsData : null,
         ProgressIconType.Color => AddColors,
         ProgressIconType.Pose => Flags.IsEnablePosePlus ? map => AddPoseData(map, reward: true) : null,
         ProgressIconType.Accessory => AddAccessoryData,

@@ -6,8 +6,8 @@ using UI.Panels.ProgressAdditional;
 namespace UI.ItemsRewardPlus;
 
 /// <summary>
-/// The rewards of the level just reached: up to five cards dealt into the arrangement for their number, and the grant of
-/// every reward, also of those that there was no room to show.
+/// The rewards of the level just reached: up to five of the road's reward icons dealt into the arrangement for their
+/// number, and the grant of every reward, also of those that there was no room to show.
 /// </summary>
 sealed class ProgressIconsManager : Component
 {
@@ -18,7 +18,7 @@ sealed class ProgressIconsManager : Component
     /// <summary>The arrangements, by ascending number of slots.</summary>
     internal List<ProgressIconPositions> _progressIconPositions = [];
 
-    /// <summary>For each kind of reward, a card for each number of cards on screen.</summary>
+    /// <summary>For each kind of reward, an icon for each number of icons on screen.</summary>
     internal List<ProgressIconGroup> _progressIconGroups = [];
 
     List<ProgressIconAnimation> _icons = [];
@@ -30,7 +30,7 @@ sealed class ProgressIconsManager : Component
     /// <summary>Whether the level brings anything, shown or not.</summary>
     public bool HasRewards => _cachedElements.Count > 0;
 
-    /// <summary>Deals the level's cards; false when it brings none, or when they cannot all be shown.</summary>
+    /// <summary>Deals the level's icons; false when it brings none, or when they cannot all be shown.</summary>
     public bool Init()
     {
         rewardKey = SaveData.Instance.Level - 1;
@@ -53,10 +53,10 @@ sealed class ProgressIconsManager : Component
         _titlePlacer.Init(ElementsCount);
         for (int i = 0; i < ElementsCount; i++)
         {
-            var card = templates[i]!.Instantiate(layout.GetPositionTransform(i));
-            card.Init(_cachedElements[i]);
-            card.SceneObject.UiRect.AnchoredPosition = Vector2.Zero;
-            _icons.Add(card.Animation);
+            var icon = templates[i]!.Instantiate(layout.GetPositionTransform(i));
+            icon.Init(_cachedElements[i]);
+            icon.SceneObject.UiRect.AnchoredPosition = Vector2.Zero;
+            _icons.Add(icon.SceneObject.Get<ProgressIconAnimation>());
         }
 
         layout.SceneObject.SetActive(true);
@@ -107,7 +107,7 @@ sealed class ProgressIconsManager : Component
         }
     }
 
-    public RewardCard? CreateProgressIcon(int elementsCount, ProgressIconType iconType, Transform parent) =>
+    public ProgressIconBase? CreateProgressIcon(int elementsCount, ProgressIconType iconType, Transform parent) =>
         TemplateOf(elementsCount, iconType)?.Instantiate(parent);
 
     static NuvexGameConfig Flags => Nuvex.gameConfig;
@@ -136,7 +136,7 @@ sealed class ProgressIconsManager : Component
         return names.Contains(entry.Text) ? names : [entry.Text];
     }
 
-    Template<RewardCard>? TemplateOf(int elementsCount, ProgressIconType iconType) =>
+    Template<ProgressIconBase>? TemplateOf(int elementsCount, ProgressIconType iconType) =>
         _progressIconGroups.Find(group => group._iconType == iconType)?._iconGroupData
             .Find(data => data._elementsCount == elementsCount)?._progressIcon;
 
@@ -151,8 +151,8 @@ sealed class ProgressIconsManager : Component
     }
 }
 
-/// <summary>The cards of one kind of reward.</summary>
+/// <summary>The icons of one kind of reward.</summary>
 sealed record ProgressIconGroup(ProgressIconType _iconType, List<ProgressIconGroupData> _iconGroupData);
 
-/// <summary>The card of a kind for so many cards on screen.</summary>
-sealed record ProgressIconGroupData(int _elementsCount, Template<RewardCard> _progressIcon);
+/// <summary>The icon of a kind for so many icons on screen.</summary>
+sealed record ProgressIconGroupData(int _elementsCount, Template<ProgressIconBase> _progressIcon);
