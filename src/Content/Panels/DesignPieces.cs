@@ -221,8 +221,13 @@ static class DesignPieces
         return hint;
     }
 
-    /// <summary>The dress form's sparkle for a pick and its little bow for the finished design.</summary>
-    public static EffectSpawner Effects() => new() { _position = new Vector3(0, 1.3f, 0.3f) };
+    /// <summary>The stars and the glow of the dress form, in either of its shapes, for the finished design.</summary>
+    public static EffectSpawner Effects() => new()
+    {
+        _position = new Vector3(0, 1.3f, 0.3f),
+        _meshEffect = FormGlow.Of(DressFormLook.Meshes[0]),
+        _meshEffect2 = FormGlow.Of(DressFormLook.Meshes[1]),
+    };
 
     /// <summary>The panel's own clips after its show and hide: going home, then the hint's going and coming.</summary>
     public static Clip[] MoreClips(SceneObject view, Clip showHint, Clip hideHint) =>
