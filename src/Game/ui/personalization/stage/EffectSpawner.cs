@@ -3,7 +3,7 @@ using Velmora.Core.Ui;
 
 namespace UI.PersonalizationPanelAdditional;
 
-/// <summary>The sparkle of a pick on the dress form, and the stars and glow of the form when the design is done.</summary>
+/// <summary>The swell of the dress form on a pick, and its stars and glow when the design is done.</summary>
 sealed class EffectSpawner : Component
 {
     const string StarsEffect = "SwitchEffect";
