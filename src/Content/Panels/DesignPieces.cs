@@ -82,16 +82,26 @@ static class DesignPieces
     /// <summary>A strip with a button for each of so many stages, between the back and on arrows.</summary>
     public static SceneObject Strip(int stages, out TabsController strip)
     {
+        var arrows = StageArrows(out _);
+        var buttons = StageButtons(stages, arrows, out strip);
+        return Box($"Strip{stages}", 1080, 140).With(arrows, strip).Holding(arrows._leftArrow, buttons, arrows._rightArrow);
+    }
+
+    /// <summary>A strip of so many stage buttons that goes on and back by arrows that it shares with the other strips.</summary>
+    public static SceneObject Strip(int stages, EndStageButtons arrows, out TabsController strip)
+    {
+        var buttons = StageButtons(stages, arrows, out strip);
+        return Box($"Strip{stages}", 1080, 140).With(strip).Holding(buttons);
+    }
+
+    static SceneObject StageButtons(int stages, EndStageButtons arrows, out TabsController strip)
+    {
         const float Button = 112;
         var buttons = Enumerable.Range(0, stages).Select(static _ => StageButton(Button)).ToList();
         float width = stages * Button + (stages - 1) * 8 + 48;
-        var arrows = StageArrows(out _);
         strip = new TabsController { _selectButtons = [.. buttons.Select(static button => button.Get<SelectButton>())], _endStageButtons = arrows };
-        return Box($"Strip{stages}", 1080, 140).With(arrows, strip).Holding(
-            arrows._leftArrow,
-            Picture(Plates.Card(Palette.White, 64), width, 136).Named("Stages").At(Anchor.Centre).Holding(
-                Box("Buttons", width - 48, Button).At(Anchor.Centre).With(LayoutGroup.Row(8)).Holding(buttons)),
-            arrows._rightArrow);
+        return Picture(Plates.Card(Palette.White, 64), width, 136).Named("Stages").At(Anchor.Centre).Holding(
+            Box("Buttons", width - 48, Button).At(Anchor.Centre).With(LayoutGroup.Row(8)).Holding(buttons));
     }
 
     static SceneObject StageButton(float size)
@@ -211,8 +221,13 @@ static class DesignPieces
         return hint;
     }
 
-    /// <summary>The dress form's sparkle for a pick and its little bow for the finished design.</summary>
-    public static EffectSpawner Effects() => new() { _position = new Vector3(0, 1.3f, 0.3f) };
+    /// <summary>The stars and the glow of the dress form, in either of its shapes, for the finished design.</summary>
+    public static EffectSpawner Effects() => new()
+    {
+        _position = new Vector3(0, 1.3f, 0.3f),
+        _meshEffect = FormGlow.Of(DressFormLook.Meshes[0]),
+        _meshEffect2 = FormGlow.Of(DressFormLook.Meshes[1]),
+    };
 
     /// <summary>The panel's own clips after its show and hide: going home, then the hint's going and coming.</summary>
     public static Clip[] MoreClips(SceneObject view, Clip showHint, Clip hideHint) =>

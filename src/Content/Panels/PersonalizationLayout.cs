@@ -10,6 +10,7 @@ namespace Velmora.Content;
 static class PersonalizationLayout
 {
     const float SwatchSize = 112;
+    const float ColoursLowerOnCard = 36;
 
     public static SceneObject Build()
     {
@@ -37,6 +38,19 @@ static class PersonalizationLayout
         };
         var colourCollection = new ColorsTabCollection { _unlimitedTab = colourTab };
 
+        // In the extended layout the colours sit a little lower, on a card of their own.
+        var colourCard = Picture(Plates.Card(Palette.Blush, 48), 1020, 272).At(Anchor.Top, y: -14);
+        var colourBlock = Box("Colours", 1080, 250).At(Anchor.Top, y: 470).Holding(
+            colourCard,
+            Title("Colour", 44, width: 400).At(Anchor.Top),
+            colours.At(Anchor.Top, y: 80));
+        var colourMover = new ColorsPanelMover
+        {
+            _background = colourCard,
+            _colorPanels = [colourBlock.UiRect],
+            _positionY = colourBlock.UiRect.AnchoredPosition.Y - ColoursLowerOnCard,
+        };
+
         var sheet = Sheet(
             Title("", 60, width: 700).At(Anchor.Top, y: 92).As(out var mainTitle),
             Title("", 60, width: 700).At(Anchor.Top, y: 92).As(out var plusTitle),
@@ -44,11 +58,10 @@ static class PersonalizationLayout
             itemScroll.At(Anchor.Top, y: 190),
             fabricFixed.At(Anchor.Top, y: 190),
             fabricScroll.At(Anchor.Top, y: 190),
-            Title("Colour", 44, width: 400).At(Anchor.Top, y: 470),
-            colours.At(Anchor.Top, y: 550),
+            colourBlock,
             hint.At(Anchor.Top, x: 250, y: 64),
             Box("Strips", 1080, 140).At(Anchor.Top, y: -70).Holding(strips))
-            .With(itemCollection, textureCollection, colourCollection);
+            .With(itemCollection, textureCollection, colourCollection, colourMover);
         var titleText = new TitleText { _mainRoot = mainTitle, _plusRoot = plusTitle, _mainTopText = mainTitle.Get<Label>(), _plusTopText = plusTitle.Get<Label>() };
         var top = TopBar(out var home, out var settings, out var days);
         var press = new MousePressCounter();

@@ -11,9 +11,13 @@ static class PersonalizationPlusLayout
 {
     static readonly string[] PartNames = ["Main", "Trim", "Straps"];
 
+    /// <summary>On the colour stage the arrows stand up beside the dress form, so that the finishing tick is in sight of the design.</summary>
+    static readonly Vector2 ArrowsRiseOnColours = new(0, 170);
+
     public static SceneObject Build()
     {
-        var strips = Enumerable.Range(2, 5).Select(count => Strip(count, out var strip)).ToList();
+        var arrows = StageArrows(out _);
+        var strips = Enumerable.Range(2, 5).Select(count => Strip(count, arrows, out var strip)).ToList();
         var items = Grid<AdditionalItemTab, AdditionalItemTypeTabElement>("Items", ItemType.Corset, out var itemsTab);
         var fabrics = Grid<AdditionalItemTab, AdditionalItemTypeTabElement>("Fabrics", ItemType.Material, out var fabricsTab);
         var colours = ColourGrid(out var coloursTab);
@@ -46,13 +50,19 @@ static class PersonalizationPlusLayout
             colourPager.At(Anchor.Top, y: 636),
             parts.At(Anchor.Top, y: 712),
             hint.At(Anchor.Top, x: 250, y: 64),
-            Box("Strips", 1080, 140).At(Anchor.Top, y: -70).Holding(strips))
+            Box("Strips", 1080, 140).At(Anchor.Top, y: -70).With(arrows).Holding([.. strips, arrows._leftArrow, arrows._rightArrow]))
             .With(itemsManager, coloursManager);
         var selectorOwner = new ItemPanelSelector
         {
             _itemsManager = itemsManager,
             _colorItemsManager = coloursManager,
             _colorsUiElements = [parts, colourPager, colourNew],
+            _nextArrow = arrows._rightArrow.UiRect,
+            _prevArrow = arrows._leftArrow.UiRect,
+            _nextArrowItemPosition = arrows._rightArrow.UiRect.AnchoredPosition,
+            _prevArrowItemPosition = arrows._leftArrow.UiRect.AnchoredPosition,
+            _nextArrowColorPosition = arrows._rightArrow.UiRect.AnchoredPosition + ArrowsRiseOnColours,
+            _prevArrowColorPosition = arrows._leftArrow.UiRect.AnchoredPosition + ArrowsRiseOnColours,
         };
         var top = TopBar(out var home, out var settings, out var days);
         var press = new MousePressCounter();

@@ -14,7 +14,7 @@ static class LevelStages
     static Template<ModuleBase> Design => new("Design stage", static () =>
     {
         var content = new SceneObject("Brassiere on the form", new Transform { LocalEuler = new(0, 180, 0) });
-        var form = DressFormLook.Make();
+        var form = FormPulse.On(DressFormLook.Make(), content);
         return new SceneObject("Design stage")
             .With(new MannequinModule
             {

@@ -4,6 +4,7 @@ public sealed class InputFieldTests : DrawingTest
 {
     readonly InputField field;
     readonly List<string> ended = [];
+    readonly List<string> selected = [];
 
     public InputFieldTests()
     {
@@ -19,6 +20,7 @@ public sealed class InputFieldTests : DrawingTest
             new SceneObject("Text", new UiRect().Stretch()).With(label).Holding(new SceneObject("Caret", field.Caret)),
             field.Placeholder));
         field.EndEdit += ended.Add;
+        field.Selected += selected.Add;
         Game.Step();
     }
 
@@ -61,6 +63,22 @@ public sealed class InputFieldTests : DrawingTest
 
         Assert.Equal(kept, Assert.Single(ended));
         Assert.Equal(kept, field.Text);
+    }
+
+    [Fact]
+    public void Taking_the_keyboard_is_told_once_for_each_edit()
+    {
+        field.Text = "Mia";
+        Press(Display.Size / 2);
+        Press(Display.Size / 2);
+        Assert.Equal(["Mia"], selected);
+
+        Type(EditKey.Enter);
+        field.Interactable = false;
+        Press(Display.Size / 2);
+        field.Interactable = true;
+        Press(Display.Size / 2);
+        Assert.Equal(["Mia", "Mia"], selected);
     }
 
     [Fact]

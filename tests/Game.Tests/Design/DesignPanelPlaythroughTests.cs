@@ -72,6 +72,26 @@ public sealed class DesignPanelPlaythroughTests : IDisposable
         Assert.Equal(marked == -1 ? [] : [marked], grid.Elements.Where(static cell => cell.Transform.LocalScale.X > 1).Select(static cell => cell.Index));
     }
 
+    [Fact]
+    public void The_stage_arrows_stand_in_their_colour_places_on_the_colour_stage_only()
+    {
+        var panel = World.Running<PersonalizationPlusPanel>().Single();
+        var selector = panel._itemPanelSelector;
+        (Vector2, Vector2) Arrows() => (selector._nextArrow.AnchoredPosition, selector._prevArrow.AnchoredPosition);
+        var onItems = (selector._nextArrowItemPosition, selector._prevArrowItemPosition);
+        var onColours = (selector._nextArrowColorPosition, selector._prevArrowColorPosition);
+        Assert.NotEqual(onItems, onColours);
+
+        List<(Vector2, Vector2)> seen = [Arrows()];
+        foreach (string stageButton in (string[])["Stage-5", "Stage-4", "Stage-5", "Stage"])
+        {
+            game.Tap(stageButton);
+            seen.Add(Arrows());
+        }
+
+        Assert.Equal([onItems, onColours, onItems, onColours, onItems], seen);
+    }
+
     Playthrough game => stage.Game;
 
     public void Dispose() => stage.Dispose();

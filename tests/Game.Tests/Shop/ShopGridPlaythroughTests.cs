@@ -82,4 +82,26 @@ public sealed class ShopGridPlaythroughTests : ShopPlaythrough
         Assert.Equal(selected, Grid.SelectedIndex);
         AssertWears(TypeShopCollection.Hair, element);
     }
+
+    [Fact]
+    public void The_empty_choice_comes_back_as_the_first_slot_when_its_page_is_filled_again()
+    {
+        Seed(day: 60);
+        OpenShop();
+        var section = Panel._buttons.First(static button => button.SceneObject.ActiveSelf
+            && ShopCustomization.Instance.GetShopCollection(button.TypeShopElement)!.IsHaveDefaultSpaceElement);
+        Tap(section);
+        Grid._pagination.SetPage(0);
+        Game.Step();
+        var discard = Cells.First();
+        Tap(Cells.Skip(1).First(static cell => cell.IsOpened));
+        Tap(discard);
+        Assert.Equal(-1, Grid.SelectedIndex);
+
+        Grid._pagination.SetPage(0);
+        Game.Step();
+        Assert.Equal(0, Grid.SelectedIndex);
+        Assert.Equal([discard], Cells.Where(static cell => cell._selectedMark!.ActiveSelf));
+        AssertWears(section.TypeShopElement, null);
+    }
 }

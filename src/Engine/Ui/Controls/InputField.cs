@@ -29,6 +29,9 @@ public class InputField : Control
 
     public event Action<string>? ValueChanged;
 
+    /// <summary>The field has taken the keyboard, with the text that it holds.</summary>
+    public event Action<string>? Selected;
+
     /// <summary>The edit has ended, with this text.</summary>
     public event Action<string>? EndEdit;
 
@@ -57,8 +60,11 @@ public class InputField : Control
         if (!TakesInput)
             return;
 
+        bool selected = !IsFocused;
         (IsFocused, textAtFocus, blinkClock) = (true, text, 0);
         World.Input.WantsText = true;
+        if (selected)
+            Selected?.Invoke(text);
     }
 
     protected override void OnWake()

@@ -44,8 +44,15 @@ class UiPanelBase : Component
         SetLeaving(false);
         SetDummyActive(true);
         runningShows++;
-        UiAnimEventHandler.Invoke(m_showHide, AnimType.Show, () => runningShows--);
+        UiAnimEventHandler.Invoke(m_showHide, AnimType.Show, () =>
+        {
+            runningShows--;
+            OnShowComplete();
+        });
     }
+
+    /// <summary>The show animation has ended.</summary>
+    protected virtual void OnShowComplete() { }
 
     public virtual void Hide(Action<UiPanelBase>? onCompleted)
     {

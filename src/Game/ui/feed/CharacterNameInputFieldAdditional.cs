@@ -8,11 +8,16 @@ sealed class CharacterNameInputFieldAdditional : Component
     internal required Image _iconCheck;
     internal required Image _background;
 
-    public void Init() => _inputField.EndEdit += OnDeSelect;
+    /// <summary>Ending the edit, by Enter or by a press elsewhere, is both the field's deselect and its submit.</summary>
+    public void Init()
+    {
+        _inputField.Selected += OnSelect;
+        _inputField.EndEdit += OnDeSelect;
+    }
 
     public void DisablePen() => _iconPen.SceneObject.SetActive(false);
 
-    public void OnSelect()
+    public void OnSelect(string _)
     {
         _iconPen.SceneObject.SetActive(false);
         _iconCheck.SceneObject.SetActive(false);
@@ -26,5 +31,9 @@ sealed class CharacterNameInputFieldAdditional : Component
         _background.SceneObject.SetActive(false);
     }
 
-    protected override void OnDestroy() => _inputField.EndEdit -= OnDeSelect;
+    protected override void OnDestroy()
+    {
+        _inputField.Selected -= OnSelect;
+        _inputField.EndEdit -= OnDeSelect;
+    }
 }

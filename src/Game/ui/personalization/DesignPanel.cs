@@ -77,6 +77,9 @@ abstract class DesignPanel : UiPanelBase
         _timerRoutine = StartRoutine(ShowHint());
     }
 
+    /// <summary>Lets go of what the stage before has left loaded, once the panel has come in.</summary>
+    protected override void OnShowComplete() => World.Resources.ReleaseUnused();
+
     protected abstract void OnItemTypeSelected(ItemType type);
 
     /// <summary>Starts the hint for a stage; where its item is chosen already, the finger points on at once.</summary>

@@ -59,7 +59,12 @@ abstract class TabsGroupBase : Component
     public virtual void SelectItems()
     {
         _activeCollection = _itemCollection;
-        _itemCollection.Init(_activeElements, _pagination.CurrentPage, _itemsOnPage, Math.Max(_selectedIndex, 0), HasDiscard);
+
+        // A tap on the discard cell leaves -1; refilled, the grid counts that choice as its first slot, as it does on opening.
+        if (_selectedIndex == -1)
+            _selectedIndex = 0;
+
+        _itemCollection.Init(_activeElements, _pagination.CurrentPage, _itemsOnPage, _selectedIndex, HasDiscard);
         _itemCollection.Enable();
     }
 

@@ -7,11 +7,11 @@ namespace UI.ShowAdditional;
 
 /// <summary>
 /// The fit slider of the show: its middle is the model's own size, and it shrinks or grows the fit towards the config's ends.
-/// A release near the middle settles it there, and every third gesture she answers with a little shy turn and a hum.
+/// A release near the middle settles it on the config's default, and every third gesture she answers with a little shy turn and a hum.
 /// </summary>
 sealed class BoobsSlider : Component
 {
-    /// <summary>The slider's value for her own size, to which a release near it snaps.</summary>
+    /// <summary>The slider's value for her own size.</summary>
     public const float Middle = 0.5f;
 
     const float SnapSeconds = 0.15f;
@@ -81,10 +81,11 @@ sealed class BoobsSlider : Component
         if (Math.Abs(value - Middle) < 0.001f || !(Config.MinCorrectToCenter < value && value < Config.MaxCorrectToCenter))
             return;
 
-        _boobsSlider.SlideTo(Middle, SnapSeconds).OnComplete(() =>
+        float settled = Config.DefaultBoobsSize;
+        _boobsSlider.SlideTo(settled, SnapSeconds).OnComplete(() =>
         {
             if (this.Exists())
-                ChangeSizeBoobs(Middle);
+                ChangeSizeBoobs(settled);
         });
     }
 

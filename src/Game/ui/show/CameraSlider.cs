@@ -59,10 +59,12 @@ sealed class CameraSlider : Component
         if (!(config.MinCorrectToCenter < value && value < config.MaxCorrectToCenter))
             return;
 
-        _slider.SlideTo(BoobsSlider.Middle, SnapSeconds).OnComplete(() =>
+        // Both sliders settle on the fit's default value, which the shipped tuning keeps at the middle.
+        float settled = config.DefaultBoobsSize;
+        _slider.SlideTo(settled, SnapSeconds).OnComplete(() =>
         {
             if (this.Exists())
-                StartRoutine(Place(BoobsSlider.Middle));
+                StartRoutine(Place(settled));
         });
     }
 

@@ -8,6 +8,12 @@ sealed class ItemPanelSelector : Component
     internal required ColorItemsManager _colorItemsManager;
     internal required ItemsManager _itemsManager;
     internal List<SceneObject> _colorsUiElements = [];
+    internal required UiRect _nextArrow;
+    internal required UiRect _prevArrow;
+    internal Vector2 _nextArrowItemPosition;
+    internal Vector2 _nextArrowColorPosition;
+    internal Vector2 _prevArrowItemPosition;
+    internal Vector2 _prevArrowColorPosition;
 
     public void Init(ItemType itemType, int selectedIndex)
     {
@@ -25,5 +31,8 @@ sealed class ItemPanelSelector : Component
 
         foreach (var element in _colorsUiElements)
             element.SetActive(colours);
+
+        _nextArrow.AnchoredPosition = colours ? _nextArrowColorPosition : _nextArrowItemPosition;
+        _prevArrow.AnchoredPosition = colours ? _prevArrowColorPosition : _prevArrowItemPosition;
     }
 }
