@@ -130,7 +130,7 @@ sealed partial class CharacterInfo
     /// <remarks>Made anywhere else, it would outlive her and be left behind when she is made again.</remarks>
     SceneObject? HangAccessory(CharacterConfig.AccessoryInfo info)
     {
-        string? boneName = info.pointConfig?.PlacementBones.FirstOrDefault()?.AccessoryBones.FirstOrDefault()?.NameBone;
+        string? boneName = info.PointConfig?.PlacementBones.FirstOrDefault()?.AccessoryBones.FirstOrDefault()?.NameBone;
         return info.Accessory?.Instantiate((boneName is null ? null : FindDeepChild(Transform, boneName)) ?? Transform);
     }
 

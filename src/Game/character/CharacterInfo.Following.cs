@@ -1,10 +1,29 @@
+using Game;
+
 namespace Character;
 
 // The slots of the lower clothes that take the brassiere's main material as its colours change.
 sealed partial class CharacterInfo
 {
+    /// <summary>The slot copies that colour following has put on her lower clothes, and that it takes off again.</summary>
+    readonly List<Material> followingMaterials = [];
+
+    protected override void OnWake() => BrassierePersonalization.OnChangeMainColors += FollowBrassiere;
+
+    /// <summary>From the design stage on, her lower clothes follow the brassiere: her own, when the player dresses her.</summary>
+    internal void FollowBrassiere(Material baseMaterial)
+    {
+        if (GameManager.Instance is not { CurrentIndexModule: > 0 })
+            return;
+
+        OnChangeMainColors(baseMaterial, Ads.Nuvex.gameConfig.IsEnableManualCustomCharacter && IsManualCustomization);
+    }
+
     /// <summary>Puts a copy of the brassiere's material, its pattern tiled denser, on the lower clothes' marked slots.</summary>
-    /// <remarks>Lower clothes that are gone, or were never made, are left alone, and no copy is made for them.</remarks>
+    /// <remarks>
+    /// Lower clothes that are gone, or were never made, are left alone, and no copy is made for them. Each change takes
+    /// the copies of the last one off and destroys them, so that however often the colour changes she holds one set.
+    /// </remarks>
     public void OnChangeMainColors(Material baseMaterial, bool isCustom)
     {
         var settings = isCustom ? customPaintColorSettingsClothesDown : paintColorSettingsClothesDown;
@@ -12,17 +31,16 @@ sealed partial class CharacterInfo
         if (settings is null || !clothes.Exists() || clothes.FindInTree<SkinnedMesh>() is not { } mesh)
             return;
 
-        (isCustom ? customCachedMaterial : cachedMaterial)?.Destroy();
         var copy = baseMaterial.Copy();
         copy.MainTextureScale *= scaleTextureClothesDown;
-        if (isCustom)
-            customCachedMaterial = copy;
-        else
-            cachedMaterial = copy;
+        ref var held = ref isCustom ? ref customCachedMaterial : ref cachedMaterial;
+        held?.Destroy();
+        held = copy;
 
-        var slots = NamedCopies(mesh);
-        cachedMaterials.AddRange(slots);
-        cachedMaterials.Add(copy);
-        mesh.SharedMaterials = [.. slots.Select((slot, i) => i < settings.Length && settings[i].IsPaintColorLevel ? copy : slot)];
+        var worn = mesh.SharedMaterials;
+        mesh.SharedMaterials = [.. worn.Select((slot, i) => i < settings.Length && settings[i].IsPaintColorLevel ? copy : Named(slot.Copy(), slot))];
+        followingMaterials.AddRange(mesh.SharedMaterials.Where(slot => slot != copy));
+        foreach (var old in worn.Where(followingMaterials.Remove))
+            old.Destroy();
     }
 }

@@ -70,7 +70,7 @@ sealed partial class CharacterInfo
         foreach (var list in new[]
         {
             cachedMaterials, customGlassesMaterials, customHairMaterials, customHeadMaterials, customJewelryMaterials,
-            customNecklacesMaterials, customUniqueMaterials, customClothesUpMaterials, customClothesDownMaterials,
+            customNecklacesMaterials, customUniqueMaterials, customClothesUpMaterials, customClothesDownMaterials, followingMaterials,
         })
             DestroyAll(list);
     }

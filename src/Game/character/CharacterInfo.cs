@@ -84,8 +84,11 @@ sealed partial class CharacterInfo : Component
 
     protected override void OnDestroy()
     {
+        Game.BrassierePersonalization.OnChangeMainColors -= FollowBrassiere;
         seqAnimTits?.Kill();
         ClearCachedClothedMaterial();
         ClearCachedBodyMaterial();
+        cachedMaterial?.Destroy();
+        customCachedMaterial?.Destroy();
     }
 }

@@ -78,15 +78,20 @@ sealed partial class CharactersManager : Component
             bone.LocalScale = Vector3.One;
     }
 
-    protected override void OnWake()
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnStart()
     {
-        Instance = this;
+        GameManager.OnStartLevel += DisableRotate;
+        GameManager.OnGoHome += GoHome;
         ShopCustomizationCollection.OnShopElementSelected += SelectElementCustomization;
         UI.Bonus.BonusCollection.OnShopElementSelected += SelectElementBonusCustomization;
     }
 
     protected override void OnDestroy()
     {
+        GameManager.OnStartLevel -= DisableRotate;
+        GameManager.OnGoHome -= GoHome;
         ShopCustomizationCollection.OnShopElementSelected -= SelectElementCustomization;
         UI.Bonus.BonusCollection.OnShopElementSelected -= SelectElementBonusCustomization;
         mainRenderTextureCharacter?.Destroy();

@@ -14,7 +14,11 @@ sealed class RotationObject : Component
 
     internal bool isRotate = true;
 
-    /// <summary>The press under way began on the interface.</summary>
+    /// <summary>The press under way began on the interface: on any panel shown, not only on the one shown last.</summary>
+    /// <remarks>
+    /// Were only the last panel to open counted, a press on the menu after a dialog over it had closed, or on a reward
+    /// screen's buttons, would count as a press on the stage, and a drag from a button would turn her.
+    /// </remarks>
     bool startFromUI;
 
     public bool IsRotate => isRotate;

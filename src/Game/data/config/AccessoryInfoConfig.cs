@@ -1,7 +1,7 @@
 namespace Data;
 
 /// <summary>A group of accessories worn together.</summary>
-sealed class AccessoryInfoConfig(string name = "") : Config(name)
+sealed class AccessoryInfoConfig(string name = "") : Config(name), IResourcesLoader
 {
     internal CharacterConfig.AccessoryInfo[] accessoryInfo = [];
 

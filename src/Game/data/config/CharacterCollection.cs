@@ -3,7 +3,7 @@ using Ads;
 namespace Data;
 
 /// <summary>The models of the girl collection, each with the day from which she can be won.</summary>
-sealed class CharacterCollection(string name = "") : Config(name)
+sealed class CharacterCollection(string name = "") : Config(name), IResourcesLoader
 {
     internal CharacterConfig[] characterConfigCollection = [];
     internal CharacterRequirementCollection[] characterRequirementCollections = [];

@@ -24,6 +24,7 @@ sealed partial class CharacterConfig
         internal bool isWings;
 
         public Template? Accessory => accessoryResources.GetItem<Template>();
+        public AccessoryPointConfig? PointConfig => pointConfig;
         public bool IsHideAccessory => isHideAccessory;
         public bool IsWings => isWings;
         public Color MainColor => mainColor;

@@ -4,7 +4,7 @@ using Character;
 namespace Data;
 
 /// <summary>A model: her body, skin, hair, clothes and accessories. Whether she is open is saved under her name.</summary>
-sealed partial class CharacterConfig(string name = "") : Config(name)
+sealed partial class CharacterConfig(string name = "") : Config(name), IResourcesLoader
 {
     public const string CONST_SAVE_CHARACTER = "SAVE_";
 

@@ -26,16 +26,18 @@ sealed class FanConfig(string name = "") : Config(name)
     public List<string> GetNames() => [.. RandomIterateSelect(_names, _amount)];
 
     /// <summary>A random choice of <paramref name="needed"/> items, in their order, drawn afresh on each enumeration.</summary>
+    /// <remarks>Each enumeration has dice of its own, seeded from the game's, so that a seeded game still plays the same.</remarks>
     public static IEnumerable<T> RandomIterateSelect<T>(IReadOnlyCollection<T> collection, int needed)
     {
         if (needed <= 0)
             yield break;
 
+        var dice = new Dice(World.Random.Range(int.MinValue, int.MaxValue));
         int count = collection.Count;
         int i = 0;
         foreach (var item in collection)
         {
-            if (World.Random.Range(0, count - i) < needed)
+            if (dice.Range(0, count - i) < needed)
             {
                 yield return item;
                 if (--needed == 0)

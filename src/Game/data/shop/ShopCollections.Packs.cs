@@ -58,9 +58,16 @@ sealed partial class ShopCollections
                 (model.IsOpenAds, girl.IsOpen) = (false, false);
         }
 
+        var game = GameManager.Instance;
+        game?.LevelManager.LevelData.LoadLevelAndDecor(level);
         first.IsOpenAds = true;
         if (first.GetObject() is CharacterConfig own)
             own.IsOpen = true;
+
+        // A day stored with a model who is closed again is played with the first.
+        if (game?.LevelManager.GetInitIndexLevel.InitIndexGirlCharacter is int stored && stored >= 0 && stored < models.Length &&
+            models[stored].GetObject() is CharacterConfig { IsOpen: false })
+            game.SelectGirlCollection(0, true);
     }
 
     /// <summary>The pack to give now: the last one reached and not yet opened; none once the level is past the last.</summary>

@@ -14,6 +14,10 @@ sealed partial class ShopCustomization
     /// The bonus days up to the player's own day: those of the bonus packs opened, then, past the last pack, the
     /// periodic ones since bonus levels began. None while bonus levels are off or no pack is a bonus pack.
     /// </summary>
+    /// <remarks>
+    /// The periodic days are those of the schedule up to the player's own day, not a count of them from the day bonus
+    /// levels began: such a count runs past the day in play, and the feed would mark days not yet played as bonus days.
+    /// </remarks>
     public List<int> GetAllPrevBonusLevel()
     {
         var packs = shopCollections.GetAllBonusLevels();
