@@ -1,3 +1,4 @@
+using Game;
 
 namespace Velmora.Game.Tests.Press;
 
@@ -13,6 +14,29 @@ public sealed class PressMendTests : PressTest
 
         Assert.Empty(Module.pressZone.Stack);
         Assert.False(Module.IsCompletePressModule);
+    }
+
+    [Fact]
+    public void Home_puts_the_first_days_finger_away_and_a_piece_still_on_its_way_completes_nothing()
+    {
+        var tutorial = Panel._tutorialController!.SceneObject;
+        Assert.True(tutorial.IsActive);
+        int stacked = 0;
+        Action onStacked = () => stacked++;
+        PressModule.OnCompletePress += onStacked;
+        TapPiece("Blush");
+        TapPiece("Ruby", after: 0);
+
+        Panel.HomeButtonClick();
+        Game.Step();
+        Assert.False(tutorial.IsActive);
+        Game.Run(2);
+        PressModule.OnCompletePress -= onStacked;
+
+        Assert.Equal(0, stacked);
+        Assert.Equal(GameScenes.Menu, Preloader.UiManager.PanelName);
+        Assert.Empty(World.Running<PressModule>());
+        Assert.Empty(Game.TakeErrors());
     }
 
     [Fact]

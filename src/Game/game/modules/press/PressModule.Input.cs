@@ -168,6 +168,9 @@ partial class PressModule
 
     void Judged(bool matches)
     {
+        if (isGoingHome)
+            return;
+
         if (matches)
         {
             OnCompletePress?.Invoke();

@@ -68,6 +68,7 @@ sealed partial class PressModule : ModuleBase
     SceneObject? instBra;
     bool isLockTouch;
     bool isCompletePressModule;
+    bool isGoingHome;
     Routine? corWaitInaction;
     Sequence? pressTimeline;
 
@@ -149,11 +150,17 @@ sealed partial class PressModule : ModuleBase
             StartSelfPress();
     }
 
-    /// <summary>The home button was pressed: the stage takes no more input, so the stack can no longer complete.</summary>
+    /// <summary>
+    /// The home button was pressed: the stage takes no more input, so the stack can no longer complete, not even by a piece
+    /// still on its way; a hold in progress lets go first, so that its sounds and squashed pieces end with it.
+    /// </summary>
     void LockForHome()
     {
-        isLockTouch = true;
+        isLockTouch = isGoingHome = true;
         EndDrag(returnPiece: true);
+        if (dynamicClickPress is { IsHolding: true })
+            dynamicClickPress.MousePressUp();
+
         dynamicClickPress?.SceneObject.SetActive(false);
     }
 
