@@ -66,7 +66,7 @@ static class PersonalizationLayout
                 _homeButton = home,
                 _settingsButton = settings,
                 _daysText = days,
-                _effectSpawner = Effects(),
+                _effectSpawner = DesignPieces.Effects(),
                 _mousePressCounter = press,
                 _stageIcons = StageIcons,
                 _tutorialController = tutorialController,

@@ -32,7 +32,8 @@ public sealed class StartupTests : GameTest
     readonly List<string> loads = [];
     readonly LocalPublisher publisher;
 
-    static Template<Effects> NoEffects => new("Effects", static () => new SceneObject("Effects").With(new Effects()));
+    static Template<Velmora.Core.Effects.Effects> NoEffects =>
+        new("Effects", static () => new SceneObject("Effects").With(new Velmora.Core.Effects.Effects()));
 
     public StartupTests()
     {
