@@ -53,17 +53,21 @@ public sealed class PressMendTests : PressTest
     }
 
     [Fact]
-    public void A_press_where_the_interface_covers_the_table_reaches_no_piece()
+    public void A_press_where_the_settings_cover_the_table_reaches_no_piece_and_one_after_they_close_does()
     {
         var point = OnScreen(Free("Blush").Transform.Position);
-        Cover();
-        Game.Step();
+        Panel.SettingsButtonClick();
+        Game.Run(0.5f);
         Assert.True(World.Ui.IsOverUi(point));
 
         Tap(point);
-
         Assert.Empty(Module.pressZone.Stack);
         Assert.All(Module.Pieces, static piece => Assert.False(piece.IsUse));
+
+        Preloader.UiManager.HidePanel(GameScenes.Settings);
+        Game.Run(1);
+        Tap(point);
+        Assert.Single(Module.pressZone.Stack);
     }
 
     [Fact]

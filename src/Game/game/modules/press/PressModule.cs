@@ -98,6 +98,7 @@ sealed partial class PressModule : ModuleBase
         PressZone.OnReturnMaterialItem += PressZoneOnReturnMaterialItem;
         PressZone.OnFaildComboMaterials += PressZoneOnFailedComboMaterials;
         PressZone.Complete += JellyMaterialsEffect;
+        SettingsPanel.RaycasterInitialised += OnRaycasterInitialised;
         MainPanel.OnGoingHome += LockForHome;
     }
 
@@ -109,6 +110,7 @@ sealed partial class PressModule : ModuleBase
         PressZone.OnReturnMaterialItem -= PressZoneOnReturnMaterialItem;
         PressZone.OnFaildComboMaterials -= PressZoneOnFailedComboMaterials;
         PressZone.Complete -= JellyMaterialsEffect;
+        SettingsPanel.RaycasterInitialised -= OnRaycasterInitialised;
         MainPanel.OnGoingHome -= LockForHome;
         TriggerPress.OnPress -= TargetPress;
         DynamicClickPress.OnComplete -= CompleteDynamicClickPress;
