@@ -154,16 +154,20 @@ sealed partial class PressModule : ModuleBase
 
     /// <summary>
     /// The home button was pressed: the stage takes no more input, so the stack can no longer complete, not even by a piece
-    /// still on its way; a hold in progress lets go first, so that its sounds and squashed pieces end with it.
+    /// still on its way. A hold in progress lets go first, so that its sounds end and its press climbs back; the button stays
+    /// in sight while the panel leaves.
     /// </summary>
     void LockForHome()
     {
         isLockTouch = isGoingHome = true;
         EndDrag(returnPiece: true);
-        if (dynamicClickPress is { IsHolding: true })
+        if (dynamicClickPress is null)
+            return;
+
+        if (dynamicClickPress.IsHolding)
             dynamicClickPress.MousePressUp();
 
-        dynamicClickPress?.SceneObject.SetActive(false);
+        dynamicClickPress.Enabled = false;
     }
 
     void RevealHoldButton()
