@@ -1,4 +1,5 @@
 using Game;
+using UI;
 
 namespace Velmora.Game.Tests.Press;
 
@@ -30,6 +31,7 @@ public sealed class PressMendTests : PressTest
         Panel.HomeButtonClick();
         Game.Step();
         Assert.False(tutorial.IsActive);
+        Assert.Same(Panel._animation.Animation.Clips[MainPanel.ClipHomeBefore], Panel._animation.Animation.Current);
         Game.Run(2);
         PressModule.OnCompletePress -= onStacked;
 
