@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velmora.Art;
 
-/// <summary>The pieces that effects are made of: soft stars, glossy hearts, twinkles, confetti and glows.</summary>
+/// <summary>The pieces that effects are made of: soft stars, glossy hearts, twinkles, confetti, glows and puffs.</summary>
 public static class ParticleSprites
 {
     const float Side = 128;
@@ -41,6 +41,15 @@ public static class ParticleSprites
     /// <summary>A soft round light in white, brightest in the middle.</summary>
     public static readonly Sprite Glow = Paint("Glow particle", canvas => canvas.Disc(Middle, Middle, Middle,
         Ink.Radial(new Vector2(Middle), Middle, Palette.White, Palette.White.WithAlpha(0.45f), Palette.White.WithAlpha(0))));
+
+    /// <summary>A soft round puff of steam in white, a little shaded at its foot, for smoke to grow and fade.</summary>
+    public static readonly Sprite Puff = Paint("Puff particle", canvas =>
+    {
+        var soft = Ink.Radial(new Vector2(Middle), 50, Palette.White.WithAlpha(0.8f), Palette.White.WithAlpha(0.45f), Palette.White.WithAlpha(0));
+        canvas.Disc(Middle, Middle, 50, soft.Blurred(6));
+        canvas.Disc(Middle - 14, Middle - 8, 26, new Ink(Palette.White.WithAlpha(0.35f)).Blurred(12));
+        canvas.Oval(Middle + 4, Middle + 20, 34, 12, new Ink(Color.Hex(0xD9D2E6).WithAlpha(0.35f)).Blurred(10));
+    });
 
     static Sprite PaintHeart(string name, Color top, Color bottom, Color rim) => Paint(name, canvas =>
     {

@@ -1,4 +1,5 @@
 using Velmora.Core.Effects;
+using EffectsComponent = Velmora.Core.Effects.Effects;
 
 namespace Velmora.Content;
 
@@ -13,14 +14,11 @@ static class EffectCatalogue
         (new("LikeHearts", maxCount: 1) { m_isStatic = true, m_staticCount = 1 }, LikeHearts.Single),
         (new("LikeHeartsX2", maxCount: 1), LikeHearts.Double),
         (new("LikeHeartsX4", maxCount: 1), LikeHearts.Quadruple),
-        (new("PieceLanding", maxCount: 3) { m_isStatic = true, m_staticCount = 1 }, PressPuffs.Landing),
-        (new("PressSmoke", maxCount: 6) { m_isStatic = true, m_staticCount = 1 }, PressPuffs.Smoke),
-        (new("StackSparkle", maxCount: 2) { m_isStatic = true, m_staticCount = 1 }, PressPuffs.Sparkle),
     ];
 
     /// <summary>The catalogue, for the installer to make once.</summary>
-    public static readonly Template<Velmora.Core.Effects.Effects> Catalogue = new("Effects", static () => new SceneObject("Effects").With(
-        new Velmora.Core.Effects.Effects { m_effectsPath = Folder, m_effectsProperties = [.. All.Select(static effect => effect.Row)] }));
+    public static readonly Template<EffectsComponent> Catalogue = new("Effects", static () => new SceneObject("Effects").With(
+        new EffectsComponent { m_effectsPath = Folder, m_effectsProperties = [.. All.Select(static effect => effect.Row)] }));
 
     public static IEnumerable<string> Names => All.Select(static effect => effect.Row.EffectName);
 

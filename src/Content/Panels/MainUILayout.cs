@@ -39,6 +39,7 @@ static class MainUILayout
             new Clip("Hold shown", [.. recipeCard.Select(static entrance => entrance.Departure), .. holding.Select(static entrance => entrance.Arrival),
                 Track.Of(_ => holdGroup.SetActive(true)) with { Duration = 0 }]),
             Entrance.Hide([.. holding, .. corners], "Hold done"),
+            Entrance.Hide([.. holding, .. corners], "Home after"),
         ];
 
         var animation = new UiAnimationComponent { m_animClipTypes = [new AnimClipType(AnimType.Show, 0), new(AnimType.Hide, 2)] };

@@ -1,9 +1,8 @@
+using Effects;
 using Game;
 using Game.Animations;
-using Game.Effects;
 using Game.Level;
 using Velmora.Art.Workshop;
-using Velmora.Core;
 
 namespace Velmora.Content;
 
@@ -27,24 +26,31 @@ static class PressWorkshop
 
     static readonly Vector3 BrassiereTurn = new(0, 180, 0);
     static readonly Vector3 PieceSize = new(PieceWidth, PieceThickness, PieceDepth);
-    static readonly Lazy<SoundConfig> Landing = new(() => PressSounds.Config(PressSounds.Landing, 0.8f));
-    static readonly Lazy<SoundConfig> Squash = new(() => PressSounds.Config(PressSounds.Squash));
 
+    /// <summary>
+    /// One piece of cloth. Its drawing sits on a child, so that the landing wave plays on the cloth alone and leaves the
+    /// piece's own size, which the pick-up and the press set, to them.
+    /// </summary>
     public static readonly Template<MaterialItem> Piece = new("Cloth piece", static () =>
     {
         var (mesh, looks) = Workbench.Cloth.Value;
+        var cloth = new SceneObject("Cloth").With(new MeshRenderer { Mesh = mesh, SharedMaterials = looks });
+        var lint = StackBurst.Lint();
+        var animation = new UiAnimationComponent();
         return new SceneObject("Cloth piece", new Transform { LocalScale = PieceSize }).With(
-            new MeshRenderer { Mesh = mesh, SharedMaterials = looks },
             new BoxCollider(),
             new BoxCollider { IsTrigger = true },
-            new MaterialAnimation(),
-            new MaterialItem { minPressScaleY = PieceThickness * 0.3f, colliderHeight = PieceThickness * 1.2f });
+            new ClipPlayer(Wave(cloth.Transform)),
+            animation,
+            new MaterialAnimation { _animation = animation, _dirtyEffect = lint },
+            new MaterialItem { minPressScaleY = PieceThickness * 0.3f, colliderHeight = PieceThickness * 1.2f })
+            .Holding(cloth, lint);
     });
 
     public static SceneObject Build()
     {
         var zone = Zone(out var pressZone);
-        var head = Head(out var trigger, out var smoke);
+        var head = Head(out var trigger, out var pressEffect, out var smoke);
         var columns = new SceneObject("Columns").Holding(Layouts());
         var pieces = new SceneObject("Pieces");
         var (trayMesh, trayLook) = Workbench.Tray.Value;
@@ -104,14 +110,23 @@ static class PressWorkshop
             zone,
             Frame(),
             wheel,
-            head.With(new PressEffect { smokePoint = smoke.Transform, squashSound = Squash.Value },
-                new PressEffectDynamic { smokePoint = smoke.Transform, squashSound = Squash.Value }),
+            head.With(pressEffect, smoke, new PressEffectDynamic { _smokeInputController = smoke }),
             onTable,
             columns,
             pieces,
             hold,
             brassierePlace);
-        return new SceneObject("Press stage").With(module, new EffectsController { landingSound = Landing.Value }).Holding(workshop);
+        workshop.Holding(EndBurst(smoke));
+        return new SceneObject("Press stage").With(module, new EffectsController { _completeEffectPrefab = StackBurst.Template }).Holding(workshop);
+    }
+
+    /// <summary>The cloth settles as it lands: it flattens and spreads, and springs back.</summary>
+    static Clip Wave(Transform cloth)
+    {
+        var flat = new Vector3(1.1f, 0.72f, 1.1f);
+        return new Clip("Wave",
+            new Track(0, 0.1f, Ease.OutQuad, t => cloth.LocalScale = Vector3.Lerp(Vector3.One, flat, t)),
+            new Track(0.1f, 0.26f, Ease.OutBack, t => cloth.LocalScale = Vector3.Lerp(flat, Vector3.One, t)));
     }
 
     /// <summary>Where the columns stand for each count of materials: a row of up to three, then a second row behind.</summary>
@@ -153,15 +168,64 @@ static class PressWorkshop
             .Holding(plate, hintPlate);
     }
 
-    static SceneObject Head(out TriggerPress trigger, out SceneObject smoke)
+    /// <summary>The press head, with the steam of both presses: the self-descending one's three moments, and the held one's edges.</summary>
+    static SceneObject Head(out TriggerPress trigger, out PressEffect effect, out SmokeInputController smoke)
     {
         var (mesh, look) = Workbench.Head.Value;
-        smoke = Placed("Smoke", Vector3.Zero);
+        var contact = PressParticles.ContactSteam(out var contactPart);
+        var wisps = PressParticles.Wisps(out var wispsPart);
+        wispsPart.Transform.LocalPosition = new Vector3(0, 0.03f, 0);
+        var reveal = PressParticles.Reveal(out var revealParts);
+        // Where the brassiere will stand, and a little towards the camera, so that it does not hide the twinkles.
+        foreach (var part in revealParts)
+            part.Transform.LocalPosition = new Vector3(0, 0.06f, 0.07f);
+        effect = new PressEffect
+        {
+            _pressEffectConfigs =
+            [
+                new() { index = PressEffect.ContactLeft, particles = [contact] },
+                new() { index = PressEffect.ContactOnPress, particles = [wisps] },
+                new() { index = PressEffect.Rising, particles = [.. reveal] },
+            ],
+        };
+
+        // The front edge, towards the camera, comes first: it puffs twice as much.
+        (string Name, Vector3 At, Vector3 Outwards, float Edge)[] edges =
+        [
+            ("Front puffs", new(0, -0.004f, 0.075f), Vector3.UnitZ, 0.07f),
+            ("Left puffs", new(-0.115f, -0.004f, 0), -Vector3.UnitX, 0.045f),
+            ("Right puffs", new(0.115f, -0.004f, 0), Vector3.UnitX, 0.045f),
+            ("Back puffs", new(0, -0.004f, -0.075f), -Vector3.UnitZ, 0.07f),
+        ];
+        List<SceneObject> edgeParts = [];
+        smoke = new SmokeInputController
+        {
+            _borderParticles = [.. edges.Select(edge =>
+            {
+                var puffs = PressParticles.EdgePuffs(edge.Name, edge.At, edge.Outwards, edge.Edge, out var part);
+                edgeParts.Add(part);
+                return puffs;
+            })],
+            _endParticle = PressParticles.EndBurst(out _),
+        };
+
         return new SceneObject("Press head", new Transform { LocalPosition = new Vector3(0, HeadRest, ZoneZ) })
             .With(new MeshRenderer { Mesh = mesh, SharedMaterial = look })
             .With(new BoxCollider { IsTrigger = true, Centre = new Vector3(0, 0.004f, 0), Size = new Vector3(0.2f, 0.012f, 0.12f) })
             .With(trigger = new TriggerPress())
-            .Holding(smoke, Drawn("Screw", Workbench.Screw.Value.Mesh, Workbench.Screw.Value.Look, new Vector3(0, 0.05f, 0)));
+            .Holding([contactPart, wispsPart, .. revealParts, .. edgeParts])
+            .Holding(Drawn("Screw", Workbench.Screw.Value.Mesh, Workbench.Screw.Value.Look, new Vector3(0, 0.05f, 0)));
+    }
+
+    /// <summary>
+    /// The held press's last burst stands at the plate's front, where the head comes to its lowest and the brassiere does not
+    /// hide it, and not on the rising head.
+    /// </summary>
+    static SceneObject EndBurst(SmokeInputController smoke)
+    {
+        var burst = smoke._endParticle.SceneObject;
+        burst.Transform.LocalPosition = new Vector3(0, Top + 0.08f, ZoneZ + 0.09f);
+        return burst;
     }
 
     static SceneObject Frame()

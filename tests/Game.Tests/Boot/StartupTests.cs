@@ -133,6 +133,45 @@ public sealed class StartupTests : GameTest
         Assert.Equal(blocked ? 4 : 0, Game.Warnings.Count(warning => warning.StartsWith("The photo folder", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void Losing_focus_rests_the_connectivity_check_and_regaining_it_starts_it_again()
+    {
+        using var server = new Velmora.Game.Tests.Core.LoopbackServer();
+        (Network.echoServer, World.Application.IsNetworkReachable) = (server.Address, true);
+        Startup.Run(publisher, "key");
+        Game.Run(2);
+        Network.SetCheckConnectionState(true);
+        Network.CheckConnection();
+        StepUntil(() => Network.IsNetworkAvailable);
+
+        Game.World.SetPaused(true);
+        server.Status = 500;
+        int asked = server.Requests;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            Thread.Sleep(5);
+        }
+
+        Assert.True(Network.IsNetworkAvailable);
+        Assert.InRange(server.Requests, asked, asked + 1);
+
+        Game.World.SetPaused(false);
+        StepUntil(() => !Network.IsNetworkAvailable);
+    }
+
+    /// <summary>Steps the game while the requests travel; the limit only keeps a check that never settles from hanging the run.</summary>
+    void StepUntil(Func<bool> condition)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 30, "The connectivity check did not settle.");
+            Game.Step();
+            Thread.Sleep(1);
+        }
+    }
+
     static SceneObject Holder(params Component[] components) => new SceneObject("Panel", new UiRect()).With(components);
 
     /// <summary>The menu with its day and nothing else to show.</summary>

@@ -1,4 +1,5 @@
 using Velmora.Core.Effects;
+using Catalogued = Velmora.Core.Effects.Effects;
 
 namespace Velmora.Game.Tests;
 
@@ -8,7 +9,7 @@ public abstract class EffectTest : GameTest
     /// <summary>Plays until it is stopped, as a looping effect does.</summary>
     internal sealed class Lasting : EffectPlayer;
 
-    internal Velmora.Core.Effects.Effects Catalogue { get; private set; } = null!;
+    internal Catalogued Catalogue { get; private set; } = null!;
     internal EffectManager Manager => World.Container.Resolve<EffectManager>();
 
     /// <summary>A template of an effect that plays until it is stopped.</summary>
@@ -30,10 +31,10 @@ public abstract class EffectTest : GameTest
         foreach (var (name, build) in templates)
             World.Resources.Register("Prefabs/Effects/" + name, () => new Template(name, build));
 
-        var catalogue = new Template<Velmora.Core.Effects.Effects>("Effects", () =>
-            new SceneObject("Effects").With(new Velmora.Core.Effects.Effects { m_effectsProperties = [.. rows] }));
+        var catalogue = new Template<Catalogued>("Effects", () =>
+            new SceneObject("Effects").With(new Catalogued { m_effectsProperties = [.. rows] }));
         World.Container.Install(new EffectInstaller { effects = catalogue });
-        Catalogue = World.Container.Resolve<Velmora.Core.Effects.Effects>();
+        Catalogue = World.Container.Resolve<Catalogued>();
     }
 
     internal EffectPlayer Play(string name, Transform? parent = null) => Manager.PlayEffect(name, parent, Vector3.Zero, default);

@@ -1,3 +1,5 @@
+using Game;
+using UI;
 
 namespace Velmora.Game.Tests.Press;
 
@@ -16,6 +18,30 @@ public sealed class PressMendTests : PressTest
     }
 
     [Fact]
+    public void Home_puts_the_first_days_finger_away_and_a_piece_still_on_its_way_completes_nothing()
+    {
+        var tutorial = Panel._tutorialController!.SceneObject;
+        Assert.True(tutorial.IsActive);
+        int stacked = 0;
+        Action onStacked = () => stacked++;
+        PressModule.OnCompletePress += onStacked;
+        TapPiece("Blush");
+        TapPiece("Ruby", after: 0);
+
+        Panel.HomeButtonClick();
+        Game.Step();
+        Assert.False(tutorial.IsActive);
+        Assert.Same(Panel._animation.Animation.Clips[MainPanel.ClipHomeBefore], Panel._animation.Animation.Current);
+        Game.Run(2);
+        PressModule.OnCompletePress -= onStacked;
+
+        Assert.Equal(0, stacked);
+        Assert.Equal(GameScenes.Menu, Preloader.UiManager.PanelName);
+        Assert.Empty(World.Running<PressModule>());
+        Assert.Empty(Game.TakeErrors());
+    }
+
+    [Fact]
     public void Once_the_stack_is_complete_home_is_locked_and_the_press_goes_on_to_the_design_stage()
     {
         StackRightly(after: 0.3f);
@@ -29,17 +55,21 @@ public sealed class PressMendTests : PressTest
     }
 
     [Fact]
-    public void A_press_where_the_interface_covers_the_table_reaches_no_piece()
+    public void A_press_where_the_settings_cover_the_table_reaches_no_piece_and_one_after_they_close_does()
     {
         var point = OnScreen(Free("Blush").Transform.Position);
-        Cover();
-        Game.Step();
+        Panel.SettingsButtonClick();
+        Game.Run(0.5f);
         Assert.True(World.Ui.IsOverUi(point));
 
         Tap(point);
-
         Assert.Empty(Module.pressZone.Stack);
         Assert.All(Module.Pieces, static piece => Assert.False(piece.IsUse));
+
+        Preloader.UiManager.HidePanel(GameScenes.Settings);
+        Game.Run(1);
+        Tap(point);
+        Assert.Single(Module.pressZone.Stack);
     }
 
     [Fact]

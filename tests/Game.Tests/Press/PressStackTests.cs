@@ -1,3 +1,5 @@
+using Game;
+
 namespace Velmora.Game.Tests.Press;
 
 /// <summary>Day 23's seven pieces over four colours: the columns, the landing heights and the squash of the tallest stack.</summary>
@@ -14,6 +16,26 @@ public sealed class PressStackTests() : PressTest(day: 23)
         Assert.Equal(Recipe.Distinct().Order(), columns.Select(static column => column.Key).Order());
         Assert.All(columns, column => Assert.Equal(column.Count() - 1, column.Count(static piece => piece.IsBlockTake)));
         Assert.All(columns, column => Assert.False(column.MaxBy(static piece => piece.Transform.Position.Y)!.IsBlockTake));
+    }
+
+    /// <summary>Only the settings panel keeps a gesture from the press, which holds while the press panel leaves the table clear.</summary>
+    [Fact]
+    public void The_press_panel_covers_no_piece_and_not_the_zone_even_with_the_longest_recipe()
+    {
+        var canvas = Panel.SceneObject.Get<Canvas>();
+        List<string> covered = [];
+        for (float x = 2; x < Display.Size.X; x += 8)
+        {
+            for (float y = 2; y < Display.Size.Y; y += 8)
+            {
+                var point = new Vector2(x, y);
+                if (UiPointer.IsOver(canvas, point) && World.Physics.Cast(Camera.Main!.ScreenToRay(point)) is { } hit
+                    && (hit.Collider.SceneObject.Find<MaterialItem>() is not null || hit.Collider.SceneObject.Find<PressZone>() is not null))
+                    covered.Add($"{hit.Collider.SceneObject.Name} at {point}");
+            }
+        }
+
+        Assert.Empty(covered);
     }
 
     [Fact]

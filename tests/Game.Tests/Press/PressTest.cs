@@ -12,9 +12,17 @@ namespace Velmora.Game.Tests.Press;
 /// <summary>A day started from the menu as a player starts it, with the pointer to work the press.</summary>
 public abstract class PressTest : CatalogueTest
 {
-    private protected PressTest(PressModule.TypeGamePlayMaterial mode = PressModule.TypeGamePlayMaterial.Tap, bool levelRule = true, bool hold = false, int day = 1)
+    /// <param name="recipe">Makes the day's recipe, bottom first, from its own pieces.</param>
+    private protected PressTest(PressModule.TypeGamePlayMaterial mode = PressModule.TypeGamePlayMaterial.Tap, bool levelRule = true, bool hold = false, int day = 1,
+        Func<MaterialInfo[], MaterialInfo[]>? recipe = null)
     {
         SaveData.Instance.Level = day;
+        if (recipe is not null)
+        {
+            var combo = Catalogue.Recipes.GetToIndex(day - 1);
+            combo.materialInfos = recipe(combo.materialInfos);
+        }
+
         Nuvex.gameConfig.EnableDynamicClickPress = hold ? 1 : 0;
         // The design stage follows the press; where the game has no layout for its panels yet, a bare panel stands in.
         foreach (string scene in new[] { GameScenes.Personalization, GameScenes.PersonalizationPlus })

@@ -1,4 +1,5 @@
 using Game;
+using UI;
 
 namespace Velmora.Game.Tests.Press;
 
@@ -91,6 +92,35 @@ public sealed class PressHoldTests() : PressTest(hold: true)
         Assert.True(Hold.Progress <= 0);
         Assert.DoesNotContain(Module.pressZone.Stack, static piece => piece.IsPressDown);
         Assert.Equal(0, GameManager.Instance.CurrentIndexModule);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Home_from_a_stack_that_waits_for_its_hold_plays_its_own_way_out_and_reaches_the_menu(bool stillHolding)
+    {
+        StackRightly(after: 1.5f);
+        Down(ButtonOnScreen);
+        Game.Run(0.4f);
+        if (!stillHolding)
+            Up();
+
+        var stack = Module.pressZone.Stack.ToList();
+        Assert.True(Panel._homeButton.Interactable);
+        Panel.HomeButtonClick();
+        Game.Step();
+        var clips = Panel._animation.Animation;
+        Assert.Same(clips.Clips[MainPanel.ClipHomeAfter], clips.Current);
+        Assert.False(Hold.IsHolding);
+        Assert.False(HissGoesOn);
+        Assert.DoesNotContain(stack, static piece => piece.IsPressDown);
+        if (stillHolding)
+            Up();
+
+        Game.Run(2);
+
+        Assert.Equal(GameScenes.Menu, Preloader.UiManager.PanelName);
+        Assert.Empty(World.Running<PressModule>());
+        Assert.Empty(Game.TakeErrors());
     }
 
     [Fact]

@@ -89,6 +89,15 @@ sealed class Preloader : Component
         StartRoutine(WaitForNuvex());
     }
 
+    /// <summary>The preloader outlives its scene, so the connectivity check rests whenever the game is out of sight.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Network.StopCheckConnection();
+        else
+            Network.CheckConnection();
+    }
+
     static void OnMainSceneLoaded(Scene scene)
     {
         World.Scenes.SceneLoaded -= OnMainSceneLoaded;

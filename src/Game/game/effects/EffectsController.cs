@@ -1,16 +1,16 @@
+using Game;
 using Game.Animations;
-using Velmora.Core;
-using Velmora.Core.Effects;
+using Velmora.Core.Ui;
 
-namespace Game.Effects;
+namespace Effects;
 
-/// <summary>A ring of dust under each piece that lands on the stack, and a sparkle over a finished stack.</summary>
+/// <summary>A wave through each piece that lands on the stack, and a burst over a finished stack, which spans it.</summary>
 sealed class EffectsController : Component
 {
-    /// <summary>The pat of cloth as a piece lands.</summary>
-    internal SoundConfig? landingSound;
+    public const string RootName = "EffectRoot";
 
-    static EffectManager? Manager => Preloader.EffectManager;
+    /// <summary>Spans a stack of one unit in each direction; clip 0 of its animation is its whole life.</summary>
+    internal required Template _completeEffectPrefab;
 
     protected override void OnEnable()
     {
@@ -24,20 +24,34 @@ sealed class EffectsController : Component
         PressZone.Complete -= OnComplete;
     }
 
-    public void OnMaterialClick(MaterialItem item)
-    {
-        item.SceneObject.Find<MaterialAnimation>()?.PlayWave();
-        SoundManager.Instance?.OnePlayEffect(landingSound);
-        Manager?.PlayEffect(PressEffectNames.Landing, null, item.Transform.Position, Quaternion.Identity);
-    }
+    public void OnMaterialClick(MaterialItem item) => item.SceneObject.Find<MaterialAnimation>()?.PlayWave();
 
-    /// <summary>The sparkle stands over the middle of the stack.</summary>
     public void OnComplete(List<Transform> stack)
     {
         if (stack.Count == 0)
             return;
 
-        var middle = (stack[0].Position + stack[^1].Position) / 2;
-        Manager?.PlayEffect(PressEffectNames.Sparkle, null, middle, Quaternion.Identity);
+        var (bottom, top) = (stack[0], stack[^1]);
+        var s = bottom.LocalScale;
+        var root = new SceneObject(RootName, new Transform
+        {
+            Position = (bottom.Position + top.Position) / 2,
+            LocalScale = new Vector3(s.X, s.Y * stack.Count, s.Z),
+        }).Spawn();
+        var effect = _completeEffectPrefab.Instantiate(root.Transform);
+        if (effect.Find<UiAnimationComponent>() is { } animation)
+        {
+            animation.PlayByIndex(0, state =>
+            {
+                if (state == -1)
+                    root.Destroy();
+            });
+        }
+        else
+        {
+            root.Destroy();
+        }
+
+        top.SceneObject.Find<MaterialAnimation>()?.PlayDirtyEffect();
     }
 }

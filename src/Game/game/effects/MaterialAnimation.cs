@@ -1,20 +1,21 @@
+using Velmora.Core.Ui;
+
 namespace Game.Animations;
 
-/// <summary>A piece's own little moves: the wave that runs through it as it lands.</summary>
+/// <summary>A piece's own little moves: the wave that runs through it as it lands, and the lint it gives off under the press.</summary>
 sealed class MaterialAnimation : Component
 {
-    const float WaveTime = 0.12f;
+    /// <summary>Clip 0 is the landing wave.</summary>
+    internal required UiAnimationComponent _animation;
 
-    /// <summary>How much the piece flattens and spreads at the top of the wave.</summary>
-    internal float waveDepth = 0.25f;
+    /// <summary>Off until the piece tops a finished stack.</summary>
+    internal required SceneObject _dirtyEffect;
 
-    /// <summary>The piece settles like soft cloth: it flattens, spreads, and springs back.</summary>
-    public void PlayWave()
+    public void PlayWave() => _animation.PlayByIndex(0);
+
+    public void PlayDirtyEffect()
     {
-        var rest = Transform.LocalScale;
-        var flat = new Vector3(rest.X * (1 + waveDepth * 0.4f), rest.Y * (1 - waveDepth), rest.Z * (1 + waveDepth * 0.4f));
-        new Sequence(this)
-            .Append(Transform.ScaleTo(flat, WaveTime).Eased(Ease.OutQuad))
-            .Append(Transform.ScaleTo(rest, WaveTime * 2).Eased(Ease.OutBack));
+        _animation.Stop();
+        _dirtyEffect.SetActive(true);
     }
 }

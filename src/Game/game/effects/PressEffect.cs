@@ -1,25 +1,23 @@
 using Ads;
+using Game;
 using Velmora.Core;
-using Velmora.Core.Effects;
 
-namespace Game.Effects;
+namespace Effects;
 
-/// <summary>The smoke and its hiss as the self-descending press meets the stack, and the sparkle as it rises.</summary>
+/// <summary>The particles and the smoke's hiss of the self-descending press: as it meets the stack, and as it rises.</summary>
 sealed class PressEffect : Component
 {
-    /// <summary>Where the smoke comes out: the underside of the press.</summary>
-    internal Transform? smokePoint;
+    public const int ContactLeft = 0, ContactOnPress = 1, Rising = 2;
 
-    /// <summary>The muffled thump as the press squashes the cloth.</summary>
-    internal SoundConfig? squashSound;
+    internal List<PressEffectConfig> _pressEffectConfigs = [];
 
     bool isSoundActive;
-    bool hasPuffed;
-
-    static EffectManager? Manager => Preloader.EffectManager;
 
     protected override void OnWake()
     {
+        foreach (var particle in AllParticles())
+            particle.Stop();
+
         if (Nuvex.gameConfig.IsEnablePressDynamicClick)
             Enabled = false;
     }
@@ -27,32 +25,51 @@ sealed class PressEffect : Component
     protected override void OnEnable()
     {
         TriggerPress.OnPress += PlayPressEffect;
+        PressModule.PressReachLowestPosition += OnPressReachLowestPosition;
         PressModule.PressStartMoveUp += OnPressStartMoveUp;
     }
 
+    /// <summary>The particles go with the effect, also those it has left behind in the scene.</summary>
     protected override void OnDisable()
     {
         TriggerPress.OnPress -= PlayPressEffect;
+        PressModule.PressReachLowestPosition -= OnPressReachLowestPosition;
         PressModule.PressStartMoveUp -= OnPressStartMoveUp;
-        DisableSound();
+        foreach (var particle in AllParticles())
+        {
+            if (particle.Exists())
+                particle.SceneObject.Destroy();
+        }
     }
 
-    /// <summary>Once a press, however many pieces the press body touches.</summary>
     public void PlayPressEffect()
     {
-        if (hasPuffed)
-            return;
-
-        hasPuffed = true;
-        SoundManager.Instance?.OnePlayEffect(squashSound);
-        Manager?.PlayEffect(PressEffectNames.Smoke, null, (smokePoint ?? Transform).Position, Quaternion.Identity);
+        Play(ContactOnPress);
+        Play(ContactLeft);
+        RemoveParents(ContactLeft);
         ActiveSound();
     }
 
+    public void OnPressReachLowestPosition() => RemoveParents(ContactLeft);
+
     public void OnPressStartMoveUp()
     {
-        Manager?.PlayEffect(PressEffectNames.Sparkle, null, (smokePoint ?? Transform).Position, Quaternion.Identity);
+        Play(Rising);
+        RemoveParents(Rising);
         DisableSound();
+    }
+
+    public void Play(int index)
+    {
+        foreach (var particle in Config(index).particles)
+            particle.Play();
+    }
+
+    /// <summary>Leaves the particles where the press left them, as it goes on moving.</summary>
+    public void RemoveParents(int index)
+    {
+        foreach (var particle in Config(index).particles)
+            particle.Transform.SetParent(null, keepWorldPlacement: true);
     }
 
     public void ActiveSound()
@@ -66,10 +83,19 @@ sealed class PressEffect : Component
 
     public void DisableSound()
     {
-        if (!isSoundActive)
-            return;
-
         isSoundActive = false;
         SoundManager.Instance?.StopMultiSoundEffects();
+    }
+
+    PressEffectConfig Config(int index) =>
+        _pressEffectConfigs.Find(config => config.index == index) ?? throw new InvalidOperationException($"The press has no effect {index}.");
+
+    IEnumerable<ParticleEmitter> AllParticles() => _pressEffectConfigs.SelectMany(static config => config.particles);
+
+    /// <summary>The particles that one moment of the press plays.</summary>
+    internal sealed class PressEffectConfig
+    {
+        internal int index;
+        internal List<ParticleEmitter> particles = [];
     }
 }

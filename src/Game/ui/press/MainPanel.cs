@@ -13,7 +13,7 @@ namespace UI;
 sealed class MainPanel : UiPanelBase
 {
     /// <summary>The clips of <see cref="_animation"/> by index.</summary>
-    public const int ClipFromMenu = 1, ClipHomeBefore = 3, ClipHoldShown = 4, ClipHoldDone = 5;
+    public const int ClipFromMenu = 1, ClipHomeBefore = 3, ClipHoldShown = 4, ClipHoldDone = 5, ClipHomeAfter = 6;
 
     /// <summary>The player is leaving for home: the stage must take no more input.</summary>
     public static event Action? OnGoingHome;
@@ -77,17 +77,18 @@ sealed class MainPanel : UiPanelBase
         Preloader.UiManager?.ShowUiPanel(GameScenes.Settings, false);
     }
 
-    /// <summary>Back to the menu, unless the stack is complete: then the press has the day, and home waits for the next stage.</summary>
+    /// <summary>Back to the menu, also from a stack that waits for its hold; the stage takes no more input from here on.</summary>
     public void HomeButtonClick()
     {
-        if (CameraManager.Instance is { IsMoveCamera: true } || levelIconsHidden || isGoingHome)
+        if (CameraManager.Instance is { IsMoveCamera: true } || isGoingHome || !_homeButton.Interactable)
             return;
 
         isGoingHome = true;
         OnGoingHome?.Invoke();
+        _tutorialController?.SceneObject.SetActive(false);
         _daysText?.Hide();
         _homeButton.Interactable = false;
-        _animation.PlayByIndex(ClipHomeBefore, state =>
+        _animation.PlayByIndex(levelIconsHidden ? ClipHomeAfter : ClipHomeBefore, state =>
         {
             if (state == -1)
                 GameManager.Instance.GoHome(true);
@@ -99,7 +100,6 @@ sealed class MainPanel : UiPanelBase
         GameAnalytics.AnalyticsStartLevel();
         PressModule.OnCompletePress -= OnCompletePress;
         levelIconsHidden = true;
-        _homeButton.Interactable = false;
         if (Nuvex.gameConfig.IsEnablePressDynamicClick)
         {
             _animation.PlayByIndex(ClipHoldShown);
@@ -121,10 +121,12 @@ sealed class MainPanel : UiPanelBase
 
     public void UpdateSliderValue(float value) => _sliderProgress?.Value = value;
 
+    /// <summary>The clip takes home away with the slider; the button goes quiet at once, as the press now runs to the next stage.</summary>
     public void OnCompleteDynamicClick()
     {
         DynamicClickPress.OnProgress -= UpdateSliderValue;
         DynamicClickPress.OnComplete -= OnCompleteDynamicClick;
+        _homeButton.Interactable = false;
         _animation.PlayByIndex(ClipHoldDone);
     }
 

@@ -32,6 +32,7 @@ sealed class MaterialItem : Component
     bool isBlockTake;
     MaterialItem? prevMaterialItem;
     Tween? seq;
+    Tween? landing;
     Vector3 startLocalPickPosition, startLocalPickScale = Vector3.One, startPickPosition;
 
     public MaterialInfo? MaterialInfo => materialInfo;
@@ -108,6 +109,7 @@ sealed class MaterialItem : Component
     public void ResetPosition()
     {
         seq?.Kill();
+        landing?.Kill();
         var back = new Sequence(this);
         back.Join(Transform.MoveTo(startPosition, MoveTime));
         back.Join(Transform.ScaleTo(defaultScale, MoveTime));
@@ -122,12 +124,14 @@ sealed class MaterialItem : Component
         seq = back;
     }
 
-    /// <summary>Moves onto the stack; the zone keeps the move to know when every landing has ended.</summary>
+    /// <summary>
+    /// Moves onto the stack; the zone keeps the move to know when every landing has ended. The pick-up's growth goes on
+    /// beside it: the landing heights count on the picked size.
+    /// </summary>
     public Tween MoveOnto(Vector3 spot, float seconds)
     {
-        seq?.Kill();
         IsUse = true;
-        return seq = Transform.MoveTo(spot, seconds);
+        return landing = Transform.MoveTo(spot, seconds);
     }
 
     public void TriggerOn() => SwapColliders(trigger: true);
@@ -146,6 +150,7 @@ sealed class MaterialItem : Component
     {
         IsPressDown = true;
         seq?.Kill();
+        landing?.Kill();
         float d = IsHoldMode ? timeDynamicClickModePress : timeMainModePress;
         var flat = startLocalPickPosition with { Y = startLocalPickPosition.Y - LocalPressDownHeight() };
         var now = Transform.LocalScale;

@@ -67,9 +67,10 @@ partial class PressModule
 
                 if (tutorial && recipe.Count > 1)
                 {
+                    // Both when the first two pieces of the recipe share a colour: each then names that column's top.
                     if (piece.SceneObject.Name == recipe.GetComplexMaterialInformationToIndex(0).Name)
                         UIParameters.StartTutorialTarget = piece.Transform;
-                    else if (piece.SceneObject.Name == recipe.GetComplexMaterialInformationToIndex(1).Name)
+                    if (piece.SceneObject.Name == recipe.GetComplexMaterialInformationToIndex(1).Name)
                         UIParameters.SecondStartTutorialTarget = piece.Transform;
                 }
             }

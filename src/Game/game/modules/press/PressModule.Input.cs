@@ -14,6 +14,7 @@ partial class PressModule
     Vector3 offset;
     bool isBlockUseReturn;
     bool startFromUI;
+    Canvas? raycaster;
     Vector3? lastHit;
 
     public MaterialItem? Dragged => selectedMaterialItem;
@@ -32,8 +33,14 @@ partial class PressModule
         TouchPress(input);
     }
 
-    /// <summary>Whether the pointer is over the interface: a gesture that begins there belongs to it, to its end.</summary>
-    static bool RaycastToUI(Vector2 pointer) => World.Ui.IsOverUi(pointer);
+    /// <summary>
+    /// Whether the pointer is over the open settings panel: a gesture that begins there belongs to it, to its end. The press
+    /// panel's own controls lie clear of the table, so they need no such test.
+    /// </summary>
+    bool RaycastToUI(Vector2 pointer) => raycaster.Exists() && UiPointer.IsOver(raycaster, pointer);
+
+    /// <summary>The settings panel tells which canvas it draws on as it opens.</summary>
+    public void OnRaycasterInitialised(Canvas canvas) => raycaster = canvas;
 
     Ray PointerRay(Vector2 pointer) => camera!.ScreenToRay(pointer);
 
@@ -168,6 +175,9 @@ partial class PressModule
 
     void Judged(bool matches)
     {
+        if (isGoingHome)
+            return;
+
         if (matches)
         {
             OnCompletePress?.Invoke();

@@ -68,6 +68,7 @@ sealed partial class PressModule : ModuleBase
     SceneObject? instBra;
     bool isLockTouch;
     bool isCompletePressModule;
+    bool isGoingHome;
     Routine? corWaitInaction;
     Sequence? pressTimeline;
 
@@ -97,6 +98,7 @@ sealed partial class PressModule : ModuleBase
         PressZone.OnReturnMaterialItem += PressZoneOnReturnMaterialItem;
         PressZone.OnFaildComboMaterials += PressZoneOnFailedComboMaterials;
         PressZone.Complete += JellyMaterialsEffect;
+        SettingsPanel.RaycasterInitialised += OnRaycasterInitialised;
         MainPanel.OnGoingHome += LockForHome;
     }
 
@@ -108,6 +110,7 @@ sealed partial class PressModule : ModuleBase
         PressZone.OnReturnMaterialItem -= PressZoneOnReturnMaterialItem;
         PressZone.OnFaildComboMaterials -= PressZoneOnFailedComboMaterials;
         PressZone.Complete -= JellyMaterialsEffect;
+        SettingsPanel.RaycasterInitialised -= OnRaycasterInitialised;
         MainPanel.OnGoingHome -= LockForHome;
         TriggerPress.OnPress -= TargetPress;
         DynamicClickPress.OnComplete -= CompleteDynamicClickPress;
@@ -149,12 +152,22 @@ sealed partial class PressModule : ModuleBase
             StartSelfPress();
     }
 
-    /// <summary>The home button was pressed: the stage takes no more input, so the stack can no longer complete.</summary>
+    /// <summary>
+    /// The home button was pressed: the stage takes no more input, so the stack can no longer complete, not even by a piece
+    /// still on its way. A hold in progress lets go first, so that its sounds end and its press climbs back; the button stays
+    /// in sight while the panel leaves.
+    /// </summary>
     void LockForHome()
     {
-        isLockTouch = true;
+        isLockTouch = isGoingHome = true;
         EndDrag(returnPiece: true);
-        dynamicClickPress?.SceneObject.SetActive(false);
+        if (dynamicClickPress is null)
+            return;
+
+        if (dynamicClickPress.IsHolding)
+            dynamicClickPress.MousePressUp();
+
+        dynamicClickPress.Enabled = false;
     }
 
     void RevealHoldButton()
