@@ -2,6 +2,7 @@ using UI;
 using UI.Panels.InstargramAdditional;
 using UI.Ranks;
 using static Velmora.Content.EffectPieces;
+using TweenAnimType = Velmora.Core.Ui.UiTweener.TweenAnimType;
 
 namespace Velmora.Content;
 
@@ -73,11 +74,21 @@ static class RewardRankLayout
                 glowing = true;
             })]);
         var hide = Entrance.Hide([Entrance.Fade(view)]);
-        var effect = new Clip("Effect", new Track(0, 24, Ease.Linear, t => rays.Transform.LocalRotation = Angles.FromEuler(0, 0, -360 * t)),
-            new Track(0, 3, Ease.Linear, t => light.Transform.LocalScale = new Vector3(1 + 0.06f * MathF.Sin(t * MathF.Tau))))
-        { Loops = true, Length = 24 };
-        var effectPlayer = new UiAnimationComponent { m_animClipTypes = [new(AnimType.Show, 0)] };
-        rays.With(new ClipPlayer(effect), effectPlayer);
+        // The rays turn and the light breathes from the moment the panel is made, while its view is still to come in.
+        var turning = new UiTweener
+        {
+            m_animTweenObjs =
+            [
+                new() { m_tweenAnimType = TweenAnimType.Rotate, m_rect = rays.UiRect, m_endValue = new(0, 0, -360), m_time = 24, m_needLoop = true },
+                new()
+                {
+                    m_tweenAnimType = TweenAnimType.Scale, m_rect = light.UiRect, m_startValue = new(0.94f), m_endValue = new(1.06f), m_time = 1.5f,
+                    m_needLoop = true, m_loopType = LoopMode.BackAndForth,
+                },
+            ],
+        };
+        var effectPlayer = new UiTweenerComponent { m_tweeners = [turning] };
+        rays.With(turning, effectPlayer);
 
         // The panel plays its own show; it is left where it stands beneath the card, and goes with the feed.
         var root = Panel(PanelDepth.Post, view, show, hide, out _).With(flight, twinkle);

@@ -29,6 +29,12 @@ public sealed class NewRankPlaythroughTests : IDisposable
         Assert.Same(Catalogue().GetRank(4)!.RankSprite, panel._rankImage.Sprite);
         Assert.Equal(4, SaveData.Instance.Level);
 
+        // The rays behind the card turn from the start, though the screen's view was still hidden when they were set going.
+        var rays = ((Velmora.Core.Ui.UiTweenerComponent)panel._effectAnimation).m_tweeners[0].m_animTweenObjs[0].Rect;
+        float before = rays.LocalEuler.Z;
+        Game.Run(1);
+        Assert.NotEqual(before, rays.LocalEuler.Z);
+
         var slot = UIParameters.RankImage!;
         Game.Tap("Claim");
         panel.Close();

@@ -20,7 +20,7 @@ sealed class RewardRankPanel : UiPanelBase
     internal required Label _rankNameText;
     internal required RanksSwitcher _ranksConfig;
     internal required UiAnimationComponent _animation;
-    internal required UiAnimationComponent _effectAnimation;
+    internal required UiBaseAnimUtil _effectAnimation;
     internal required StarsAnimation _starsAnimation;
     internal ParticleEmitter? _backgroundParticle;
     internal required RewardRankAnimation _rewardRankAnimation;
@@ -40,7 +40,7 @@ sealed class RewardRankPanel : UiPanelBase
             foreach (var confetti in _conffittiParticle)
                 confetti.Play();
         });
-        _effectAnimation.PlayByIndex(0, (Action?)null);
+        _effectAnimation.PlayByIndex(0);
         _starsAnimation.Play();
     }
 
