@@ -78,15 +78,7 @@ static class CollectionCell
             Box("Face").Filling(new Insets(Bottom: Plates.EdgeOf(76))).Holding(
                 badge, Title("Unlock", 38, Palette.Plum, width: 180).At(Anchor.Left, x: 80, y: 0)));
         look.Holding(pill);
-        var advert = new AdsButton
-        {
-            m_baseAdsState = AdsButton.AdsState.Ready,
-            m_onAdsLoadedState = AdsButton.AdsState.Ready,
-            m_afterClickAdsState = AdsButton.AdsState.Ready,
-            m_completeWatchState = AdsButton.AdsState.Clear,
-            m_stopWatchState = AdsButton.AdsState.Ready,
-            m_adsIcon = badge,
-        };
+        var advert = RewardStage.ReadyAdvert(badge);
         // The whole card shows the advert, so that no tap on her reaches the cell's own button beneath.
         var face = Pressable("Unlock model", advert, look).Filling();
         return Made(face, new RewardCollectionItem { _image = image, _name = name, _adsButton = advert });

@@ -23,20 +23,22 @@ static class RewardStage
     /// <summary>An advert button with its badge, for the corner of the button's face.</summary>
     public static AdsButton ReadyAdvert(out SceneObject badge)
     {
-        // The stand-in's own screen says when an advert is loading, so the button stays ready.
-        var advert = new AdsButton
-        {
-            m_baseAdsState = AdsButton.AdsState.Ready,
-            m_onAdsLoadedState = AdsButton.AdsState.Ready,
-            m_afterClickAdsState = AdsButton.AdsState.Ready,
-            m_completeWatchState = AdsButton.AdsState.Clear,
-            m_stopWatchState = AdsButton.AdsState.Ready,
-        };
         badge = Picture(Plates.Raised(Tone.Gold, 64), 64, 64).Named("Advert").At(Anchor.TopRight, x: -12, y: -12).Holding(
             Symbol(Icon.Advert, 40, Palette.Plum).At(Anchor.Centre, y: 2));
-        advert.m_adsIcon = badge;
-        return advert;
+        return ReadyAdvert(badge);
     }
+
+    /// <summary>An advert button that shows a badge of its own whenever an advert may be asked for.</summary>
+    public static AdsButton ReadyAdvert(SceneObject badge) => new()
+    {
+        // The stand-in's own screen says when an advert is loading, so the button stays ready.
+        m_baseAdsState = AdsButton.AdsState.Ready,
+        m_onAdsLoadedState = AdsButton.AdsState.Ready,
+        m_afterClickAdsState = AdsButton.AdsState.Ready,
+        m_completeWatchState = AdsButton.AdsState.Clear,
+        m_stopWatchState = AdsButton.AdsState.Ready,
+        m_adsIcon = badge,
+    };
 
     /// <summary>The quiet "No, thanks" beneath the take button, which fades in late.</summary>
     public static SceneObject SkipLink(out SkipButton skipper, out Button button)
