@@ -14,10 +14,17 @@ class_counts() {
     sed -E 's/\(.*//; s/\.[^.]+$//' | sort | uniq -c
 }
 
-# The names of the tests that passed, in the result files of a folder.
+# The outcome and name of each test in the result files under a folder, "OUTCOME NAME" a line, earlier runs first.
+test_results() {
+    find "$1" -name '*.trx' | sort -V | while read -r file; do
+        grep -ho '<UnitTestResult [^>]*' "$file" |
+            sed -E 's/.* testName="([^"]*)".* outcome="([A-Za-z]*)".*/\2 \1/; s/&quot;/"/g; s/&apos;/'"'"'/g; s/&lt;/</g; s/&gt;/>/g; s/&amp;/\&/g'
+    done
+}
+
+# The names of the tests that passed, in the result files under a folder.
 passed_tests() {
-    find "$1" -name '*.trx' -exec grep -ho '<UnitTestResult [^>]*outcome="Passed"' {} + |
-        sed -E 's/.* testName="([^"]*)".*/\1/; s/&quot;/"/g; s/&apos;/'"'"'/g; s/&lt;/</g; s/&gt;/>/g; s/&amp;/\&/g'
+    test_results "$1" | sed -n 's/^Passed //p'
 }
 
 # run_shares PROJECT RESULTS [OPTIONS...]
@@ -87,9 +94,7 @@ unfinished() {
 
 # Counts the tests of the result files under a folder, each by its last run: "PASSED FAILED".
 count_by_last_run() {
-    find "$1" -name '*.trx' | sort -V | while read -r file; do
-        grep -ho '<UnitTestResult [^>]*' "$file" | sed -E 's/.* testName="([^"]*)".* outcome="([A-Za-z]*)".*/\2 \1/'
-    done | awk '{ outcome = $1; $1 = ""; last[$0] = outcome } END {
+    test_results "$1" | awk '{ outcome = $1; $1 = ""; last[$0] = outcome } END {
         for (name in last) if (last[name] == "Passed") passed++; else failed++
         print passed + 0, failed + 0 }'
 }
