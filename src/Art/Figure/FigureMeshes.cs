@@ -3,6 +3,9 @@ namespace Velmora.Art.Figure;
 /// <summary>The figure's meshes, made at once on several threads: body, head, brows and shoes, bound to the skeleton at rest.</summary>
 static class FigureMeshes
 {
+    /// <summary>The head's mesh. It is not "Head": that is the bone, which accessories find by name under her.</summary>
+    public const string Face = "Face";
+
     public static Mesh[] Make()
     {
         var body = Task.Run(BodyMesh.Make);
@@ -10,7 +13,7 @@ static class FigureMeshes
         var brows = Task.Run(HeadMesh.Brows);
         var shoes = Task.Run(Shoes.Make);
         var (skin, briefs, band) = body.Result;
-        return [Bind("Body", skin, briefs, band), Bind("Head", head.Result), Bind("Brows", brows.Result), Bind("Shoes", shoes.Result)];
+        return [Bind("Body", skin, briefs, band), Bind(Face, head.Result), Bind("Brows", brows.Result), Bind("Shoes", shoes.Result)];
     }
 
     static Mesh Bind(string name, params Sketch[] slots)

@@ -29,7 +29,7 @@ public sealed class FigureModel
     public Bitmap Atlas => Textures[0];
 
     public SkinnedMesh Body => Part("Body");
-    public SkinnedMesh Head => Part("Head");
+    public SkinnedMesh Head => Part(FigureMeshes.Face);
     public SkinnedMesh Brows => Part("Brows");
     public SkinnedMesh Shoes => Part("Shoes");
 

@@ -36,7 +36,7 @@ public sealed class Eyelids
     public static Eyelids Of(SceneObject model)
     {
         SkinnedMesh Part(string name) => model.Transform.Children.First(child => child.Name == name).SceneObject.Get<SkinnedMesh>();
-        return new Eyelids(Part(ClosedName), Part(HalfName), Part("Head"));
+        return new Eyelids(Part(ClosedName), Part(HalfName), Part(FigureMeshes.Face));
     }
 
     /// <summary>Closes the lids at the moments of a blink; an overlay of the animator, so it writes no bone.</summary>

@@ -16,7 +16,7 @@ public sealed class AccessoryTests : GameTest
     {
         var bones = Skeleton.Make(new SceneObject("Root").Transform);
         Contrapposto.ApplyTo(bones);
-        var skin = FigureMeshes.Make().Where(static mesh => mesh.Name is "Body" or "Head").SelectMany(static mesh => mesh.Vertices.ToArray()
+        var skin = FigureMeshes.Make().Where(static mesh => mesh.Name is "Body" or FigureMeshes.Face).SelectMany(static mesh => mesh.Vertices.ToArray()
             .Select(vertex => (vertex, mesh))).Where((_, i) => i % 2 == 0).ToArray();
         return (bones, [.. skin.Select(pair => Posed(pair.vertex.Position, pair.vertex, pair.mesh, bones, point: true))],
             [.. skin.Select(pair => Vector3.Normalize(Posed(pair.vertex.GeometricNormal, pair.vertex, pair.mesh, bones, point: false)))]);

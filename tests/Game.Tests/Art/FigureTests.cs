@@ -56,7 +56,7 @@ public sealed class FigureTests : GameTest
     [Fact]
     public void Body_and_head_keep_within_the_triangle_budget()
     {
-        int triangles = Built.Value.Where(static mesh => mesh.Name is "Body" or "Head").Sum(static mesh => mesh.TriangleCount);
+        int triangles = Built.Value.Where(static mesh => mesh.Name is "Body" or FigureMeshes.Face).Sum(static mesh => mesh.TriangleCount);
         Assert.InRange(triangles, 15_000, 25_000);
     }
 

@@ -17,7 +17,7 @@ public sealed class HeadCoverTests : GameTest
     [MemberData(nameof(Styles))]
     public void Every_style_hides_the_back_of_the_head_and_none_of_the_face(string id)
     {
-        var head = Part("Head").Vertices.ToArray();
+        var head = Part(FigureMeshes.Face).Vertices.ToArray();
         var cover = SkinCover.Of(HairModel.MakeMesh(id, out _))!;
         var nose = head.MaxBy(static vertex => vertex.Position.Z).Position;
         var back = head.Where(vertex => vertex.Position.Y > nose.Y + 0.04f && vertex.Position.Z < nose.Z - 0.16f).ToArray();
@@ -46,7 +46,7 @@ public sealed class HeadCoverTests : GameTest
 
         Assert.InRange(held.Length, 1, hair.Indices.Length - 1);
         Assert.Equal(crown.Count, whole.Count);
-        Assert.All(Enumerable.Range(0, Part("Head").Vertices.Length), vertex => Assert.Equal(crown.Covers(vertex), whole.Covers(vertex)));
+        Assert.All(Enumerable.Range(0, Part(FigureMeshes.Face).Vertices.Length), vertex => Assert.Equal(crown.Covers(vertex), whole.Covers(vertex)));
         still.Destroy();
     }
 

@@ -44,8 +44,10 @@ public sealed class AccessoryModelTests : GameTest
             Game.Step();
             // A piece that swings hangs from a pivot of its own under the accessory's root, and has begun to settle.
             var piece = Assert.Single(girl.SceneObject.AllInTree<MeshRenderer>(), renderer => Root(renderer.Transform)?.Name == id);
+            // Under the bone of her skeleton, not under a part of hers that shares its name.
             var bone = Root(piece.Transform)!.Parent!;
             Assert.Equal(Accessory.BoneOf(id), bone.Name);
+            Assert.Contains(bone, girl.SceneObject.AllInTree<SkinnedMesh>().First(static mesh => mesh.SceneObject.Name == "Body").Bones);
             float settling = piece.Transform.Parent!.Name == id ? 1e-4f : 0.005f;
             Assert.True(Vector3.Distance(bone.ToWorld(Accessory.OffsetOf(id)), piece.Transform.Position) < settling, $"{id} is not where it was made to sit.");
             Assert.Equal(info.MainColor, piece.SharedMaterials[0].Color);
