@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velmora.Playtest;
 
 namespace Velmora.Game.Tests.Programs;
@@ -44,10 +45,39 @@ public sealed class RealWindowTests : ProgramTest
         AssertQuitsCleanly(game, Folder);
     }
 
-    /// <summary>Where the playtest finds Play, and how the menu looks there before and during a press.</summary>
-    static (Vector2 Play, Bitmap Resting, Bitmap Pressed) Rehearse()
+    [Fact(Skip = NeedsPublishing, SkipUnless = nameof(IsPublished), SkipType = typeof(RealWindowTests))]
+    public void The_published_game_started_from_elsewhere_reaches_the_menu_and_quits_keeping_its_save()
     {
-        using var game = new Playthrough(new PlaySettings { Size = (Width, Height) });
+        var (rehearsal, elsewhere, player) = (PathOf("rehearsal"), PathOf("elsewhere"), PathOf("player"));
+        var (_, resting, pressed) = Rehearse(rehearsal);
+        Directory.CreateDirectory(elsewhere);
+        using var display = new VirtualDisplay();
+        using var game = new ChildProcess(
+            "env", ["--chdir", elsewhere, Path.Combine(PublishedFolder!, "VelmoraAtelier")],
+            display.Variable, ("XDG_DATA_HOME", player), ("SDL_AUDIO_DRIVER", "none"));
+
+        long window = WaitForWindow(game, display);
+        display.Do($"windowmove {window} 0 0 windowsize {window} {Width} {Height}");
+        game.WaitUntil("the menu is shown", () => Resembles(display.Look(Width, Height), resting, unlike: pressed));
+        display.AskToClose(window);
+
+        string save = Path.Combine(player, "velmora-atelier");
+        AssertQuitsCleanly(game, save);
+        Assert.Subset(SavedNames(rehearsal), SavedNames(save));
+        Assert.Empty(Directory.EnumerateFileSystemEntries(elsewhere));
+    }
+
+    const string NeedsPublishing = "It needs the game published for Linux, as ./test does first.";
+
+    /// <summary>The game published for this system with its own runtime, which ./test names.</summary>
+    static string? PublishedFolder => Environment.GetEnvironmentVariable("VELMORA_PUBLISHED");
+
+    public static bool IsPublished => IsLinux && PublishedFolder is not null;
+
+    /// <summary>Where the playtest finds Play, and how the menu looks there before and during a press.</summary>
+    static (Vector2 Play, Bitmap Resting, Bitmap Pressed) Rehearse(string? dataFolder = null)
+    {
+        using var game = new Playthrough(new PlaySettings { Size = (Width, Height), DataDir = dataFolder });
         game.Wait(GameScenes.Menu);
         game.Run(2);
         var (play, resting) = (game.Locate("Play"), game.Look());
@@ -77,5 +107,12 @@ public sealed class RealWindowTests : ProgramTest
         Assert.True(status == 0, $"Status {status}: {errors}");
         Assert.DoesNotContain("Error:", File.ReadAllText(Path.Combine(dataFolder, "log.txt")));
         Assert.Contains("application_loaded", File.ReadAllText(Path.Combine(dataFolder, "analytics.jsonl")));
+    }
+
+    /// <summary>The names of the values in a data folder's save, whatever their kind.</summary>
+    static HashSet<string> SavedNames(string dataFolder)
+    {
+        using var save = JsonDocument.Parse(File.ReadAllText(Path.Combine(dataFolder, "preferences.json")));
+        return [.. save.RootElement.EnumerateObject().SelectMany(kind => kind.Value.EnumerateObject()).Select(value => value.Name)];
     }
 }
