@@ -118,23 +118,6 @@ static class Scenery
         canvas.Restore();
     }
 
-    /// <summary>A curtain hanging in soft folds from a rail.</summary>
-    public static void Curtain(this SKCanvas canvas, float x, float y, float width, float height, Color cloth, Color fold, int folds = 5)
-    {
-        float step = width / folds;
-        for (int i = 0; i < folds; i++)
-        {
-            float left = x + i * step;
-            canvas.Box(left, y, step, height, 0, Ink.Linear(new(left, 0), new(left + step, 0), fold, cloth, Color.Lerp(cloth, Color.White, 0.2f), cloth, fold));
-        }
-
-        canvas.Box(x - 0.05f, y + height - 0.03f, width + 0.1f, 0.06f, 0.03f, Color.Lerp(fold, Palette.Plum, 0.4f));
-    }
-
-    /// <summary>A soft shadow lying on the floor beneath something that stands there.</summary>
-    public static void FloorShadow(this SKCanvas canvas, float x, float y, float radiusX, float radiusY, float strength = 0.22f) =>
-        canvas.Oval(x, y, radiusX, radiusY, new Ink(Palette.Plum.WithAlpha(strength)).Blurred(radiusY * 0.6f));
-
     /// <summary>A pot's outline: narrower at its foot than its rim.</summary>
     public static string Trapezoid(float x, float y, float foot, float rim, float height) =>
         $"M{x - foot / 2} {y} L{x + foot / 2} {y} L{x + rim / 2} {y + height} L{x - rim / 2} {y + height} Z";

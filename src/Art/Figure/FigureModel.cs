@@ -9,13 +9,10 @@ public sealed class FigureModel
     static readonly Color SkinShadow = Color.Hex(0xE3B5B4);
     static readonly Color DeepSkinShadow = Color.Hex(0xCDAAB4);
 
-    FigureModel(SceneObject root, Transform skeleton, Transform[] bones, Mesh[] meshes, Material[] materials, Bitmap[] textures)
-        => (Root, SkeletonRoot, Bones, Meshes, Materials, Textures) = (root, skeleton, bones, meshes, materials, textures);
+    FigureModel(SceneObject root, Transform[] bones, Mesh[] meshes, Material[] materials, Bitmap[] textures)
+        => (Root, Bones, Meshes, Materials, Textures) = (root, bones, meshes, materials, textures);
 
     public SceneObject Root { get; }
-
-    /// <summary>The top of the skeleton, whose bones the body's meshes follow.</summary>
-    public Transform SkeletonRoot { get; }
 
     /// <summary>The bones by index, as <see cref="Skeleton"/> names them.</summary>
     public Transform[] Bones { get; }
@@ -72,7 +69,7 @@ public sealed class FigureModel
             part.Transform.SetParent(root.Transform, keepWorldPlacement: false);
         }
 
-        return new FigureModel(root, skeleton, bones, meshes, [skin, cloth, brow, leather], [atlas.Result, trim]);
+        return new FigureModel(root, bones, meshes, [skin, cloth, brow, leather], [atlas.Result, trim]);
     }
 
     /// <summary>Destroys the model's objects, meshes, materials and atlas.</summary>

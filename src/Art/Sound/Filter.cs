@@ -1,36 +1,19 @@
 namespace Velmora.Art;
 
-/// <summary>A two-pole filter that shapes noise and tones; its corner may move while it runs.</summary>
+/// <summary>A two-pole band filter that shapes noise and tones; its centre may move while it runs.</summary>
 public sealed class Filter
 {
     double b0, b1, b2, a1, a2;
     double x1, x2, y1, y2;
 
-    public static Filter BandPass(float hz, float q) => new Filter().Tune(Kind.BandPass, hz, q);
+    public static Filter BandPass(float hz, float q) => new Filter().Tune(hz, q);
 
-    public static Filter LowPass(float hz, float q = 0.707f) => new Filter().Tune(Kind.LowPass, hz, q);
-
-    public static Filter HighPass(float hz, float q = 0.707f) => new Filter().Tune(Kind.HighPass, hz, q);
-
-    public enum Kind
-    {
-        LowPass,
-        HighPass,
-        BandPass,
-    }
-
-    /// <summary>Sets the corner, or the centre of a band, keeping what is under way.</summary>
-    public Filter Tune(Kind kind, float hz, float q)
+    /// <summary>Sets the centre of the band, keeping what is under way.</summary>
+    public Filter Tune(float hz, float q)
     {
         double w = 2 * Math.PI * Math.Clamp(hz, 10, SoundClip.SampleRate * 0.45) / SoundClip.SampleRate;
         double alpha = Math.Sin(w) / (2 * q), cos = Math.Cos(w), a0 = 1 + alpha;
-        (b0, b1, b2) = kind switch
-        {
-            Kind.LowPass => ((1 - cos) / 2, 1 - cos, (1 - cos) / 2),
-            Kind.HighPass => ((1 + cos) / 2, -(1 + cos), (1 + cos) / 2),
-            _ => (alpha, 0, -alpha),
-        };
-        (b0, b1, b2, a1, a2) = (b0 / a0, b1 / a0, b2 / a0, -2 * cos / a0, (1 - alpha) / a0);
+        (b0, b1, b2, a1, a2) = (alpha / a0, 0, -alpha / a0, -2 * cos / a0, (1 - alpha) / a0);
         return this;
     }
 

@@ -49,7 +49,7 @@ public static class Instruments
         return t =>
         {
             if (step++ % 16 == 0)
-                band.Tune(Filter.Kind.BandPass, fromHz * MathF.Pow(toHz / fromHz, Math.Clamp(t / seconds, 0, 1)), q);
+                band.Tune(fromHz * MathF.Pow(toHz / fromHz, Math.Clamp(t / seconds, 0, 1)), q);
 
             return band.Next(noise.Next()) * level(t);
         };

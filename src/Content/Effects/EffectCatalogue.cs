@@ -8,7 +8,7 @@ static class EffectCatalogue
 {
     const string Folder = "Prefabs/Effects/";
 
-    static readonly (EffectProperty Row, Func<SceneObject> Build)[] All =
+    internal static readonly (EffectProperty Row, Func<SceneObject> Build)[] All =
     [
         (new("SwitchEffect", maxCount: 2) { m_isStatic = true, m_staticCount = 1 }, StarBurst.Build),
         (new("LikeHearts", maxCount: 1) { m_isStatic = true, m_staticCount = 1 }, LikeHearts.Single),
@@ -19,8 +19,6 @@ static class EffectCatalogue
     /// <summary>The catalogue, for the installer to make once.</summary>
     public static readonly Template<EffectsComponent> Catalogue = new("Effects", static () => new SceneObject("Effects").With(
         new EffectsComponent { m_effectsPath = Folder, m_effectsProperties = [.. All.Select(static effect => effect.Row)] }));
-
-    public static IEnumerable<string> Names => All.Select(static effect => effect.Row.EffectName);
 
     public static void Register()
     {

@@ -60,6 +60,17 @@ static class DesignPieces
         return bar.With(days);
     }
 
+    /// <summary>
+    /// Makes the day's plate of a top bar the bra graphic of a design panel: a picture that turns its face to the camera
+    /// while its panel's own animation rests. A design panel has no such animation, so the plate stays as it is laid out.
+    /// </summary>
+    public static T WithDayGraphic<T>(this T panel, SceneObject top) where T : UiPanelBase
+    {
+        var plate = top.Transform.Children.Single(static child => child.SceneObject.Name == "Day").SceneObject;
+        plate.With(new BraLevelGraphic { _backgroundBra = plate.Get<Image>(), _panel = panel });
+        return panel;
+    }
+
     /// <summary>The back and on arrows at the ends of a strip; the on arrow turns into a tick on the last stage.</summary>
     public static EndStageButtons StageArrows(out Button next)
     {

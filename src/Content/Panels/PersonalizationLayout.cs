@@ -87,7 +87,7 @@ static class PersonalizationLayout
                 _textureTabCollection = textureCollection,
                 _colorsTabCollection = colourCollection,
                 _titleText = titleText,
-            });
+            }.WithDayGraphic(top));
     }
 
     /// <summary>The reset cell, then four cells.</summary>

@@ -88,7 +88,7 @@ static class PersonalizationPlusLayout
                 _colorItemsManager = coloursManager,
                 _itemPanelSelector = selectorOwner,
                 _titleText = title,
-            });
+            }.WithDayGraphic(top));
     }
 
     /// <summary>Six cells, three to a row.</summary>

@@ -24,8 +24,6 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     public bool IsPlaying => Current is not null;
 
-    public bool IsPlayingClip(string name) => Current?.Name == name;
-
     public void Play(string name) => Play(Named(name));
 
     /// <summary>Starts a clip in place of whatever plays or waits, and applies its first frame at once.</summary>

@@ -7,7 +7,10 @@ sealed partial class CharactersManager
 {
     static bool IsManualFlag => Ads.Nuvex.gameConfig.IsEnableManualCustomCharacter;
 
-    /// <summary>Puts up the model of the day: the one on stage re-dressed when it is she, else a new one.</summary>
+    /// <summary>
+    /// Puts up the model of the day: the one on stage re-dressed when it is she, else a new one; a replay where the player
+    /// chooses her makes anew the one on stage.
+    /// </summary>
     public void InstanceCurrentCharacter()
     {
         if (CurrentLevelCharacter() is not { } config)
@@ -26,6 +29,9 @@ sealed partial class CharactersManager
 
             return;
         }
+
+        if (IsManualFlag && GameManager.Instance?.IsReloadLevel == true && CurrentCharacter?.UseConfig is { } onStage)
+            config = onStage;
 
         if (IsManualFlag && config.IsManualCustomization)
         {
@@ -99,14 +105,11 @@ sealed partial class CharactersManager
         (mainRenderTextureCharacter, mainTextureCharacter) = (null, null);
     }
 
-    /// <summary>
-    /// The model of the day. Where the player chooses her, she is the one of the day's record, and a replay keeps the one on
-    /// stage; elsewhere, the last one won, else the first.
-    /// </summary>
+    /// <summary>The model of the day. Where the player chooses her, she is the one of the day's record; elsewhere, the last one won, else the first.</summary>
     CharacterConfig? CurrentLevelCharacter()
     {
         if (IsManualFlag && GameManager.Instance?.LevelManager.CurrentLevel?.CharacterConfig is { } chosen)
-            return GameManager.Instance.IsReloadLevel && CurrentCharacter?.UseConfig is { } onStage ? onStage : chosen;
+            return chosen;
 
         var shop = ShopCustomization.Instance?.ShopCollections;
         return shop?.GetLastOpenedModel() ?? shop?.GetOnlyGirlCharacters()?.FirstOrDefault()?.GetObject() as CharacterConfig;

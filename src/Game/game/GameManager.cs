@@ -145,7 +145,8 @@ sealed class GameManager : Component
         LevelManager.InitLevelSettings(-1);
         LevelManager.LoadingDataLevel();
 
-        // The podium belongs to the shop and the bonus dressing; home, she stands on the stage itself.
+        // The podium belongs to the shop and the bonus dressing; home, she stands on the stage itself. The bonus screen puts
+        // her on it also where the player does not choose the models, so it goes whatever the settings.
         CharactersManager.Instance?.DisablePodium();
         CharactersManager.Instance?.InstanceCurrentCharacter();
         if (isShowMenu)

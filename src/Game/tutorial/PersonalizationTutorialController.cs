@@ -28,6 +28,10 @@ sealed class PersonalizationTutorialController : PanelTutorialController
     }
 
     /// <summary>The next button was pressed: the hint starts over at the stage that is now shown.</summary>
+    /// <remarks>
+    /// The panel hears that button first and has told the hint already whether the new stage's item is chosen; starting
+    /// over would forget it, so it is told again here.
+    /// </remarks>
     protected override void OnStageComplete()
     {
         if (FirstStage is not { } stage)

@@ -17,7 +17,7 @@ public sealed class ClipTests : WorldTest
     {
         var player = Spawn(new ClipPlayer(new Clip("Show", Fade(0, 1))));
         player.Play("Show");
-        Assert.Equal((0, true), (group.Alpha, player.IsPlayingClip("Show")));
+        Assert.Equal((0, true), (group.Alpha, player.Current?.Name == "Show"));
         Game.Step(59);
         Assert.True(player.IsPlaying);
         Game.Step();
@@ -36,7 +36,7 @@ public sealed class ClipTests : WorldTest
         player.Queue("Hide");
         player.Queue("Hide");
         Game.Run(1);
-        Assert.True(player.IsPlayingClip("Hide"));
+        Assert.Equal("Hide", player.Current?.Name);
 
         player.Play("Show");
         Game.Run(1);

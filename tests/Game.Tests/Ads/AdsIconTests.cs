@@ -1,5 +1,4 @@
 using Ads;
-using UI;
 
 namespace Velmora.Game.Tests;
 
@@ -21,7 +20,7 @@ public sealed class AdsIconTests : AdsTest
         var badge = Badge(NuvexAdsType.InterstitialInstagram);
         Assert.False(badge.ActiveSelf);
 
-        RateUsPanel.Answered();
+        AnswerRateUs();
         Assert.Equal(!hidden, badge.ActiveSelf);
         if (hidden)
             return;

@@ -1,5 +1,7 @@
 using Ads;
 using Data;
+using UI;
+using Velmora.Content;
 
 namespace Velmora.Game.Tests;
 
@@ -15,4 +17,12 @@ public abstract class AdsTest : GameTest
     }
 
     private protected static SaveData Save => SaveData.Instance;
+
+    /// <summary>Closes the rate-us panel of the game's layout, as a player does who has answered it; no panel manager hides it here.</summary>
+    private protected static void AnswerRateUs()
+    {
+        var panel = RateUsLayout.Build().Spawn();
+        panel.FindInTree<RateUsPanel>()!.Close();
+        panel.Destroy();
+    }
 }

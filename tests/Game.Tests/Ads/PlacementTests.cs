@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Ads;
-using UI;
 
 namespace Velmora.Game.Tests;
 
@@ -66,7 +65,7 @@ public sealed partial class PlacementTests : AdsTest
         NuvexAdsManager.LaunchInterstitialRank();
         Assert.Empty(Publisher.Calls);
 
-        RateUsPanel.Answered();
+        AnswerRateUs();
         NuvexAdsManager.ShowBanner();
         NuvexAdsManager.ShowBanner();
         NuvexAdsManager.LaunchInterstitialRank();

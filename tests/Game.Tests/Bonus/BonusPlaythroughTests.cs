@@ -1,3 +1,4 @@
+using Character;
 using Data;
 using Game;
 using Tutorial;
@@ -75,6 +76,26 @@ public sealed class BonusPlaythroughTests : IDisposable
         Assert.Contains(GameScenes.Show, seen);
         Assert.DoesNotContain(GameScenes.Bonus, seen);
         Assert.Equal((7, 1), (Save.StoredLevel, Save.BonusPhotoCount));
+    }
+
+    // Without the player's choice of models the bonus screen still puts her on the podium, and home must take it away.
+    [Theory]
+    [InlineData("standard.json"), InlineData("classic-adverts.json")]
+    public void Home_from_the_bonus_screen_she_stands_on_the_stage_with_no_podium(string settings)
+    {
+        var game = Started(6, settings);
+        game.Tap("Play");
+        game.Wait(GameScenes.Bonus);
+        Assert.True(game.RunUntil(static () => !Shown(GameScenes.BonusOpening)));
+        Assert.Contains(Podiums(), static podium => podium.IsActive);
+
+        game.Tap("Home");
+        game.Wait(GameScenes.Menu);
+        Assert.DoesNotContain(Podiums(), static podium => podium.IsActive);
+
+        // She and the podium are made under the stage's anchor.
+        static IEnumerable<SceneObject> Podiums() => CharactersManager.Instance.contentGirl.Children
+            .Select(static child => child.SceneObject).Where(static node => node.Exists() && node.Find<CharacterInfo>() is null);
     }
 
     [Fact]

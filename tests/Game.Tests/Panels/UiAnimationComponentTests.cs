@@ -67,7 +67,7 @@ public sealed class UiAnimationComponentTests : GameTest
         Assert.Equal(["first, in a"], done);
 
         Game.Run(0.25f);
-        Assert.True(player.IsPlaying && clips.IsPlayingClip("b"));
+        Assert.True(player.IsPlaying && clips.Current?.Name == "b");
         Game.Run(1);
         Assert.Equal(["first, in a", "follower", "second"], done);
     }

@@ -18,7 +18,7 @@ public sealed class EffectPictureTests : IDisposable
 
     public EffectPictureTests() => game.Wait(GameScenes.Menu);
 
-    public static TheoryData<string> Names => [.. EffectCatalogue.Names];
+    public static TheoryData<string> Names => [.. EffectCatalogue.All.Select(static effect => effect.Row.EffectName)];
 
     [Theory]
     [MemberData(nameof(Names))]

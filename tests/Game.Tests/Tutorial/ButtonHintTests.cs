@@ -54,6 +54,20 @@ public sealed class ButtonHintTests : GameTest
         Assert.Equal(["Next", "Next"], board.Presses(finger, 2.5f));
     }
 
+    // The panel hears the next button first and starts the hint for the stage that it shows now; the stage that ends hears
+    // it after, and the hint that it starts over must still point on where that stage's item is chosen already.
+    [Theory]
+    [InlineData(true, "Next"), InlineData(false, "Cell1")]
+    public void After_the_next_button_the_hint_points_as_the_stage_now_shown_asks(bool chosen, string pressed)
+    {
+        DesignHint(out var finger, out var next);
+        var controller = World.Running<PersonalizationTutorialController>().Single();
+        next.Clicked += () => controller.InitTutorial(chosen);
+        TutorialData.FindButton(TutorialData.ItemTabElementKey, 2)!.Click();
+        next.Click();
+        Assert.Equal(pressed, board.Presses(finger, 1.5f).First());
+    }
+
     [Fact]
     public void Cells_that_are_unregistered_gone_hidden_or_locked_are_passed_over_and_the_finger_never_points_at_nothing()
     {

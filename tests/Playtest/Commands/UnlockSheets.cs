@@ -16,6 +16,8 @@ partial class Playthrough
     /// </summary>
     public PicturesWritten UnlockSheets(string folder)
     {
+        // Until the game has opened its menu, that opening would still take the place of the first screen shown.
+        Wait(GameScenes.Menu);
         int day = SaveData.Instance.Level;
         var rewards = Preloader.ProgressDataCreator;
         var counts = Enumerable.Range(0, DaysLookedAt).Select(key => (Key: key, Count: rewards.CreateData(key).Count)).ToList();

@@ -32,9 +32,6 @@ public sealed class Material(string name, Finish finish) : Asset(name)
 
     public Color GetColor(string property) => IsSecond(property, ColorName, ShadowColorName) ? ShadowColor : Color;
 
-    public Texture? GetTexture(string property) =>
-        IsSecond(property, MainTextureName, ShadowTextureName) ? ShadowTexture : MainTexture;
-
     public void SetColor(string property, Color color)
     {
         if (IsSecond(property, ColorName, ShadowColorName))

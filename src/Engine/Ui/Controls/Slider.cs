@@ -7,7 +7,6 @@ public class Slider : Control
     float grabOffset;
 
     public event Action<float>? ValueChanged;
-    public event Action? Grabbed;
     public event Action? Released;
 
     public float Min { get; set; }
@@ -50,7 +49,6 @@ public class Slider : Control
     {
         // Taking hold of the handle off its centre must not make it jump.
         grabOffset = Handle?.Contains(World.Input.Position) == true ? PointerFraction() - Fraction : 0;
-        Grabbed?.Invoke();
         FollowPointer();
     }
 

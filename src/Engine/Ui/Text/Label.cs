@@ -25,8 +25,6 @@ public sealed class Label : Graphic, IHasPreferredSize
 
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
-    public Vector2 ShadowOffset { get; set; }
-    public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.3f);
 
     /// <summary>The room it needs at its full size; if it wraps, at its present width.</summary>
     public Vector2 PreferredSize => Measure(Wraps && UiRect.Size.X > 0 ? UiRect.Size.X : float.PositiveInfinity);
@@ -94,21 +92,19 @@ public sealed class Label : Graphic, IHasPreferredSize
         if (Layout is not { } laidOut)
             return;
 
-        if (ShadowOffset != Vector2.Zero)
-            DrawGlyphs(mesh, laidOut, ShadowOffset, OutlineWidth, ShadowColor);
         if (OutlineWidth > 0)
-            DrawGlyphs(mesh, laidOut, Vector2.Zero, OutlineWidth, OutlineColor);
+            DrawGlyphs(mesh, laidOut, OutlineWidth, OutlineColor);
 
-        DrawGlyphs(mesh, laidOut, Vector2.Zero, 0, null);
+        DrawGlyphs(mesh, laidOut, 0, null);
     }
 
     static float Quantised(float pixels) => MathF.Round(pixels * PixelParts) / PixelParts;
 
-    void DrawGlyphs(UiMesh mesh, TextLayout laidOut, Vector2 offset, float outline, Color? ink)
+    void DrawGlyphs(UiMesh mesh, TextLayout laidOut, float outline, Color? ink)
     {
         float density = mesh.Density;
         var look = new GlyphLook(laidOut.Text.Font, 0, Quantised(laidOut.Size * density), 0, Quantised(outline * density));
-        var corner = mesh.Snap(Room.Min) + Vector2.Round(offset * density) / density;
+        var corner = mesh.Snap(Room.Min);
         foreach (var (id, pen, tagged) in laidOut.Glyphs)
         {
             float across = Quantised(pen.X * density);

@@ -102,13 +102,6 @@ sealed class RateUsPanel : UiPanelBase
         RateUsShowed?.Invoke();
     }
 
-    /// <summary>Marks rate-us as answered and says so, before the panel's hide has finished.</summary>
-    internal static void Answered()
-    {
-        SaveData.Instance.RateUsPressed = true;
-        RateUsShowed?.Invoke();
-    }
-
     IEnumerable<Wait> ShowCross()
     {
         yield return Wait.Seconds(delayToShowCrossOnRateUs);
