@@ -41,27 +41,12 @@ static class Backgrounds
                 World.Resources.Register(PictureOf(name, Surfaces[surface]), () => BackgroundArt.Picture(name, painted));
             }
 
-            World.Resources.Register(IconOf(name), () => Icon(name));
+            World.Resources.Register(IconOf(name), () => Sprite.Owning(name + "_icon", BackgroundArt.Icon(name)));
         }
     }
 
     /// <summary>The paths of the backgrounds' icons, which the show's strip shows all at once.</summary>
     public static IReadOnlyList<string> Icons => [.. BackgroundArt.Names.Select(IconOf)];
-
-    /// <summary>An icon, made from the background's pictures; they are let go after it, since the icon alone is kept.</summary>
-    static Sprite Icon(string name)
-    {
-        Texture?[] pictures = [.. Surfaces.Select(surface => World.Resources.Load<Texture>(PictureOf(name, surface)))];
-        try
-        {
-            return Sprite.Owning(name + "_icon", BackgroundArt.Icon(name, pictures));
-        }
-        finally
-        {
-            foreach (var picture in pictures.OfType<Texture>())
-                World.Resources.Release(picture);
-        }
-    }
 
     static string PictureOf(string name, string surface) => $"Backgrounds/{name}/{surface}";
 

@@ -123,7 +123,7 @@ wait Menu
 tap Shop
 wait ShopCustomization
 measure ShopCustomization
-tap Home
+tap Close
 wait Menu
 tap Models
 wait GirlCollection
