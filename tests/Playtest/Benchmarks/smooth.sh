@@ -7,7 +7,7 @@ set -eo pipefail
 here="$(dirname "$(readlink -f "$0")")"
 root="$(readlink -f "$here/../../..")"
 source "$root/scripts/setup.sh"
-install_missing xvfb xauth time "${opengl_packages[@]}" "${window_packages[@]}"
+install_missing xvfb xauth time jq "${opengl_packages[@]}" "${window_packages[@]}"
 build tests/Playtest
 build src/Desktop
 
@@ -158,24 +158,23 @@ measure BonusOpeningReward
 SCREENS
 
 # The slowest frames of a first day from a new save, and of a day from a save with a dozen behind it, each frame drawn.
-slowest() {
-    sed 's/.*"floor_ms":\([0-9.]*\),"median_ms":\([0-9.]*\),"max_ms":\([0-9.]*\),"slowest":\[\(.*\)\]}/\1 \2 \3 \4/' |
-        awk -v day="$1" '{ printf "| %s | %.2f | %.2f | %.2f | %.1f | %s |\n", day, $1, $2, $3, $3 / $1, $3 <= 100 * $1 ? "yes" : "NO"
-                           print $4 > "/dev/stderr" }'
-}
 echo
-echo "| day | floor_ms | median_ms | max_ms | max / floor | max ≤ 100 floor |"
-echo "|---|---|---|---|---|---|"
+echo "| day | frames | floor_ms | median_ms | max_ms | max / floor | max ≤ 100 floor |"
+echo "|---|---|---|---|---|---|---|"
 mkdir -p "$work/new"
-playtest --data-dir "$work/new" <<<$'wait Menu\ntimed days 1' 2>/dev/null | tail -1 | slowest "first, new save" 2>"$work/slowest-new"
+playtest --data-dir "$work/new" <<<$'wait Menu\ntimed days 1' 2>/dev/null | tail -1 >"$work/days-new"
 save played 12
-playtest --data-dir "$work/played" <<<$'wait Menu\ntimed days 1' 2>/dev/null | tail -1 | slowest "day 12" 2>"$work/slowest-played"
-echo
-echo "Slowest frames (ms, drawing ms, panel, scenes loaded, collection, bytes):"
+playtest --data-dir "$work/played" <<<$'wait Menu\ntimed days 1' 2>/dev/null | tail -1 >"$work/days-played"
 for day in new played; do
-    sed 's/},{/}\n{/g' "$work/slowest-$day" | head -5 |
-        sed 's/.*"ms":\([0-9.]*\),"draw_ms":\([0-9.]*\),"panel":"\([^"]*\)","scenes_loaded":\[\([^]]*\)\],"collected":\([^,]*\),"bytes":\([0-9]*\).*/\1 \2 \3 \4 \5 \6/' |
-        awk -v day="$day" '{ printf "- %s: %s ms (drawing %s) on %s; loaded %s; collected gen %s; %.1f MB\n", day, $1, $2, $3, $4 == "" ? "-" : $4, $5, $6 / 1e6 }'
+    jq -r --arg day "$day" '"| \($day) | \(.frames) | \(.floor_ms) | \(.median_ms) | \(.max_ms) | \(.max_ms / .floor_ms | . * 10 | round / 10) | \(if .max_ms <= 100 * .floor_ms then "yes" else "NO" end) |"' "$work/days-$day"
+done
+echo
+echo "The slowest frames of each:"
+for day in new played; do
+    jq -r --arg day "$day" '.slowest[:5][] | "- \($day), frame \(.frame): \(.ms) ms (drawing \(.draw_ms)) on \(.panel)"
+        + (if .scenes_loaded == [] then "" else ", loading \(.scenes_loaded | join(", "))" end)
+        + (if .collected == null then "" else ", a collection of generation \(.collected)" end)
+        + ", \(.bytes / 1e5 | round / 10) MB made"' "$work/days-$day"
 done
 
 # From the program's start to the menu's first taking input, by its log; and the loading screen's own pauses.
