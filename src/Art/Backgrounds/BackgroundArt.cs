@@ -49,7 +49,7 @@ public static class BackgroundArt
     }
 
     /// <summary>The set seen from beside her place and a little above, across to the corner, with room for her in the middle.</summary>
-    public static Bitmap Icon(string name, IReadOnlyList<Texture?> pictures)
+    static Bitmap Icon(string name, IReadOnlyList<Texture?> pictures)
     {
         var draft = SetModel.Draft(name, pictures);
         try
