@@ -37,7 +37,11 @@ sealed partial class Playthrough : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            host.World.Step(Clock.FixedDelta);
+            if (frameLog is null)
+                host.World.Step(Clock.FixedDelta);
+            else
+                frameLog.Step(host.World, screen, CurrentPanel);
+
             ThrowIfErrorLogged();
         }
     }

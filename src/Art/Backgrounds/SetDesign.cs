@@ -23,7 +23,7 @@ abstract class SetDesign
     protected abstract void Floor(SKCanvas canvas, SetPicture picture);
 
     /// <summary>The back wall, with the shade of its corners and a light behind her.</summary>
-    public Bitmap PaintBack() => SetPicture.Back.Paint($"{Name} back wall", canvas =>
+    public Bitmap PaintBack(float detail = 1) => SetPicture.Back.Finer(detail).Paint($"{Name} back wall", canvas =>
     {
         var picture = SetPicture.Back;
         Back(canvas, picture);
@@ -38,7 +38,7 @@ abstract class SetDesign
     });
 
     /// <summary>The side wall, darker towards the corner it shares with the back wall.</summary>
-    public Bitmap PaintSide() => SetPicture.Side.Paint($"{Name} side wall", canvas =>
+    public Bitmap PaintSide(float detail = 1) => SetPicture.Side.Finer(detail).Paint($"{Name} side wall", canvas =>
     {
         var picture = SetPicture.Side;
         Side(canvas, picture);
@@ -52,7 +52,7 @@ abstract class SetDesign
     });
 
     /// <summary>The floor, lit where she stands and shaded along the walls.</summary>
-    public Bitmap PaintFloor() => SetPicture.Floor.Paint($"{Name} floor", canvas =>
+    public Bitmap PaintFloor(float detail = 1) => SetPicture.Floor.Finer(detail).Paint($"{Name} floor", canvas =>
     {
         var picture = SetPicture.Floor;
         Floor(canvas, picture);

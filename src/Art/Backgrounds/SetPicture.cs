@@ -12,6 +12,9 @@ public readonly record struct SetPicture(float Width, float Height, float Detail
     public static SetPicture Side => new(SetSize.SideLength, SetSize.Height, SetSize.WallDetail);
     public static SetPicture Floor => new(SetSize.Width, SetSize.Depth, SetSize.FloorDetail);
 
+    /// <summary>The same surface in pixels so many times as fine: less than 1 paints it coarser, for a small view.</summary>
+    public SetPicture Finer(float times) => this with { Detail = Detail * times };
+
     public Bitmap Paint(string name, Action<SKCanvas> paint)
     {
         var (width, height, detail) = (Width, Height, Detail);

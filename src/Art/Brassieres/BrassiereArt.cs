@@ -76,11 +76,14 @@ public static class BrassiereArt
             MainTextureScale = slot == 2 ? new Vector2(0.5f) : Vector2.One,
         };
 
-    /// <summary>How each corset, harness and cut is sewn, by the name of its mesh, in the order in which the design stage offers them.</summary>
+    /// <summary>
+    /// How each cut, corset and harness is sewn, by the name of its mesh, in the order in which a day asks for them: the press
+    /// begins with a cut, moments after the menu, and the design stage offers the corsets and harnesses later.
+    /// </summary>
     static readonly Dictionary<string, Func<Mesh>> Patterns = new(
-        OverPieces.Corsets.Select(static corset => Pattern($"Corset {corset.Key}", name => Garment.Sew(name, corset.Value, over: false)))
-            .Concat(OverPieces.Harnesses.Select(static harness => Pattern($"Harness {harness.Key}", name => Garment.Sew(name, harness.Value, over: false))))
-            .Concat(BraCut.All.Select(static cut => Pattern(cut.Name, _ => BraSewing.Sew(cut)))));
+        BraCut.All.Select(static cut => Pattern(cut.Name, _ => BraSewing.Sew(cut)))
+            .Concat(OverPieces.Corsets.Select(static corset => Pattern($"Corset {corset.Key}", name => Garment.Sew(name, corset.Value, over: false))))
+            .Concat(OverPieces.Harnesses.Select(static harness => Pattern($"Harness {harness.Key}", name => Garment.Sew(name, harness.Value, over: false)))));
 
     static KeyValuePair<string, Func<Mesh>> Pattern(string name, Func<string, Mesh> sew) => new(name, () => sew(name));
 

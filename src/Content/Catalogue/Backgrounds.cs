@@ -41,10 +41,12 @@ static class Backgrounds
                 World.Resources.Register(PictureOf(name, Surfaces[surface]), () => BackgroundArt.Picture(name, painted));
             }
 
-            World.Resources.Register(IconOf(name), () => Sprite.Owning(name + "_icon",
-                BackgroundArt.Icon(name, [.. Surfaces.Select(surface => World.Resources.Load<Texture>(PictureOf(name, surface)))])));
+            World.Resources.Register(IconOf(name), () => Sprite.Owning(name + "_icon", BackgroundArt.Icon(name)));
         }
     }
+
+    /// <summary>The paths of the backgrounds' icons, which the show's strip shows all at once.</summary>
+    public static IReadOnlyList<string> Icons => [.. BackgroundArt.Names.Select(IconOf)];
 
     static string PictureOf(string name, string surface) => $"Backgrounds/{name}/{surface}";
 

@@ -36,6 +36,7 @@ static class PreLoaderScene
                     _backgroundPool = backgrounds,
                     _instagramPool = days,
                     _pageIconsPool = dots,
+                    _iconsMadeWhileLoading = Backgrounds.Icons,
                 }).Holding(SoundDesk.Build()),
             new SceneObject("Pose buttons").With(poses),
             new SceneObject("Background buttons").With(backgrounds),

@@ -30,6 +30,7 @@ public sealed class StartupTests : GameTest
     readonly Label day = new();
     readonly List<float> bar = [];
     readonly List<string> loads = [];
+    readonly List<string> icons = [];
     readonly LocalPublisher publisher;
 
     static Template<Velmora.Core.Effects.Effects> NoEffects =>
@@ -51,6 +52,7 @@ public sealed class StartupTests : GameTest
                     _backgroundPool = backgrounds,
                     _instagramPool = days,
                     _pageIconsPool = dots,
+                    _iconsMadeWhileLoading = icons,
                 }),
             new SceneObject("Pools").With(poses, backgrounds, days, dots),
             new SceneObject("Warm-up").With(
@@ -92,6 +94,34 @@ public sealed class StartupTests : GameTest
         Assert.True(SaveData.Instance.Exists());
         Assert.NotNull(Preloader.EffectManager);
         Assert.All(new[] { poses.Pool, backgrounds.Pool, days.Pool, dots.Pool }, pool => Assert.Equal(4, pool.CountInactive));
+    }
+
+    [Fact]
+    public void The_icons_named_for_it_are_made_while_the_bar_pauses_and_kept_for_the_run()
+    {
+        List<string> made = [];
+        icons.AddRange(["Icons/Studio", "Icons/Garden", "Icons/Beach"]);
+        foreach (string icon in icons)
+            World.Resources.Register(icon, () => new Sprite(Log(made, icon), new Vector2(4), static _ => { }));
+
+        Startup.Run(publisher, "key");
+        Game.Run(0.5f);
+        Assert.Equal(icons, made);
+        Assert.InRange(slider.Value, 0.1f, 0.4f);
+
+        Game.Run(2);
+        Assert.Equal("Menu", Preloader.UiManager.PanelName);
+        World.Resources.ReleaseUnused();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.All(icons, icon => Assert.NotNull(World.Resources.Load<Sprite>(icon)));
+        Assert.Equal(icons, made);
+
+        static string Log(List<string> made, string icon)
+        {
+            made.Add(icon);
+            return icon;
+        }
     }
 
     [Fact]

@@ -46,6 +46,31 @@ public sealed class PlaytestProtocolTests : ProgramTest
         }
     }
 
+    [Fact]
+    public void A_timed_day_is_played_frame_by_frame_drawn_and_tells_its_slowest_frames_with_their_screens()
+    {
+        using var playtest = ChildProcess.Playtest("--data-dir", Folder);
+        playtest.WriteLine("wait Menu\ntimed days 1\nstate");
+        Assert.Equal("""{"ok":true}""", playtest.ReadLine());
+        var day = Assert.IsType<JsonObject>(JsonNode.Parse(playtest.ReadLine()));
+        Assert.Equal(2, (int?)Assert.IsType<JsonObject>(JsonNode.Parse(playtest.ReadLine()))["level"]);
+
+        string[] panels = [.. Assert.IsType<JsonArray>(day["panels"]).Select(static panel => (string)panel!)];
+        Assert.Equal(("Menu", "Menu"), (panels[0], panels[^1]));
+        Assert.Contains("Show", panels);
+
+        var slowest = Assert.IsType<JsonArray>(day["slowest"]).Select(static frame => frame!).ToList();
+        Assert.Equal(8, slowest.Count);
+        Assert.Equal((double?)day["max_ms"], (double?)slowest[0]["ms"]);
+        Assert.True((double?)day["floor_ms"] > 0 && (double?)day["median_ms"] <= (double?)day["max_ms"]);
+        Assert.All(slowest, frame =>
+        {
+            Assert.InRange((int?)frame["frame"] ?? -1, 0, ((int?)day["frames"] ?? 0) - 1);
+            Assert.InRange((double?)frame["draw_ms"] ?? 0, double.Epsilon, (double?)frame["ms"] ?? 0);
+            Assert.Contains((string?)frame["panel"], panels);
+        });
+    }
+
     [Theory]
     [InlineData("dance", "no command"), InlineData("run -1", "run SECONDS"), InlineData("frames 0", "frames N")]
     [InlineData("wait Nowhere", "Shown: Menu"), InlineData("tap Nothing", "no target"), InlineData("type hello", "No field")]

@@ -24,6 +24,13 @@ sealed class Preloader : Component
     internal required InstagramPool _instagramPool;
     internal required PageIconsPool _pageIconsPool;
 
+    /// <summary>
+    /// Icons that a screen shows many of at once, each costly to make: they are made while the bar pauses, one a frame, and
+    /// kept for the run, so that the screen opens without a wait.
+    /// </summary>
+    internal IReadOnlyList<string> _iconsMadeWhileLoading = [];
+
+    readonly List<Asset> keptIcons = [];
     LoadingState loadingState;
 
     /// <summary>The value of the loading bar, from 0 to exactly 1.</summary>
@@ -128,13 +135,28 @@ sealed class Preloader : Component
         _pageIconsPool.Init();
         loadingState = LoadingState.Nuvex;
         SetProgress(0);
+        var making = StartRoutine(MakeIcons());
         for (int step = 1; step <= NuvexSteps; step++)
         {
             yield return Wait.Seconds(NuvexStepSeconds);
             SetProgress((float)step / NuvexSteps);
         }
 
+        if (making.IsRunning)
+            yield return Wait.For(making);
+
         OnNuvexInitialised();
+    }
+
+    IEnumerable<Wait> MakeIcons()
+    {
+        foreach (string path in _iconsMadeWhileLoading)
+        {
+            if (World.Resources.Load<Asset>(path) is { } icon)
+                keptIcons.Add(icon);
+
+            yield return Wait.Frame;
+        }
     }
 
     void OnNuvexInitialised()

@@ -54,8 +54,16 @@ sealed class MenuPanel : UiPanelBase, IAnimated
             _animation.PlayByType(AnimType.Show);
 
         ActiveRankProgress?.Show();
+        StartRoutine(TellWhenReady());
         if (level == _levelToShowRateUs && !SaveData.Instance.RateUsPressed)
             Preloader.UiManager.ShowUiPanel(GameScenes.RateUs, false);
+    }
+
+    /// <summary>Notes in the log the moment when a player can use the menu, by which start-up is measured.</summary>
+    IEnumerable<Wait> TellWhenReady()
+    {
+        yield return Wait.Until(() => TakesInput);
+        Log.Info("The menu takes input");
     }
 
     /// <summary>Opens the feed.</summary>
