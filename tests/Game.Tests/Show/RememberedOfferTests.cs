@@ -17,11 +17,14 @@ public sealed class RememberedOfferTests : IDisposable
     [Fact]
     public void Opening_the_show_plays_no_advert_and_leaves_the_remembered_background_on_offer()
     {
-        var remembered = ShowStage.Panel.SelectedBackgroundCollection.BackgroundButtons[UIParameters.SelectedBackgroundIndex];
+        var buttons = ShowStage.Panel.SelectedBackgroundCollection.BackgroundButtons;
+        var remembered = buttons[UIParameters.SelectedBackgroundIndex];
 
         Assert.False(stage.Offers("CloseAdvert"));
         Assert.True(remembered.IsReward);
         Assert.False(remembered.Graphic._adsLoading!.ActiveSelf);
+        Assert.All(buttons.Where(static button => !button.IsReward),
+            static button => Assert.Same(button.Graphic._nonActiveSprite, button.Graphic._background.Sprite));
     }
 
     public void Dispose()

@@ -47,9 +47,11 @@ abstract class Strip<TButton> : Component where TButton : SelectButton
 
         setUp();
 
-        // Clicking a button that waits for an advert would play one that the player never asked for.
+        // Clicking a button that waits for an advert would play one that the player never asked for: the others rest instead.
         if (Buttons.ElementAtOrDefault(SelectedIndex) is { IsReward: false } selected)
             selected.Click();
+        else
+            Buttons.ForEach(static button => button.SetNonActive());
 
         _nextArrowsController?.DisableArrows();
         _nextArrowsController?.DisableMask();
