@@ -6,6 +6,9 @@ namespace Velmora.Soak;
 /// <summary>A playtest in a process of its own, answering one command at a time.</summary>
 sealed class PlaytestRun : IDisposable
 {
+    /// <summary>Long plays go a piece to a command, so that no answer is long enough in coming to look like a hang.</summary>
+    const int DaysAtATime = 10, StepsAtATime = 500;
+
     readonly ChildProcess process;
 
     public PlaytestRun(string dataDir, params string[] options) =>
@@ -21,6 +24,32 @@ sealed class PlaytestRun : IDisposable
         Assert.True(answer.GetProperty("ok").GetBoolean(), $"\"{command}\" failed: {answer}");
         return answer;
     }
+
+    /// <summary>
+    /// Plays on until the saved day has gone up by at least that many and the menu takes input; gives the state there. A bonus
+    /// day that follows a day without the menu between may take it one further.
+    /// </summary>
+    public JsonElement PlayDays(int days)
+    {
+        var state = Send("state");
+        int goal = LevelOf(state) + days;
+        for (int left = days; left > 0; left = goal - LevelOf(state))
+        {
+            Send($"days {Math.Min(left, DaysAtATime)}");
+            state = Send("state");
+        }
+
+        return state;
+    }
+
+    /// <summary>Gives that many steps of the seeded random input.</summary>
+    public void Monkey(int steps)
+    {
+        for (int left = steps; left > 0; left -= StepsAtATime)
+            Send($"monkey {Math.Min(left, StepsAtATime)}");
+    }
+
+    public static int LevelOf(JsonElement state) => state.GetProperty("level").GetInt32();
 
     public void Dispose() => process.Dispose();
 }

@@ -8,4 +8,7 @@ public abstract class SoakTest : IDisposable
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 
     protected string PathOf(string name) => Path.Combine(Folder, name);
+
+    /// <summary>An empty folder of its own for one case of a test.</summary>
+    protected string FolderFor(string name) => Directory.CreateDirectory(PathOf(name)).FullName;
 }

@@ -19,6 +19,7 @@ sealed partial class CharacterInfo
     {
         customClothesUp?.Destroy();
         customClothesUp = null;
+        DestroyAll(customClothesUpMaterials);
         if (config is null)
             return;
 
@@ -31,8 +32,10 @@ sealed partial class CharacterInfo
 
     public void CustomizationClothesDown(ClothesDownConfig? config)
     {
+        TakeOffFollowing(customClothesDown);
         customClothesDown?.Destroy();
         customClothesDown = null;
+        DestroyAll(customClothesDownMaterials);
         if (config is null)
             return;
 

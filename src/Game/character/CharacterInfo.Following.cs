@@ -43,4 +43,14 @@ sealed partial class CharacterInfo
         foreach (var old in worn.Where(followingMaterials.Remove))
             old.Destroy();
     }
+
+    /// <summary>Destroys the slot copies that colour following put on lower clothes that are coming off.</summary>
+    void TakeOffFollowing(SceneObject? clothes)
+    {
+        if (clothes.Exists() && clothes.FindInTree<SkinnedMesh>() is { } mesh)
+        {
+            foreach (var slot in mesh.SharedMaterials.Where(followingMaterials.Remove))
+                slot.Destroy();
+        }
+    }
 }

@@ -31,9 +31,10 @@ partial class Playthrough
         int framesStill = 0;
         while (!reached())
         {
-            // A player waits for a screen to settle before touching it.
+            // A player waits for a screen to settle before touching it, and one who has got nowhere for a while tries
+            // something else.
             if (TakesInput(CurrentPanel))
-                PlayOn();
+                PlayOn(framesStill >= FramesIn(PatienceSeconds / 4) ? framesStill / FramesIn(PauseBetweenMoves) : 0);
 
             int before = seen.Count;
             for (int frame = FramesIn(PauseBetweenMoves); frame > 0 && !reached(); frame--)

@@ -15,6 +15,9 @@ partial class Playthrough
     /// <summary>Targets that a player playing on leaves alone: they lead away from the day or out of the game.</summary>
     static readonly string[] WaysAway = ["Home", "Settings", "Back", "Ranks", "Prev", "Previous", "Privacy", "Feed", "Progress", "Models", "Shop", "Quit"];
 
+    /// <summary>The ways away that lead back towards the day, for a player who has got nowhere on a screen off its path.</summary>
+    static readonly string[] WaysBack = ["Home", "Back"];
+
     Random? hand;
 
     /// <summary>The player's own choices, seeded apart from the game's.</summary>
@@ -56,8 +59,12 @@ partial class Playthrough
         return targets.Find(target => target.Name == wanted);
     }
 
-    /// <summary>One move of a player who plays on: the press by its card, a few picks on a screen of choices, then on.</summary>
-    void PlayOn()
+    /// <summary>
+    /// One move of a player who plays on: the press by its card, a few picks on a screen of choices, then on. A player who
+    /// has got nowhere takes the screen's other ways on in turn (an advert's button waits while there is no advert to
+    /// show), and off the day's path goes back.
+    /// </summary>
+    void PlayOn(int tries)
     {
         if (WatchingRewardedAdvert)
             return;
@@ -73,10 +80,13 @@ partial class Playthrough
         }
 
         var choices = targets.Where(target => !IsWayOn(target) && !IsWayAway(target)).ToList();
-        var wayOn = WaysOn.Select(name => targets.Find(target => BaseName(target.Name) == name)).FirstOrDefault(static target => target is not null);
+        var waysOn = WaysOn.SelectMany(name => targets.Where(target => BaseName(target.Name) == name).Take(1)).ToList();
+        var wayOn = waysOn.Count > 0 ? waysOn[tries % waysOn.Count] : null;
         var pick = wayOn is null || (choices.Count > 0 && Hand.NextDouble() < 0.4)
             ? (choices.Count > 0 ? choices[Hand.Next(choices.Count)] : null)
             : wayOn;
+        if (pick is null && tries > 0)
+            pick = targets.Find(static target => WaysBack.Contains(BaseName(target.Name)));
         if (pick is not null)
             Tap(new Vector2(pick.X, pick.Y));
     }

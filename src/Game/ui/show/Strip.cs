@@ -29,7 +29,7 @@ abstract class Strip<TButton> : Component where TButton : SelectButton
 
     protected abstract int SelectedIndex { get; }
 
-    /// <summary>Fills the strip with one pooled button for each entry, sets them up, and clicks the remembered one.</summary>
+    /// <summary>Fills the strip with one pooled button for each entry, sets them up, and clicks the remembered one unless it waits for an advert.</summary>
     protected void Fill(int count, IObjectPool<SceneObject> pool, Action setUp)
     {
         _initialised = false;
@@ -46,8 +46,12 @@ abstract class Strip<TButton> : Component where TButton : SelectButton
         }
 
         setUp();
-        if (Buttons.ElementAtOrDefault(SelectedIndex) is { } selected)
+
+        // Clicking a button that waits for an advert would play one that the player never asked for: the others rest instead.
+        if (Buttons.ElementAtOrDefault(SelectedIndex) is { IsReward: false } selected)
             selected.Click();
+        else
+            Buttons.ForEach(static button => button.SetNonActive());
 
         _nextArrowsController?.DisableArrows();
         _nextArrowsController?.DisableMask();
