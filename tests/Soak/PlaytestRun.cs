@@ -22,5 +22,11 @@ sealed class PlaytestRun : IDisposable
         return answer;
     }
 
+    /// <summary>Sends a command and does not wait for its answer.</summary>
+    public void Begin(string command) => process.WriteLine(command);
+
+    /// <summary>Ends the game as the system ends a program that it must stop: at once, with no chance to save.</summary>
+    public void Kill() => process.Signal("KILL");
+
     public void Dispose() => process.Dispose();
 }
