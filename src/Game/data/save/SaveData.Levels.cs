@@ -6,10 +6,16 @@ namespace Data;
 // The day in play, and what is kept for each day.
 sealed partial class SaveData
 {
+    /// <summary>
+    /// The highest day that a save holds, far beyond any player's: the feed lists every day, and a day above it is junk. The
+    /// game stays on it once there.
+    /// </summary>
+    public const int LastDay = 100_000;
+
     public static int MaxLevel
     {
-        get => ReadInt(CONST_MAX_LEVEL, least: 1) ?? 1;
-        set => SaveService.SaveIntValue(CONST_MAX_LEVEL, value);
+        get => ReadInt(CONST_MAX_LEVEL, least: 1, most: LastDay) ?? 1;
+        set => SaveService.SaveIntValue(CONST_MAX_LEVEL, Math.Min(value, LastDay));
     }
 
     /// <summary>The day in play. While there is a <see cref="TemporaryLevel"/>, reading and writing reach only that.</summary>
@@ -24,7 +30,7 @@ sealed partial class SaveData
                 return;
             }
 
-            SaveService.SaveIntValue(CONST_LEVEL, value);
+            SaveService.SaveIntValue(CONST_LEVEL, Math.Min(value, LastDay));
             if (MaxLevel < value)
                 MaxLevel = value;
         }
@@ -34,7 +40,7 @@ sealed partial class SaveData
     public int? TemporaryLevel { get; set; }
 
     /// <summary>The player's own day, whatever is being played.</summary>
-    public int StoredLevel => ReadInt(CONST_LEVEL, least: 1) ?? 1;
+    public int StoredLevel => ReadInt(CONST_LEVEL, least: 1, most: LastDay) ?? 1;
 
     /// <summary>The day from which bonus levels are counted: the one on which this was first read.</summary>
     public int StartInitBonusLevel
