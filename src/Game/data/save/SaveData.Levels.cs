@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Game;
 
 namespace Data;
 
@@ -73,6 +74,17 @@ sealed partial class SaveData
         string.Create(CultureInfo.InvariantCulture, $"{indexComboMaterial}#{indexBraConfig}#{indexGirl}"));
 
     public string LoadLevel(int level) => ReadText(Numbered(CONST_SAVER_LEVEL, level));
+
+    /// <summary>The day's stored record; null when it has none, or has one that cannot be read, which is reported.</summary>
+    public LevelRecord? LoadLevelRecord(int level)
+    {
+        string text = LoadLevel(level);
+        var record = LevelRecord.Parse(text);
+        if (record is null && text.Length > 0)
+            SaveService.ReportUnusable(Numbered(CONST_SAVER_LEVEL, level), "does not parse");
+
+        return record;
+    }
 
     public void SaveVariantsLevel(int indexBraVariants) =>
         SaveService.SaveIntValue(Numbered(CONST_VARIANTS_LEVEL, Level), indexBraVariants);
