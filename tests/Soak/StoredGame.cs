@@ -9,14 +9,14 @@ namespace Velmora.Soak;
 /// of the feed, and each past day's likes and photo.
 /// </summary>
 sealed record StoredGame(
-    int Level, int Photos, int BonusPhotos, int[] Skipped, long Subscribers,
+    int Level, int Photos, int BonusPhotos, int[] BonusDays, int[] Skipped, long Subscribers,
     Dictionary<int, string> Likes, Dictionary<int, string> PhotoPrints)
 {
     public static StoredGame Read(string folder)
     {
         string path = Path.Combine(folder, "preferences.json");
         if (!File.Exists(path))
-            return new(1, 0, 0, [], 0, [], []);
+            return new(1, 0, 0, [], [], 0, [], []);
 
         using var document = JsonDocument.Parse(File.ReadAllText(path));
         var ints = Section(document, "ints");
@@ -28,6 +28,7 @@ sealed record StoredGame(
             level,
             ints.TryGetValue("MAX_PHOTO_COUNT", out var photos) ? photos.GetInt32() : level - 1,
             ints.TryGetValue("BONUS_PHOTO_COUNT", out var bonus) ? bonus.GetInt32() : 0,
+            [.. Enumerable.Range(1, level - 1).Where(day => File.Exists(BonusPhoto(folder, day)))],
             strings.TryGetValue("EXCLUDEDLEVELS", out var skipped) ? JsonSerializer.Deserialize<int[]>(skipped.GetString()!)! : [],
             strings.TryGetValue("SUBSCRIBER", out var subscribers) ? long.Parse(subscribers.GetString()!, CultureInfo.InvariantCulture) : 0,
             likes,
@@ -41,8 +42,9 @@ sealed record StoredGame(
     /// </summary>
     public IEnumerable<string> Faults()
     {
-        if (Photos + BonusPhotos + Skipped.Length != Level - 1)
-            yield return $"On day {Level}, {Photos} photos, {BonusPhotos} bonus photos and {Skipped.Length} skipped days.";
+        // A bonus day played again counts one more bonus photo, but no day.
+        if (Photos + BonusDays.Length + Skipped.Length != Level - 1 || BonusPhotos < BonusDays.Length)
+            yield return $"On day {Level}, {Photos} photos, {BonusPhotos} bonus photos of {BonusDays.Length} days and {Skipped.Length} skipped days.";
 
         foreach (int day in Enumerable.Range(1, Level - 1).Except(Skipped))
         {
@@ -80,7 +82,7 @@ sealed record StoredGame(
     /// <summary>Whether the progress is the same as another's: its counts, likes and photos.</summary>
     public bool IsSameProgress(StoredGame other) =>
         (Level, Photos, BonusPhotos, Subscribers) == (other.Level, other.Photos, other.BonusPhotos, other.Subscribers)
-        && Skipped.SequenceEqual(other.Skipped)
+        && Skipped.SequenceEqual(other.Skipped) && BonusDays.SequenceEqual(other.BonusDays)
         && Likes.OrderBy(pair => pair.Key).SequenceEqual(other.Likes.OrderBy(pair => pair.Key))
         && PhotoPrints.OrderBy(pair => pair.Key).SequenceEqual(other.PhotoPrints.OrderBy(pair => pair.Key));
 
@@ -89,13 +91,15 @@ sealed record StoredGame(
             ? section.EnumerateObject().ToDictionary(property => property.Name, property => property.Value)
             : [];
 
+    static string BonusPhoto(string folder, int day) => Path.Combine(folder, "Screenshots", "Bonus", $"BonusLevel_{day}.png");
+
     // The photo and preview of a day, plain or bonus, taken together; null unless both are there.
     static string? PhotoPrint(string folder, int day)
     {
         string[][] pairs =
         [
             [Path.Combine(folder, "Screenshots", $"Level_{day}.png"), Path.Combine(folder, "ScreenshotsPreview", $"Level_{day}.png")],
-            [Path.Combine(folder, "Screenshots", "Bonus", $"BonusLevel_{day}.png"), Path.Combine(folder, "Screenshots", "BonusPreview", $"BonusLevel_{day}.png")],
+            [BonusPhoto(folder, day), Path.Combine(folder, "Screenshots", "BonusPreview", $"BonusLevel_{day}.png")],
         ];
         return pairs.Where(pair => pair.All(File.Exists))
             .Select(pair => string.Concat(pair.Select(file => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file))))))
