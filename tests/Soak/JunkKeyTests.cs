@@ -48,8 +48,6 @@ public sealed class JunkKeyTests(PlayedSave save, ITestOutputHelper output) : So
             int kind = random.Next(Junk.Length);
             output.WriteLine($"\"{key.Key}\" replaced by {Junk[kind].Name} junk");
             PlayWith([(key, kind)]);
-            Directory.Delete(Folder, recursive: true);
-            Directory.CreateDirectory(Folder);
         }
     }
 
@@ -62,6 +60,7 @@ public sealed class JunkKeyTests(PlayedSave save, ITestOutputHelper output) : So
     // Plays a day on a copy of the save in which each of the keys holds junk of its kind; gives the log.
     string PlayWith(IEnumerable<((string Section, string Key) Key, int Junk)> damages)
     {
+        Directory.Delete(Folder, recursive: true);
         save.CopyTo(Folder);
         var stored = JsonNode.Parse(File.ReadAllText(PathOf("preferences.json")))!;
         foreach (var ((section, key), junk) in damages)
