@@ -14,17 +14,33 @@ class PhotoDisk
     /// </summary>
     public void WriteAll(params (string Path, byte[] Bytes)[] files)
     {
+        Prepare(files);
+        Place([.. files.Select(static file => file.Path)]);
+    }
+
+    /// <summary>The first half of <see cref="WriteAll"/>: the files are written beside their places, which stay as they were.</summary>
+    public void Prepare(params (string Path, byte[] Bytes)[] files) => Undoing(files.Select(static file => file.Path), () =>
+    {
+        foreach (var (path, bytes) in files)
+            Write(path + Unfinished, bytes);
+    });
+
+    /// <summary>The second half of <see cref="WriteAll"/>: the files written beside their places are put there.</summary>
+    public void Place(params string[] paths) => Undoing(paths, () =>
+    {
+        foreach (string path in paths)
+            Move(path + Unfinished, path);
+    });
+
+    static void Undoing(IEnumerable<string> paths, Action step)
+    {
         try
         {
-            foreach (var (path, bytes) in files)
-                Write(path + Unfinished, bytes);
-
-            foreach (var (path, _) in files)
-                Move(path + Unfinished, path);
+            step();
         }
         catch
         {
-            foreach (var (path, _) in files)
+            foreach (string path in paths)
                 Remove(path + Unfinished);
 
             throw;

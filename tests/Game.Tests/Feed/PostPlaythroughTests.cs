@@ -162,6 +162,33 @@ public sealed class PostPlaythroughTests : IDisposable
         Assert.Equal(likes.ToString(CultureInfo.InvariantCulture), json.RootElement.GetProperty("strings").GetProperty("INSTAGRAMPHOTOLIKES_1").GetString());
     }
 
+    [Fact]
+    public void At_every_moment_of_a_replay_the_disk_holds_its_new_photo_with_its_new_likes_or_neither()
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), """
+            { "ints": { "LEVEL": 3, "MAX_LEVEL": 3, "MAX_PHOTO_COUNT": 2, "RATEUS": 1 }, "floats": {},
+              "strings": { "SUBSCRIBER": "5000", "LIKES": "40", "INSTAGRAMPHOTOLIKES_1": "40" } }
+            """);
+        string photo = Path.Combine(folder, "Screenshots", "Level_1.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(photo)!);
+        File.WriteAllBytes(photo, [1, 2, 3]);
+        Game.Replay(1);
+        Game.Post();
+
+        HashSet<(bool Photo, bool Likes)> seen = [];
+        for (int frame = 0; !TakesInput(GameScenes.Menu); frame++)
+        {
+            Assert.True(frame < 60 * 20, "The replay never ended on the menu.");
+            Game.Step(3);
+            World.Preferences.WaitForDisk();
+            using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")));
+            string likes = json.RootElement.GetProperty("strings").GetProperty("INSTAGRAMPHOTOLIKES_1").GetString()!;
+            seen.Add((File.ReadAllBytes(photo).Length > 3, likes != "40"));
+        }
+
+        Assert.Equal([(false, false), (true, true)], seen.Order());
+    }
+
     public enum PostState
     {
         Absent,

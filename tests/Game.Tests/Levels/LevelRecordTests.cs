@@ -34,7 +34,7 @@ public sealed class LevelRecordTests : GameTest
     }
 
     [Fact]
-    public void A_damaged_record_is_made_again_and_stored_whole()
+    public void A_damaged_record_is_made_again_stored_whole_and_reported()
     {
         var days = new LevelFixture(recipes: 3, brassieres: 3);
         SaveService.SaveStringValue("SLEVEL2", "1#banana#0");
@@ -42,6 +42,7 @@ public sealed class LevelRecordTests : GameTest
         Assert.Null(days.Data.LoadLevelAndDecor(2));
         Assert.Equal(1, days.RecipeOf(days.Data.GetLevel(2)));
         Assert.Equal("1#1#0", LevelFixture.Save.LoadLevel(2));
+        Assert.Contains("\"SLEVEL2\" does not parse", Assert.Single(Game.Warnings));
     }
 
     [Fact]

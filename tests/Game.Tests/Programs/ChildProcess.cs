@@ -10,6 +10,8 @@ sealed class ChildProcess : IDisposable
 
     public static readonly string GamePath = Path.Combine(AppContext.BaseDirectory, "VelmoraAtelier.dll");
 
+    public static readonly string PlaytestPath = Path.Combine(AppContext.BaseDirectory, "Velmora.Playtest.dll");
+
     readonly Process process;
     readonly Task<string> errors;
 
@@ -39,7 +41,7 @@ sealed class ChildProcess : IDisposable
     public static ChildProcess Playtest(params string[] arguments) => Playtest(arguments, []);
 
     public static ChildProcess Playtest(string[] arguments, params (string Name, string Value)[] environment) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Velmora.Playtest.dll"), .. arguments], environment);
+        new("dotnet", [PlaytestPath, .. arguments], environment);
 
     public void WriteLine(string line) => process.StandardInput.WriteLine(line);
 

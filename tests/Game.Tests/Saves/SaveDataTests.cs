@@ -21,6 +21,7 @@ public sealed class SaveDataTests : GameTest
 
     [Theory]
     [InlineData("LEVEL", 0), InlineData("LEVEL", "4"), InlineData("LEVEL", 4f), InlineData("MAX_LEVEL", -3)]
+    [InlineData("LEVEL", SaveData.LastDay + 1), InlineData("MAX_LEVEL", int.MaxValue)]
     [InlineData("MAX_PHOTO_COUNT", -1), InlineData("REWARD_POSE_INDEX", -2), InlineData("NAME", 1), InlineData("SOUND", "0")]
     [InlineData("SUBSCRIBER", "many"), InlineData("SUBSCRIBER", "-1"), InlineData("SUBSCRIBER", 5)]
     [InlineData("LIKES", "99999999999999999999"), InlineData("EXCLUDEDLEVELS", "[1,"), InlineData("EXCLUDEDLEVELS", "null")]
@@ -52,6 +53,17 @@ public sealed class SaveDataTests : GameTest
         Assert.Equal((8, 5), (SaveData.MaxLevel, Save.StartInitBonusLevel));
         Save.Level = 9;
         Assert.Equal((9, 5), (SaveData.MaxLevel, Save.StartInitBonusLevel));
+    }
+
+    [Fact]
+    public void The_last_day_is_never_passed_so_that_the_stored_day_stays_one_that_can_be_read()
+    {
+        Save.Level = SaveData.LastDay;
+        Save.NextLevel();
+
+        Assert.Equal((SaveData.LastDay, SaveData.LastDay), (Int("LEVEL"), Int("MAX_LEVEL")));
+        Assert.Equal((SaveData.LastDay, SaveData.LastDay), (Save.Level, SaveData.MaxLevel));
+        Assert.Empty(Game.Warnings);
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class ShowPanelPlaythroughTests : IDisposable
     }
 
     [Fact]
-    public void The_photo_is_a_square_of_the_day_kept_with_its_preview_and_a_replay_counts_no_photo()
+    public void The_photo_is_a_square_of_the_day_written_with_its_preview_beside_their_places_and_a_replay_counts_no_photo()
     {
         // The photo panel follows the photo; here the test stops at the photo itself.
         World.Running<global::Game.PresentationModule>().Single().Enabled = false;
@@ -81,8 +81,11 @@ public sealed class ShowPanelPlaythroughTests : IDisposable
         Assert.True(stage.Game.RunUntil(() => taken));
         stage.Game.Run(0.2f);
 
-        var photo = Bitmap.Decode("photo", File.ReadAllBytes(Path.Combine(stage.Folder, "Screenshots", "Level_1.png")));
-        var preview = Bitmap.Decode("preview", File.ReadAllBytes(Path.Combine(stage.Folder, "ScreenshotsPreview", "Level_1.png")));
+        // The feed puts them in place as it stores the post.
+        string photoPath = Path.Combine(stage.Folder, "Screenshots", "Level_1.png");
+        var photo = Bitmap.Decode("photo", File.ReadAllBytes(photoPath + ".part"));
+        var preview = Bitmap.Decode("preview", File.ReadAllBytes(Path.Combine(stage.Folder, "ScreenshotsPreview", "Level_1.png.part")));
+        Assert.False(File.Exists(photoPath));
         Assert.Equal((1080, 1080, 256), (photo!.Width, photo.Height, preview!.Width));
         Assert.Equal(photos, SaveData.Instance.PhotosCount);
         Assert.True(World.Preferences.IsHolding);

@@ -7,12 +7,12 @@ sealed partial class SaveData
 {
     const string OutOfRange = "is out of range";
 
-    static int? ReadInt(string key, int least = 0)
+    static int? ReadInt(string key, int least = 0, int most = int.MaxValue)
     {
         if (!SaveService.TryGetSavedIntValue(key, out int value))
             return null;
 
-        if (value >= least)
+        if (value >= least && value <= most)
             return value;
 
         SaveService.ReportUnusable(key, OutOfRange);

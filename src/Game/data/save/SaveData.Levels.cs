@@ -1,15 +1,22 @@
 using System.Globalization;
 using System.Text.Json;
+using Game;
 
 namespace Data;
 
 // The day in play, and what is kept for each day.
 sealed partial class SaveData
 {
+    /// <summary>
+    /// The highest day that a save holds, far beyond any player's: the feed lists every day, and a day above it is junk. The
+    /// game stays on it once there.
+    /// </summary>
+    public const int LastDay = 100_000;
+
     public static int MaxLevel
     {
-        get => ReadInt(CONST_MAX_LEVEL, least: 1) ?? 1;
-        set => SaveService.SaveIntValue(CONST_MAX_LEVEL, value);
+        get => ReadInt(CONST_MAX_LEVEL, least: 1, most: LastDay) ?? 1;
+        set => SaveService.SaveIntValue(CONST_MAX_LEVEL, Math.Min(value, LastDay));
     }
 
     /// <summary>The day in play. While there is a <see cref="TemporaryLevel"/>, reading and writing reach only that.</summary>
@@ -24,7 +31,7 @@ sealed partial class SaveData
                 return;
             }
 
-            SaveService.SaveIntValue(CONST_LEVEL, value);
+            SaveService.SaveIntValue(CONST_LEVEL, Math.Min(value, LastDay));
             if (MaxLevel < value)
                 MaxLevel = value;
         }
@@ -34,7 +41,7 @@ sealed partial class SaveData
     public int? TemporaryLevel { get; set; }
 
     /// <summary>The player's own day, whatever is being played.</summary>
-    public int StoredLevel => ReadInt(CONST_LEVEL, least: 1) ?? 1;
+    public int StoredLevel => ReadInt(CONST_LEVEL, least: 1, most: LastDay) ?? 1;
 
     /// <summary>The day from which bonus levels are counted: the one on which this was first read.</summary>
     public int StartInitBonusLevel
@@ -67,6 +74,17 @@ sealed partial class SaveData
         string.Create(CultureInfo.InvariantCulture, $"{indexComboMaterial}#{indexBraConfig}#{indexGirl}"));
 
     public string LoadLevel(int level) => ReadText(Numbered(CONST_SAVER_LEVEL, level));
+
+    /// <summary>The day's stored record; null when it has none, or has one that cannot be read, which is reported.</summary>
+    public LevelRecord? LoadLevelRecord(int level)
+    {
+        string text = LoadLevel(level);
+        var record = LevelRecord.Parse(text);
+        if (record is null && text.Length > 0)
+            SaveService.ReportUnusable(Numbered(CONST_SAVER_LEVEL, level), "does not parse");
+
+        return record;
+    }
 
     public void SaveVariantsLevel(int indexBraVariants) =>
         SaveService.SaveIntValue(Numbered(CONST_VARIANTS_LEVEL, Level), indexBraVariants);

@@ -45,7 +45,7 @@ sealed class LevelData(string name = "") : Config(name)
     /// <summary>A day rebuilt from its stored record; null when it has none that can be read.</summary>
     public LevelInfo? LoadLevelAndDecor(int level)
     {
-        if (LevelRecord.Parse(Save.LoadLevel(level)) is not { } record)
+        if (Save.LoadLevelRecord(level) is not { } record)
             return null;
 
         (initIndexComboMaterials, initIndexBraConfig, initIndexGirlCharacter) = (record.Combo, record.Bra, GirlOrFirst(record.Girl));
@@ -105,7 +105,7 @@ sealed class LevelData(string name = "") : Config(name)
         initIndexBraConfig = j;
 
         // A day not made before keeps the model of the day before it, even in a run that has not loaded that day.
-        if (LevelRecord.Parse(Save.LoadLevel(level - 1)) is { } before)
+        if (Save.LoadLevelRecord(level - 1) is { } before)
             initIndexGirlCharacter = GirlOrFirst(before.Girl);
 
         var girl = Flags.IsEnableManualCustomCharacter ? GirlAt(initIndexGirlCharacter) : null;

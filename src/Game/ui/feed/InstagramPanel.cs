@@ -104,7 +104,8 @@ sealed partial class InstagramPanel : UiPanelBase
             Save.NextLevel();
 
         // The post is stored whole from here on: its photo, subscribers and likes, and the day it leads to. A replay's feed is
-        // opened as if for browsing, and commits its likes here too.
+        // opened as if for browsing, and commits its photo and likes here too.
+        Screenshot.PlacePost();
         SaveService.CommitWrites();
     }
 

@@ -88,8 +88,8 @@ sealed partial class ShowPanel
     }
 
     /// <summary>
-    /// Films the photo camera's view and stores it as the day's photo. Its saving starts the post, which the feed commits once
-    /// it has moved the level on; until then the photo is counted in memory only.
+    /// Films the photo camera's view and writes it beside the day's photo. That starts the post, which the feed puts in place
+    /// and commits once it has moved the level on; until then the photo is counted in memory only.
     /// </summary>
     IEnumerable<Wait> TakePhoto(bool bonus)
     {
@@ -101,11 +101,7 @@ sealed partial class ShowPanel
         camera.SceneObject.SetActive(false);
         yield return Wait.EndOfFrame;
 
-        if (bonus)
-            Screenshot.SaveBonusTexture(photo, true);
-        else
-            Screenshot.SaveTexture(photo, true);
-
+        Screenshot.PreparePost(photo, bonus);
         OnNextStageClick?.Invoke();
         SaveService.HoldWrites();
         if (bonus)
