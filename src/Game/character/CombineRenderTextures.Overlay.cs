@@ -30,15 +30,20 @@ sealed partial class CombineRenderTextures
             (Conv(source.X), Conv(source.Y), Conv(source.Z), Conv(source.W));
 
         /// <summary>The overlay over the body by its alpha, opaque. A body blended with itself stays as it is.</summary>
+        /// <remarks>Most of the overlay is clear, where the mix gives the body's own bytes: those are copied, not worked out.</remarks>
         public static void LayOver(byte[] main, byte[] blend, byte[] result, bool isSelf)
         {
-            for (int i = 0; i < result.Length; i += 4)
+            main.CopyTo(result, 0);
+            for (int i = 3; i < result.Length; i += 4)
             {
-                int alpha = isSelf ? 0 : blend[i + 3];
-                for (int c = 0; c < 3; c++)
-                    result[i + c] = (byte)((main[i + c] * (255 - alpha) + blend[i + c] * alpha + 127) / 255);
+                int alpha = isSelf ? 0 : blend[i];
+                if (alpha != 0)
+                {
+                    for (int c = i - 3; c < i; c++)
+                        result[c] = (byte)((main[c] * (255 - alpha) + blend[c] * alpha + 127) / 255);
+                }
 
-                result[i + 3] = 255;
+                result[i] = 255;
             }
         }
 

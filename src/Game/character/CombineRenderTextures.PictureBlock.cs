@@ -18,7 +18,10 @@ sealed partial class CombineRenderTextures
             (left, bottom) = ((copy.Width - width) / 2, (copy.Height - height) / 2);
         }
 
-        /// <summary>Hands each pixel of the block, with straight alpha, to the overlay pixel of its place.</summary>
+        /// <summary>
+        /// Hands each pixel of the block that is not clear, with straight alpha, to the overlay pixel of its place. A clear
+        /// one changes nothing, either mixed or written into an overlay that starts clear, and most of a feature's picture is.
+        /// </summary>
         public void WalkInto(byte[] overlay, int overlayWidth, Action<byte[], int, Vector4> write)
         {
             var pixels = copy.Pixels;
@@ -27,10 +30,11 @@ sealed partial class CombineRenderTextures
                 for (int x = 0; x < width; x++)
                 {
                     int from = ((bottom + y) * copy.Width + left + x) * 4;
+                    if (pixels[from + 3] == 0)
+                        continue;
+
                     float a = pixels[from + 3] / 255f;
-                    var colour = a <= 0
-                        ? Vector4.Zero
-                        : new Vector4(pixels[from] / 255f / a, pixels[from + 1] / 255f / a, pixels[from + 2] / 255f / a, a);
+                    var colour = new Vector4(pixels[from] / 255f / a, pixels[from + 1] / 255f / a, pixels[from + 2] / 255f / a, a);
                     write(overlay, ((minY + y) * overlayWidth + minX + x) * 4, colour);
                 }
             }

@@ -42,6 +42,22 @@ public sealed class BodyTextureTests : GameTest
         Assert.All(Enumerable.Range(0, 64), i => Assert.Equal(255, result.Pixels[i * 4 + 3]));
     }
 
+    [Theory]
+    [InlineData(new byte[] { 0, 0, 0, 0 }, new byte[] { 200, 100, 50, 255 })]
+    [InlineData(new byte[] { 0, 0, 128, 128 }, new byte[] { 100, 50, 153, 255 })]
+    [InlineData(new byte[] { 0, 0, 255, 255 }, new byte[] { 0, 0, 255, 255 })]
+    public void An_extra_picture_leaves_clear_mixes_by_half_and_covers_opaque_whether_laid_in_a_rectangle_or_over_all(
+        byte[] extraPixel, byte[] shown)
+    {
+        var inRectangle = Combine(Filled(4, 4, [200, 100, 50, 255]), [Filled(4, 4, extraPixel)],
+            [new() { UVMaxOffset = new(4, 4) }]);
+        var overAll = new CombineRenderTextures().Combine(
+            new RenderTarget("target", 4, 4), Filled(4, 4, [200, 100, 50, 255]), [Filled(4, 4, extraPixel)], isAlpha: false);
+
+        Assert.Equal(Filled(4, 4, shown).Pixels, inRectangle.Pixels);
+        Assert.Equal(Filled(4, 4, shown).Pixels, overAll.Pixels);
+    }
+
     static Bitmap Combine(Bitmap main, Texture[] extras, CombineRenderTextures.UVOffset[] offsets) =>
         new CombineRenderTextures().Combine(new RenderTarget("target", main.Width, main.Height), main, extras, offsets, isAlpha: false);
 
