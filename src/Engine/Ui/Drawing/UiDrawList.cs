@@ -20,12 +20,16 @@ public sealed class UiDrawList
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<UiClip> Clips => CollectionsMarshal.AsSpan(clips);
 
+    /// <summary>Whether an opaque plain quad covers the whole screen, so that nothing drawn under the interface shows.</summary>
+    public bool CoversScreen { get; private set; }
+
     /// <summary>Gathers what the canvases show now. Sprites may render their textures meanwhile, so call it first.</summary>
     public void Build()
     {
         vertices.Clear();
         batches.Clear();
         clips.Clear();
+        CoversScreen = false;
         mesh.Atlas.BeginFrame(World.Display.PixelsPerUnit);
 
         Canvas.BackToFront(canvases);
@@ -121,12 +125,37 @@ public sealed class UiDrawList
         if (!Rect.Between(min, max).Overlaps(around.Bounds))
             return;
 
+        CoversScreen = CoversScreen || (around.Clip < 0 && Covers(around.Bounds) && Covers(Rect.Between(min, max)) && IsOpaqueBox(quad));
+
         if (batches is [.., var last] && last.Texture == quad.Texture && last.Clip == around.Clip && last.Bounds == around.Bounds)
             batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             batches.Add(new UiBatch(quad.Texture, around.Bounds, around.Clip, vertices.Count / 4, 1));
 
         vertices.AddRange((ReadOnlySpan<UiVertex>)quad.Corners);
+    }
+
+    static bool Covers(Rect area) => area.Min.X <= 0 && area.Min.Y <= 0 && area.Max.X >= Display.Size.X && area.Max.Y >= Display.Size.Y;
+
+    /// <summary>
+    /// An upright rectangle of one colour at full strength: no texture, or a single texel of one, which is how plain colour
+    /// is drawn from a page of the atlas.
+    /// </summary>
+    static bool IsOpaqueBox(in UiQuad quad)
+    {
+        var (first, opposite) = (quad.Corners[0], quad.Corners[2]);
+        if (quad.Additive || (quad.Texture is not null && (first.Uv != opposite.Uv || first.Uv != quad.Corners[1].Uv || first.Uv != quad.Corners[3].Uv)))
+            return false;
+
+        foreach (ref readonly var corner in quad.Corners)
+        {
+            bool onCorner = (corner.Position.X == first.Position.X || corner.Position.X == opposite.Position.X)
+                && (corner.Position.Y == first.Position.Y || corner.Position.Y == opposite.Position.Y);
+            if (corner.Color.A < 1 || !onCorner)
+                return false;
+        }
+
+        return first.Position.X != opposite.Position.X && first.Position.Y != opposite.Position.Y;
     }
 
     /// <summary>What an object inherits from the groups and masks above it.</summary>
