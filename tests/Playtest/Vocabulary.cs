@@ -55,6 +55,7 @@ static class Vocabulary
         Tells("photos FOLDER", "writes the show's photo in each pose of its strip at the ends of both sliders into a folder", (game, a) => game.PhotoSheets(a[0])),
         Does("devpanel FILE", "writes the developer's panel, which the game removes at once, over what the window shows as a PNG", (game, a) => game.DeveloperPanelShot(a[0])),
         Tells("frames N", "draws and times that many frames", (game, a) => game.Frames(Count(a[0]))),
+        Tells("allocations N", "draws that many frames, and tells the bytes that a frame allocates before, in and after its drawing, and the types that the runtime sampled", (game, a) => game.Allocations(Count(a[0]))),
     ];
 
     public static string Help

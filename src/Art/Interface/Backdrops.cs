@@ -14,7 +14,10 @@ public static class Backdrops
         canvas.Box(72, 214, 936, 2400, 468, new Ink(Color.White.WithAlpha(0.7f)).Line(4));
         canvas.Box(96, 238, 888, 2400, 444, Ink.Vertical(238, Floor, Color.Hex(0xC8E6E3), Palette.Mint));
         PaintFloor(canvas);
-    });
+    })
+    {
+        IsOpaque = true,
+    };
 
     static void PaintFloor(SKCanvas canvas)
     {

@@ -16,7 +16,10 @@ public static class Spotlight
         canvas.Fill(Ink.Vertical(0, height, Color.Hex(0x2E1836), Palette.Plum, Color.Hex(0x2A1531)));
         canvas.Fill(Ink.Radial(new Vector2(width / 2, height * 0.46f), height * 0.55f,
             Color.Hex(0x8C3F7A).WithAlpha(0.85f), Color.Hex(0x5E2A5E).WithAlpha(0.45f), Palette.Plum.WithAlpha(0)));
-    });
+    })
+    {
+        IsOpaque = true,
+    };
 
     /// <summary>Wedges of light from the centre, fading outwards; white, for an image to tint.</summary>
     public static readonly Sprite Rays = new("Spotlight rays", new Vector2(RaysSide), static canvas =>

@@ -25,7 +25,8 @@ sealed class Renderer(GL gl) : IGraphics
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.ClearColor(Letterbox.R, Letterbox.G, Letterbox.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        if (Camera.Main is { } main)
+        // A panel whose backdrop fills the screen hides the whole scene, which a software renderer would draw for nothing.
+        if (Camera.Main is { } main && !interfaceList.CoversScreen)
             Scene.Draw(sceneList.Film(main.Viewpoint with { Background = main.Background.WithAlpha(1) }), 0, World.Display.Viewport);
 
         Interface.Draw(interfaceList);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmora.Engine.Tests;
 
 public sealed class UiDrawListTests : DrawingTest
@@ -42,6 +44,35 @@ public sealed class UiDrawListTests : DrawingTest
         Assert.Equal(new Rect(440, 910, 200, 100), List.Batches[0].Bounds);
         Assert.Equal((20, 50), (inner.Radius, List.Clips[inner.Outer].Radius));
         Assert.Equal((-1, Display.Size), (List.Batches[1].Clip, List.Batches[1].Bounds.Size));
+    }
+
+    [Theory]
+    [InlineData("plain", true), InlineData("beyond the edges", true), InlineData("faded", false), InlineData("in a faded group", false)]
+    [InlineData("a sprite", false), InlineData("an opaque sprite", true), InlineData("short of an edge", false), InlineData("turned", false)]
+    [InlineData("masked", false), InlineData("half filled", false)]
+    public void Only_an_opaque_plain_box_over_the_whole_screen_covers_it(string backdrop, bool covers)
+    {
+        var (width, height) = (Display.Size.X, Display.Size.Y);
+        var sprite = new Sprite("Round", new Vector2(16), static canvas => canvas.DrawCircle(8, 8, 8, new SKPaint()));
+        var wall = new Sprite("Wall", Display.Size, static canvas => canvas.Clear(SKColors.Pink)) { IsOpaque = true };
+        Show(backdrop switch
+        {
+            "beyond the edges" => Box(width + 40, height + 40, new Image()),
+            "faded" => Box(width, height, new Image { Color = Color.White.WithAlpha(0.99f) }),
+            "in a faded group" => Box(width, height, new CanvasGroup { Alpha = 0.5f }).Holding(Box(width, height, new Image())),
+            "a sprite" => Box(width, height, new Image { Sprite = sprite }),
+            "an opaque sprite" => Box(width, height, new Image { Sprite = wall }),
+            "half filled" => Box(width, height, new Image { FillAmount = 0.5f }),
+            "short of an edge" => Box(width, height - 2, new Image()),
+            "turned" => Box(width * 2, height * 2, new Image()),
+            "masked" => Box(width, height, new Mask { CornerRadius = 30 }).Holding(Box(width, height, new Image())),
+            _ => Box(width, height, new Image()),
+        }).As(out var canvas);
+        if (backdrop == "turned")
+            canvas.Transform.Children[0].LocalEuler = new Vector3(0, 0, 1);
+
+        Draw();
+        Assert.Equal(covers, List.CoversScreen);
     }
 
     [Fact]

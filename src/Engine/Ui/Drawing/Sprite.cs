@@ -24,6 +24,9 @@ public sealed class Sprite : Asset
     /// <summary>The edges that keep their thickness when the sprite is stretched.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>Whether its paint covers every pixel of its rectangle at full strength, so that what lies under it is hidden.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>How far a drawing's paint, such as a shadow, reaches outside its rectangle.</summary>
     public Insets Bleed { get; init; }
 

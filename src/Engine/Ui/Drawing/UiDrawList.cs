@@ -20,12 +20,16 @@ public sealed class UiDrawList
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<UiClip> Clips => CollectionsMarshal.AsSpan(clips);
 
+    /// <summary>Whether an opaque picture covers the whole screen, so that nothing drawn under the interface shows.</summary>
+    public bool CoversScreen { get; private set; }
+
     /// <summary>Gathers what the canvases show now. Sprites may render their textures meanwhile, so call it first.</summary>
     public void Build()
     {
         vertices.Clear();
         batches.Clear();
         clips.Clear();
+        CoversScreen = false;
         mesh.Atlas.BeginFrame(World.Display.PixelsPerUnit);
 
         Canvas.BackToFront(canvases);
@@ -103,11 +107,12 @@ public sealed class UiDrawList
                 modifier.Modify(mesh);
         }
 
+        bool opaque = graphic is Image { FillAmount: 1, Sprite: var sprite } && (!sprite.Exists() || sprite.IsOpaque);
         foreach (ref var quad in mesh.Quads)
-            Add(ref quad, toScreen, around);
+            Add(ref quad, toScreen, around, opaque);
     }
 
-    void Add(ref UiQuad quad, Matrix3x2 toScreen, Surroundings around)
+    void Add(ref UiQuad quad, Matrix3x2 toScreen, Surroundings around, bool opaque)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (ref var corner in quad.Corners)
@@ -121,12 +126,33 @@ public sealed class UiDrawList
         if (!Rect.Between(min, max).Overlaps(around.Bounds))
             return;
 
+        CoversScreen = CoversScreen || (around.Clip < 0 && Covers(around.Bounds) && opaque && Covers(Rect.Between(min, max)) && IsUprightAndWhole(quad));
+
         if (batches is [.., var last] && last.Texture == quad.Texture && last.Clip == around.Clip && last.Bounds == around.Bounds)
             batches[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             batches.Add(new UiBatch(quad.Texture, around.Bounds, around.Clip, vertices.Count / 4, 1));
 
         vertices.AddRange((ReadOnlySpan<UiVertex>)quad.Corners);
+    }
+
+    static bool Covers(Rect area) => area.Min.X <= 0 && area.Min.Y <= 0 && area.Max.X >= Display.Size.X && area.Max.Y >= Display.Size.Y;
+
+    /// <summary>An upright rectangle at full strength.</summary>
+    static bool IsUprightAndWhole(in UiQuad quad)
+    {
+        var (first, opposite) = (quad.Corners[0].Position, quad.Corners[2].Position);
+        if (quad.Additive || first.X == opposite.X || first.Y == opposite.Y)
+            return false;
+
+        foreach (ref readonly var corner in quad.Corners)
+        {
+            var at = corner.Position;
+            if (corner.Color.A < 1 || (at.X != first.X && at.X != opposite.X) || (at.Y != first.Y && at.Y != opposite.Y))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>What an object inherits from the groups and masks above it.</summary>

@@ -75,7 +75,9 @@ sealed class StarsAnimation : Component
         var half = _bordersRoot.Size / 2 - new Vector2(_padding);
         star.AnchoredPosition = new Vector2(
             random.Range(centre.X - half.X, centre.X + half.X), random.Range(centre.Y - half.Y, centre.Y + half.Y)) - centre;
-        star.Size = _baseSize * random.Range(_minScale, _maxScale);
+        // Scaled, not sized: a picture is painted for each size at which an image rests, but only for each doubling of a scale.
+        star.Size = _baseSize;
+        star.LocalScale = new Vector3(random.Range(_minScale, _maxScale));
         star.LocalEuler = new Vector3(0, 0, random.Range(0, 360));
     }
 
