@@ -34,8 +34,6 @@ sealed class MenuPanel : UiPanelBase, IAnimated
 
     static NuvexGameConfig Flags => Nuvex.gameConfig;
 
-    bool toldReady;
-
     public override void Init()
     {
         if (SceneObject.Find<Canvas>() is { } canvas)
@@ -56,20 +54,16 @@ sealed class MenuPanel : UiPanelBase, IAnimated
             _animation.PlayByType(AnimType.Show);
 
         ActiveRankProgress?.Show();
-        if (!toldReady)
-            StartRoutine(TellWhenReady());
+        StartRoutine(TellWhenReady());
         if (level == _levelToShowRateUs && !SaveData.Instance.RateUsPressed)
             Preloader.UiManager.ShowUiPanel(GameScenes.RateUs, false);
     }
 
-    /// <summary>Notes in the log the first moment of a run when a player can use the menu, by which start-up is measured.</summary>
+    /// <summary>Notes in the log the moment when a player can use the menu, by which start-up is measured.</summary>
     IEnumerable<Wait> TellWhenReady()
     {
         yield return Wait.Until(() => TakesInput);
-        if (!toldReady)
-            Log.Info("The menu takes input");
-
-        toldReady = true;
+        Log.Info("The menu takes input");
     }
 
     /// <summary>Opens the feed.</summary>
