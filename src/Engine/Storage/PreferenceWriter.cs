@@ -10,10 +10,12 @@ sealed class PreferenceWriter : IDisposable
 
     // Only the writing thread touches these two.
     readonly Dictionary<string, object> values;
+    readonly List<Action> unstored = [];
     bool isFailing;
 
     readonly object gate = new();
     readonly Dictionary<string, object?> waiting = [];
+    readonly List<Action> waitingActions = [];
     long submitted;
     long tried;
     bool isClosing;
@@ -27,13 +29,17 @@ sealed class PreferenceWriter : IDisposable
         thread.Start();
     }
 
-    /// <summary>Takes a copy of one frame's changes, in which null deletes a key.</summary>
-    public void Submit(Dictionary<string, object?> changes)
+    /// <summary>
+    /// Takes a copy of one frame's changes, in which null deletes a key, and the actions to run once they are on disk.
+    /// </summary>
+    public void Submit(Dictionary<string, object?> changes, List<Action> afterStored)
     {
         lock (gate)
         {
             foreach (var (key, value) in changes)
                 waiting[key] = value;
+
+            waitingActions.AddRange(afterStored);
 
             submitted++;
             Monitor.PulseAll(gate);
@@ -79,6 +85,12 @@ sealed class PreferenceWriter : IDisposable
             if (taken > tried || isFailing)
                 Save();
 
+            if (!isFailing)
+            {
+                unstored.ForEach(Log.Guard);
+                unstored.Clear();
+            }
+
             lock (gate)
             {
                 tried = taken;
@@ -98,6 +110,8 @@ sealed class PreferenceWriter : IDisposable
         }
 
         waiting.Clear();
+        unstored.AddRange(waitingActions);
+        waitingActions.Clear();
     }
 
     void Save()

@@ -14,6 +14,8 @@ public sealed class Preferences
     // In both, null stands for a deleted key.
     readonly Dictionary<string, object?> changes = [];
     readonly Dictionary<string, object?> held = [];
+    readonly List<Action> afterStored = [];
+    readonly List<Action> heldAfterStored = [];
 
     internal Preferences(PreferenceFile? file)
     {
@@ -68,20 +70,34 @@ public sealed class Preferences
         foreach (var (key, value) in held)
             changes[key] = value;
 
+        afterStored.AddRange(heldAfterStored);
         held.Clear();
+        heldAfterStored.Clear();
         IsHolding = false;
     }
+
+    /// <summary>
+    /// Runs an action once every change made so far is on disk, held ones included once committed: on the writing thread,
+    /// after the write that holds them. Without a file it runs at the end of the frame. While writes fail it waits, and a
+    /// run that ends first never runs it.
+    /// </summary>
+    public void AfterStored(Action action) => (IsHolding ? heldAfterStored : afterStored).Add(action);
 
     /// <summary>Blocks until the changes of all finished frames have been written, or their write has failed.</summary>
     public void WaitForDisk() => writer?.WaitUntilTried();
 
     internal void EndFrame()
     {
-        if (changes.Count == 0)
+        if (changes.Count == 0 && afterStored.Count == 0)
             return;
 
-        writer?.Submit(changes);
+        if (writer is null)
+            afterStored.ForEach(Log.Guard);
+        else
+            writer.Submit(changes, afterStored);
+
         changes.Clear();
+        afterStored.Clear();
     }
 
     internal void Close()

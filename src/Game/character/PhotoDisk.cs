@@ -3,7 +3,10 @@ namespace Character;
 /// <summary>The file steps of saving photos, kept apart so that a test can make one of them fail.</summary>
 class PhotoDisk
 {
-    const string Unfinished = ".part";
+    public const string Unfinished = ".part";
+
+    /// <summary>Where a file is written beside its place; a tag keeps one post's copies apart from another's.</summary>
+    public static string Beside(string path, string tag = "") => path + tag + Unfinished;
 
     /// <summary>Whether an exception is the file system's refusal, and not a fault of ours.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
@@ -14,25 +17,36 @@ class PhotoDisk
     /// </summary>
     public void WriteAll(params (string Path, byte[] Bytes)[] files)
     {
-        Prepare(files);
-        Place([.. files.Select(static file => file.Path)]);
+        string[] paths = [.. files.Select(static file => file.Path)];
+        Prepare("", files);
+        Undoing("", paths, () => Finish("", paths));
     }
 
-    /// <summary>The first half of <see cref="WriteAll"/>: the files are written beside their places, which stay as they were.</summary>
-    public void Prepare(params (string Path, byte[] Bytes)[] files) => Undoing(files.Select(static file => file.Path), () =>
-    {
-        foreach (var (path, bytes) in files)
-            Write(path + Unfinished, bytes);
-    });
+    /// <summary>
+    /// The first half of <see cref="WriteAll"/>: the files are written beside their places under a tag, and their places stay
+    /// as they were. On failure none of them is left.
+    /// </summary>
+    public void Prepare(string tag, params (string Path, byte[] Bytes)[] files) =>
+        Undoing(tag, files.Select(static file => file.Path), () =>
+        {
+            foreach (var (path, bytes) in files)
+                Write(Beside(path, tag), bytes);
+        });
 
-    /// <summary>The second half of <see cref="WriteAll"/>: the files written beside their places are put there.</summary>
-    public void Place(params string[] paths) => Undoing(paths, () =>
+    /// <summary>
+    /// The second half: each file still beside its place under the tag is put there. A failure leaves the rest beside their
+    /// places, to be tried again.
+    /// </summary>
+    public void Finish(string tag, params string[] paths)
     {
         foreach (string path in paths)
-            Move(path + Unfinished, path);
-    });
+        {
+            if (File.Exists(Beside(path, tag)))
+                Move(Beside(path, tag), path);
+        }
+    }
 
-    static void Undoing(IEnumerable<string> paths, Action step)
+    static void Undoing(string tag, IEnumerable<string> paths, Action step)
     {
         try
         {
@@ -41,13 +55,14 @@ class PhotoDisk
         catch
         {
             foreach (string path in paths)
-                Remove(path + Unfinished);
+                Remove(Beside(path, tag));
 
             throw;
         }
     }
 
-    static void Remove(string path)
+    /// <summary>Removes a file that was never put in place.</summary>
+    public static void Remove(string path)
     {
         try
         {

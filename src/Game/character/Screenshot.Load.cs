@@ -10,12 +10,12 @@ static partial class Screenshot
     /// <summary>A new texture decoded from a PNG or JPEG file; null when there is no file, or it cannot be read or decoded.</summary>
     public static Bitmap? LoadTexture(string? path)
     {
-        if (string.IsNullOrEmpty(path) || !File.Exists(path))
+        if (string.IsNullOrEmpty(path) || !HasPhoto(path))
             return null;
 
         try
         {
-            var picture = Bitmap.Decode(Path.GetFileNameWithoutExtension(path), File.ReadAllBytes(path));
+            var picture = Bitmap.Decode(Path.GetFileNameWithoutExtension(path), ReadPhoto(path));
             if (picture is null)
                 Log.Warning($"The photo \"{path}\" is damaged.");
 

@@ -16,9 +16,6 @@ static partial class Screenshot
 
     static int Level => SaveData.Instance.Level;
 
-    // The photo and preview of the post under way, written beside their places until the post is stored.
-    static string[] unplaced = [];
-
     /// <summary>Keeps a picture as the photo and preview of the day in play; the photo's path, or null when it could not be kept.</summary>
     /// <param name="resize">False writes a tiny placeholder in place of the preview.</param>
     public static string? SaveTexture(Bitmap texture, bool resize) =>
@@ -29,30 +26,6 @@ static partial class Screenshot
     public static string? SaveBonusTexture(Bitmap texture, bool resize) =>
         SavePair(texture, resize, FileOf(BonusFullPath, BonusLevelName, Level), FileOf(BonusPreviewFullPath, BonusLevelName, Level), Disk.WriteAll)
             .FirstOrDefault();
-
-    /// <summary>
-    /// Writes a post's picture as the photo and preview of the day in play, or of its bonus day, beside their places: the day's
-    /// earlier pair stays until <see cref="PlacePost"/>, as the post is stored, so that a post cut short keeps the pair that
-    /// it replaces. Failure is reported, as for <see cref="SaveTexture(Bitmap, bool)"/>.
-    /// </summary>
-    public static void PreparePost(Bitmap texture, bool bonus) => unplaced = bonus
-        ? SavePair(texture, true, FileOf(BonusFullPath, BonusLevelName, Level), FileOf(BonusPreviewFullPath, BonusLevelName, Level), Disk.Prepare)
-        : SavePair(texture, true, FileOf(InstagramFullPath, LevelName, Level), FileOf(PreviewFullPath, LevelName, Level), Disk.Prepare);
-
-    /// <summary>Puts the pair of the post under way in place; the post is stored next, so a kill between them loses little.</summary>
-    public static void PlacePost()
-    {
-        try
-        {
-            Disk.Place(unplaced);
-        }
-        catch (Exception exception) when (PhotoDisk.IsFailure(exception))
-        {
-            Log.Warning(exception.Message);
-        }
-
-        unplaced = [];
-    }
 
     /// <summary>
     /// Writes a picture as PNG into a folder, under its own name, making the folder if it is missing. A size above 0 on either

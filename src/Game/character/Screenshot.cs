@@ -39,12 +39,15 @@ static partial class Screenshot
                 Log.Warning($"The photo folder \"{folder}\" cannot be made: {exception.Message}");
             }
         }
+
+        FinishPlacing();
     }
 
     /// <summary>Forgets all saved progress and deletes every photo.</summary>
     public static void ClearAllTextures()
     {
         World.Preferences.DeleteAll();
+        placing.Clear();
         foreach (string folder in new[] { InstagramFullPath, PreviewFullPath })
         {
             if (Directory.Exists(folder))

@@ -38,6 +38,29 @@ public sealed class PreferenceFileTests : WorldTest
         Assert.Equal(1, DayIn(MainFile));
     }
 
+    [Fact]
+    public void An_action_after_storing_sees_its_changes_on_disk_waits_for_a_commit_and_for_a_failing_disk()
+    {
+        List<int> seen = [];
+        var preferences = Open();
+        preferences.Hold();
+        preferences.Set("LEVEL", 1);
+        preferences.Set("DAY", "day 1");
+        preferences.AfterStored(() => seen.Add(DayIn(MainFile)));
+        PlayDay(preferences, 1);
+        Assert.Empty(seen);
+
+        disk.Failing = "Move";
+        preferences.Commit();
+        preferences.EndFrame();
+        preferences.WaitForDisk();
+        Assert.Empty(seen);
+
+        disk.Failing = null;
+        preferences.Close();
+        Assert.Equal([1], seen);
+    }
+
     [Theory]
     [InlineData(false, "Create 2, Half 2, Write 2, Flush 2, Replace 3")]
     [InlineData(true, "Move 1, Create 1, Half 1, Write 1, Flush 1, Move 3")]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Character;
 using Data;
 using Game;
 using UI;
@@ -172,6 +173,8 @@ public sealed class PostPlaythroughTests : IDisposable
         string photo = Path.Combine(folder, "Screenshots", "Level_1.png");
         Directory.CreateDirectory(Path.GetDirectoryName(photo)!);
         File.WriteAllBytes(photo, [1, 2, 3]);
+        List<string> likesAsPlaced = [];
+        Screenshot.Disk = new WatchingDisk(() => LikesOnDisk(1), likesAsPlaced);
         Game.Replay(1);
         Game.Post();
 
@@ -181,12 +184,32 @@ public sealed class PostPlaythroughTests : IDisposable
             Assert.True(frame < 60 * 20, "The replay never ended on the menu.");
             Game.Step(3);
             World.Preferences.WaitForDisk();
-            using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")));
-            string likes = json.RootElement.GetProperty("strings").GetProperty("INSTAGRAMPHOTOLIKES_1").GetString()!;
-            seen.Add((File.ReadAllBytes(photo).Length > 3, likes != "40"));
+            seen.Add((File.ReadAllBytes(photo).Length > 3, LikesOnDisk(1) != "40"));
         }
 
         Assert.Equal([(false, false), (true, true)], seen.Order());
+
+        // Even between frames: a kill as the photo takes its place finds the new likes stored.
+        Assert.Equal(2, likesAsPlaced.Count);
+        Assert.DoesNotContain("40", likesAsPlaced);
+    }
+
+    string LikesOnDisk(int day)
+    {
+        using var json = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")));
+        return json.RootElement.GetProperty("strings").GetProperty($"INSTAGRAMPHOTOLIKES_{day}").GetString()!;
+    }
+
+    /// <summary>The real disk, which notes what the save holds as each photo is put in place.</summary>
+    sealed class WatchingDisk(Func<string> stored, List<string> seen) : PhotoDisk
+    {
+        protected override void Move(string from, string to)
+        {
+            lock (seen)
+                seen.Add(stored());
+
+            base.Move(from, to);
+        }
     }
 
     public enum PostState
@@ -198,6 +221,7 @@ public sealed class PostPlaythroughTests : IDisposable
 
     public void Dispose()
     {
+        Screenshot.Disk = new();
         Quit();
         Directory.Delete(folder, recursive: true);
     }

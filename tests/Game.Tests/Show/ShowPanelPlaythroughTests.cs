@@ -83,8 +83,9 @@ public sealed class ShowPanelPlaythroughTests : IDisposable
 
         // The feed puts them in place as it stores the post.
         string photoPath = Path.Combine(stage.Folder, "Screenshots", "Level_1.png");
-        var photo = Bitmap.Decode("photo", File.ReadAllBytes(photoPath + ".part"));
-        var preview = Bitmap.Decode("preview", File.ReadAllBytes(Path.Combine(stage.Folder, "ScreenshotsPreview", "Level_1.png.part")));
+        var photo = Bitmap.Decode("photo", File.ReadAllBytes(Directory.GetFiles(Path.GetDirectoryName(photoPath)!, "Level_1.png.*.part").Single()));
+        var preview = Bitmap.Decode("preview", File.ReadAllBytes(
+            Directory.GetFiles(Path.Combine(stage.Folder, "ScreenshotsPreview"), "Level_1.png.*.part").Single()));
         Assert.False(File.Exists(photoPath));
         Assert.Equal((1080, 1080, 256), (photo!.Width, photo.Height, preview!.Width));
         Assert.Equal(photos, SaveData.Instance.PhotosCount);

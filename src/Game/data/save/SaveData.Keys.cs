@@ -48,6 +48,7 @@ sealed partial class SaveData
     public const string CONST_CURRENT_SELECTED_BACKGROUND = "CURRENT_SELECTED_BACKGROUND";
     public const string CONST_CURRENT_SELECTED_POSE = "CURRENT_SELECTED_POSE";
     public const string CONST_INDEX_REWARD = "CONST_INDEX_REWARD";
+    public const string CONST_PLACING_PHOTOS = "PLACING_PHOTOS";
 
     const string TutorialKey = "Tutorial";
 
