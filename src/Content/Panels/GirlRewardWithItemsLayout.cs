@@ -9,7 +9,7 @@ namespace Velmora.Content;
 /// </summary>
 static class GirlRewardWithItemsLayout
 {
-    const float ModelWidth = 780, ModelY = 250, CardsY = -360;
+    const float ModelWidth = 720, ModelY = 215, CardsY = -360;
 
     static readonly Arrangement[] Arrangements =
     [
