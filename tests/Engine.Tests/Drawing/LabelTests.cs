@@ -41,6 +41,29 @@ public sealed class LabelTests : DrawingTest
     }
 
     [Fact]
+    public void A_counter_that_changes_at_every_frame_makes_only_its_new_shape()
+    {
+        var label = new Label { Text = "0", Font = Nunito };
+        Show(Box(300, 100, label));
+        string[] numbers = [.. Enumerable.Range(1180, 60).Select(static number => $"{number:N0}")];
+        long before = 0;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            // The first pass paints each digit at each place within a pixel that it takes.
+            before = GC.GetAllocatedBytesForCurrentThread();
+            foreach (string number in numbers)
+            {
+                label.Text = number;
+                List.Build();
+            }
+        }
+
+        // The shape and its glyphs; a buffer of its own for each shaping, its layout's lists and the markup of a text
+        // without tags made over 2 KB.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / numbers.Length, 1, 512);
+    }
+
+    [Fact]
     public void Pairs_are_kerned()
     {
         static float Width(string text) => Nunito.Shape(text).Sum(glyph => glyph.Advance);

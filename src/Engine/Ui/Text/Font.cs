@@ -9,6 +9,11 @@ public sealed class Font : Asset
     // A caret must be able to stand between any two letters.
     static readonly Feature[] NoLigatures = [Feature.Parse("-liga")];
 
+    // One for each thread that shapes, kept: a buffer made for each text, with its handle's bookkeeping, would be most of
+    // what a counter that counts up allocates at each number.
+    [ThreadStatic]
+    static HarfBuzzSharp.Buffer? reused;
+
     readonly SKTypeface typeface;
     readonly HarfBuzzSharp.Font shaper;
 
@@ -38,15 +43,24 @@ public sealed class Font : Asset
         if (text.Length == 0)
             return [];
 
-        using var buffer = new HarfBuzzSharp.Buffer();
-        buffer.AddUtf16(text);
+        var buffer = reused ??= new HarfBuzzSharp.Buffer();
+        buffer.ClearContents();
+        buffer.AddUtf16(text.AsSpan());
         buffer.Direction = Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer, NoLigatures);
 
         float em = typeface.UnitsPerEm;
-        return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (glyph, at) => new ShapedGlyph(
-            (ushort)glyph.Codepoint, (int)glyph.Cluster, at.XAdvance / em, new Vector2(at.XOffset, at.YOffset) / em))];
+        var glyphs = buffer.GetGlyphInfoSpan();
+        var places = buffer.GetGlyphPositionSpan();
+        var shaped = new ShapedGlyph[glyphs.Length];
+        for (int i = 0; i < shaped.Length; i++)
+        {
+            var (glyph, at) = (glyphs[i], places[i]);
+            shaped[i] = new ShapedGlyph((ushort)glyph.Codepoint, (int)glyph.Cluster, at.XAdvance / em, new Vector2(at.XOffset, at.YOffset) / em);
+        }
+
+        return shaped;
     }
 
     /// <summary>A glyph's outline about its pen, with y downwards.</summary>

@@ -54,7 +54,7 @@ public sealed class Label : Graphic, IHasPreferredSize
                 return null;
 
             var box = new TextBox(Room.Size, Size, MinSize, Wraps, Align, VerticalAlign);
-            return layout?.Text == text && layout.Box == box ? layout : layout = new TextLayout(text, box);
+            return layout?.Text == text && layout.Box == box ? layout : layout = new TextLayout(text, box, layout);
         }
     }
 
