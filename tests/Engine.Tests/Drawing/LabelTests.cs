@@ -46,20 +46,21 @@ public sealed class LabelTests : DrawingTest
         var label = new Label { Text = "0", Font = Nunito };
         Show(Box(300, 100, label));
         string[] numbers = [.. Enumerable.Range(1180, 60).Select(static number => $"{number:N0}")];
-        long before = 0;
-        for (int pass = 0; pass < 2; pass++)
+        foreach (string number in (ReadOnlySpan<string>)["1", "2", "3"])
         {
-            // The first pass paints each digit at each place within a pixel that it takes.
-            before = GC.GetAllocatedBytesForCurrentThread();
-            foreach (string number in numbers)
-            {
-                label.Text = number;
-                List.Build();
-            }
+            label.Text = number;
+            List.Build();
         }
 
-        // The shape and its glyphs; a buffer of its own for each shaping, its layout's lists and the markup of a text
-        // without tags made over 2 KB.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string number in numbers)
+        {
+            label.Text = number;
+            List.Build();
+        }
+
+        // The shape and its glyphs. A buffer of its own for each shaping, its layout's lists, the markup of a text without
+        // tags and the painting of digits at new places within a pixel made over 2 KB.
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / numbers.Length, 1, 512);
     }
 

@@ -77,6 +77,16 @@ sealed class Atlas
         return patch;
     }
 
+    /// <summary>Paints glyphs in a look at each of so many places within a pixel, where they are not painted yet.</summary>
+    public void Prepare(GlyphLook look, ReadOnlySpan<ushort> ids, int placesInPixel)
+    {
+        foreach (ushort id in ids)
+        {
+            for (int place = 0; place < placesInPixel; place++)
+                Find(look with { Id = id, Shift = (float)place / placesInPixel });
+        }
+    }
+
     static float Margin(float reach) => MathF.Ceiling(reach) + 1;
 
     Patch PaintSprite(Sprite sprite, Action<SKCanvas> paint, Vector2 pixels)

@@ -30,12 +30,16 @@ public sealed class Font : Asset
         using var measured = new SKFont(typeface, 1000);
         CapHeight = measured.Metrics.CapHeight / measured.Size;
         Ellipsis = Shape("…")[0];
+        Digits = [.. Shape("0123456789").Select(static digit => digit.Id)];
     }
 
     /// <summary>The height of a capital letter, in ems.</summary>
     internal float CapHeight { get; }
 
     internal ShapedGlyph Ellipsis { get; }
+
+    /// <summary>The glyphs of the ten digits.</summary>
+    internal ushort[] Digits { get; }
 
     /// <summary>The kerned glyphs of a text, from left to right. A character that the font lacks gets its stand-in.</summary>
     internal ShapedGlyph[] Shape(string text)
