@@ -51,16 +51,16 @@ public sealed class Eyelids
             time -= gap;
         }
 
-        closed.Enabled = shut;
-        half.Enabled = halfway && !shut;
-        if (shut || halfway)
-        {
-            Dress(closed);
-            Dress(half);
-        }
+        closed.IsShown = shut;
+        half.IsShown = halfway && !shut;
+        Dress(closed);
+        Dress(half);
     }
 
-    /// <summary>Takes on the face's material, which the game replaces by a copy painted for each model.</summary>
+    /// <summary>
+    /// Takes on the face's material, which the game replaces by a copy painted for each model, as soon as it does: the lids
+    /// run unseen between blinks, so that a blink makes nothing new.
+    /// </summary>
     void Dress(SkinnedMesh lids)
     {
         if (lids.SharedMaterial != face.SharedMaterial)
@@ -79,7 +79,7 @@ public sealed class Eyelids
     {
         var sheet = Sheet(half);
         var mesh = new Mesh(name, [.. sheet.Vertices], [.. sheet.Triangles]) { BindPoses = Skeleton.BindPoses() };
-        var lids = new SkinnedMesh { Mesh = mesh, SharedMaterials = [figure.Materials[0]], Bones = figure.Bones, RootBone = figure.Bones[Skeleton.Pelvis], Enabled = false };
+        var lids = new SkinnedMesh { Mesh = mesh, SharedMaterials = [figure.Materials[0]], Bones = figure.Bones, RootBone = figure.Bones[Skeleton.Pelvis], IsShown = false };
         new SceneObject(name).With(lids).Transform.SetParent(figure.Root.Transform, keepWorldPlacement: false);
         return lids;
     }

@@ -104,6 +104,20 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         }
     }
 
-    Clip Named(string name) =>
-        Clips.FirstOrDefault(clip => clip.Name == name) ?? throw new ArgumentException($"{SceneObject.Name} has no clip {name}.");
+    /// <summary>Whether it has a clip of that name.</summary>
+    public bool Has(string name) => Find(name) is not null;
+
+    Clip Named(string name) => Find(name) ?? throw new ArgumentException($"{SceneObject.Name} has no clip {name}.");
+
+    // A loop, not a query: clips are played by name at rest, and a query's closure would allocate at each.
+    Clip? Find(string name)
+    {
+        for (int i = 0; i < Clips.Count; i++)
+        {
+            if (Clips[i].Name == name)
+                return Clips[i];
+        }
+
+        return null;
+    }
 }

@@ -9,6 +9,12 @@ public abstract class Drawable : Component
     public Mesh? Mesh { get; set; }
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// Whether it is drawn. One that runs unseen is still listed, to be kept ready on the graphics card, so that showing it
+    /// makes nothing new: for a part seen in short spells, like closed eyelids.
+    /// </summary>
+    public bool IsShown { get; set; } = true;
+
     /// <summary>Among see-through things, a higher order is drawn later, whatever the distance.</summary>
     public int SortOrder { get; set; }
 

@@ -62,7 +62,7 @@ abstract class TutorialStage : Component
 
     protected static void Play(ClipPlayer? animator, string clip)
     {
-        if (animator is not null && animator.Clips.Any(candidate => candidate.Name == clip))
+        if (animator is not null && animator.Has(clip))
             animator.Play(clip);
     }
 }

@@ -74,6 +74,22 @@ public sealed class ClipTests : WorldTest
         Assert.Equal(1, group.Alpha);
     }
 
+    [Fact]
+    public void Clips_looked_up_and_played_by_name_at_every_frame_allocate_nothing()
+    {
+        var player = Spawn(new ClipPlayer(new Clip("Press", Fade(0, 1)), new Clip("Stop", Fade(1, 0))));
+        int frame = 0;
+
+        long allocated = Game.BytesAllocatedBy(() =>
+        {
+            string name = frame++ % 2 == 0 ? "Press" : "Stop";
+            if (player.Has(name) && !player.Has("Missing"))
+                player.Play(name);
+        });
+
+        Assert.Equal((0, true), (allocated, player.IsPlaying));
+    }
+
     static ClipPlayer Spawn(ClipPlayer player) => new SceneObject("Panel").With(player).Spawn().Get<ClipPlayer>();
 
     Track Fade(float from, float to) => Track.Fade(group, from, to).Over(1).Eased(Ease.Linear);

@@ -41,6 +41,30 @@ public sealed class LabelTests : DrawingTest
     }
 
     [Fact]
+    public void A_counter_that_changes_at_every_frame_makes_only_its_new_shape()
+    {
+        var label = new Label { Text = "0", Font = Nunito };
+        Show(Box(300, 100, label));
+        string[] numbers = [.. Enumerable.Range(1180, 60).Select(static number => $"{number:N0}")];
+        foreach (string number in (ReadOnlySpan<string>)["1", "2", "3"])
+        {
+            label.Text = number;
+            List.Build();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string number in numbers)
+        {
+            label.Text = number;
+            List.Build();
+        }
+
+        // The shape and its glyphs. A buffer of its own for each shaping, its layout's lists, the markup of a text without
+        // tags and the painting of digits at new places within a pixel made over 2 KB.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / numbers.Length, 1, 512);
+    }
+
+    [Fact]
     public void Pairs_are_kerned()
     {
         static float Width(string text) => Nunito.Shape(text).Sum(glyph => glyph.Advance);

@@ -64,6 +64,27 @@ public sealed class ParticleViewTests : WorldTest
             new() { PlayOnEnable = true, Loop = true, Rate = 60, Lifetime = 0.3f, ColorOverLife = Gradient.Alphas(1, 0) };
     }
 
+    [Fact]
+    public void A_particle_that_shrinks_is_painted_at_its_smaller_sizes_when_first_shown()
+    {
+        var view = InterfaceEffect(new() { Size = 64, Lifetime = 1, SizeOverLife = new Curve((0, 1), (1, 0)) });
+        view.Sprite = new Sprite("Dot", new Vector2(64), static canvas => canvas.Clear(SkiaSharp.SKColors.White));
+        view.Emitter.Emit(1);
+        var list = new UiDrawList();
+        long before = 0;
+        for (int frame = 0; frame < 55; frame++)
+        {
+            // Until it has half a size less, it is drawn as large as it was first.
+            if (frame == 10)
+                before = GC.GetAllocatedBytesForCurrentThread();
+
+            Game.Step();
+            list.Build();
+        }
+
+        Assert.Equal((0, 1), (GC.GetAllocatedBytesForCurrentThread() - before, view.Emitter.Count));
+    }
+
     static SceneObject SceneEffect(ParticleEmitter emitter) =>
         new SceneObject("Effect").With(emitter, new ParticleRenderer { SharedMaterial = new("Dust", Finish.Decal) }).Spawn();
 

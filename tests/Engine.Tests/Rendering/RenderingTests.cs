@@ -37,6 +37,21 @@ public sealed class RenderingTests : WorldTest
     }
 
     [Fact]
+    public void What_runs_unseen_is_listed_to_be_kept_ready_but_neither_drawn_nor_casting()
+    {
+        var (shown, unseen) = (Place(new MeshRenderer(), cloth, 5), Place(new MeshRenderer { IsShown = false }, cloth, 6));
+        var list = new DrawList().Film(View);
+        Assert.Equal([shown], list.Opaque.ToArray().Select(static item => item.Source));
+        Assert.Equal([shown], list.Casters.ToArray().Select(static item => item.Source));
+        Assert.Equal([unseen], list.Unseen.ToArray().Select(static item => item.Source));
+
+        (shown.IsShown, unseen.IsShown) = (false, true);
+        list.Film(View);
+        Assert.Equal([unseen], list.Opaque.ToArray().Select(static item => item.Source));
+        Assert.Equal([shown], list.Unseen.ToArray().Select(static item => item.Source));
+    }
+
+    [Fact]
     public void See_through_things_are_listed_farthest_first_and_each_layer_has_its_own_light()
     {
         var glass = new Material("Glass", Finish.Decal);

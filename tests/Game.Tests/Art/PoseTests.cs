@@ -119,11 +119,11 @@ public sealed class PoseTests : GameTest
         int closed = 0, blinks = 0, halfway = 0;
         for (int frame = 0; frame < 60 * 60; frame++)
         {
-            bool wasClosed = shown.Enabled, wasHalfway = half.Enabled;
+            bool wasClosed = shown.IsShown, wasHalfway = half.IsShown;
             lids.Blink(frame / 60f, pose);
-            (closed, blinks, halfway) = (closed + (shown.Enabled ? 1 : 0), blinks + (shown.Enabled && !wasClosed ? 1 : 0), halfway + (half.Enabled ? 1 : 0));
-            Assert.False(shown.Enabled && half.Enabled, $"Both lids show at frame {frame}.");
-            if (shown.Enabled && !wasClosed)
+            (closed, blinks, halfway) = (closed + (shown.IsShown ? 1 : 0), blinks + (shown.IsShown && !wasClosed ? 1 : 0), halfway + (half.IsShown ? 1 : 0));
+            Assert.False(shown.IsShown && half.IsShown, $"Both lids show at frame {frame}.");
+            if (shown.IsShown && !wasClosed)
                 Assert.True(wasHalfway, $"The lids shut at frame {frame} without passing half closed.");
         }
 

@@ -25,6 +25,18 @@ sealed unsafe class MeshStore(GL gl)
         }
     }
 
+    /// <summary>Makes the copies that drawing would need, without posing or drawing: for what is about to be shown.</summary>
+    public void Ready(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            var copy = Meshes[item.Mesh];
+            copy.Bind(item.Mesh);
+            if (item.Pose.IsSkinned)
+                posed[item.Source].Ready(item.Mesh, copy);
+        }
+    }
+
     /// <summary>Draws with the program in use.</summary>
     public void Draw(in DrawItem item)
     {

@@ -27,6 +27,13 @@ sealed class PosedMesh(GL gl) : IDisposable
         return true;
     }
 
+    /// <summary>Makes room for the mesh's pose, to be filled when one is adopted.</summary>
+    public void Ready(Mesh mesh, GpuMesh copy)
+    {
+        if (source != (copy, mesh.Version))
+            Lay(mesh, copy);
+    }
+
     public void Bind() => gl.BindVertexArray(layout);
 
     /// <summary>Poses the mesh as <see cref="Adopt"/> last said, and fills the buffer.</summary>

@@ -28,6 +28,7 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         meshes.Pose(list.Casters);
         meshes.Pose(list.Opaque);
         meshes.Pose(list.Transparent);
+        meshes.Ready(list.Unseen);
 
         var shadows = DrawShadows(list);
         var buffer = antiAliasing.Borrow(area.Size * (supersampled ? 2 : 1));

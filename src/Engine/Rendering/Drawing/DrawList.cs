@@ -9,6 +9,7 @@ public sealed class DrawList
     readonly List<DrawItem> transparent = [];
     readonly List<DrawItem> underlays = [];
     readonly List<DrawItem> casters = [];
+    readonly List<DrawItem> unseen = [];
     readonly List<Lighting> sceneLights = [];
 
     public Viewpoint View { get; private set; }
@@ -27,6 +28,9 @@ public sealed class DrawList
 
     /// <summary>What may throw a shadow on something in view.</summary>
     public ReadOnlySpan<DrawItem> Casters => CollectionsMarshal.AsSpan(casters);
+
+    /// <summary>What runs without being shown, to be kept ready for when it is; never drawn.</summary>
+    public ReadOnlySpan<DrawItem> Unseen => CollectionsMarshal.AsSpan(unseen);
 
     /// <summary>Where the casters are drawn from; it means nothing without any.</summary>
     public ShadowBox Shadow { get; private set; }
@@ -49,6 +53,7 @@ public sealed class DrawList
         transparent.Clear();
         underlays.Clear();
         casters.Clear();
+        unseen.Clear();
 
         var widest = Widest(lights) ?? Lighting.Portrait(view.Rotation);
         for (int i = 0; i < drawables.Count; i++)
@@ -98,7 +103,7 @@ public sealed class DrawList
             return;
 
         bool seen = View.MaySee(pose.Bounds);
-        bool casts = drawable.CastsShadow && View.Shadows != ShadowQuality.None;
+        bool casts = drawable.CastsShadow && drawable.IsShown && View.Shadows != ShadowQuality.None;
         float depth = Vector3.Dot(pose.Bounds.Centre - View.Position, View.Forward);
         for (int slot = 0; slot < Math.Min(drawable.Slots.Length, mesh.SubMeshes.Length); slot++)
         {
@@ -109,7 +114,9 @@ public sealed class DrawList
             };
 
             var finish = item.Material.Finish;
-            if (seen && item.Triangles.Count > 0)
+            if (!drawable.IsShown)
+                unseen.Add(item);
+            else if (seen && item.Triangles.Count > 0)
                 (finish.Shading is Shading.Backdrop or Shading.Floor ? underlays : finish.IsOpaque ? opaque : transparent).Add(item);
             if (casts && item.Triangles.Count > 0 && finish.IsOpaque && finish.IsLit)
                 casters.Add(item);

@@ -44,12 +44,30 @@ sealed class Atlas
         if (sprite.Paint is not { } paint)
             return new Patch(sprite.Texture, Rect.Unit, Rect.Unit);
 
-        pixels = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
+        pixels = Painted(pixels);
         if (!sprites.TryGetValue((sprite, pixels), out var patch))
             sprites[(sprite, pixels)] = patch = PaintSprite(sprite, paint, pixels);
 
         return patch;
     }
+
+    /// <summary>
+    /// A sprite at a size stepped in powers of two, for what floats about, such as a particle. At a new size it is painted at
+    /// every smaller step too, which a particle passes through as it shrinks, so that a screen at rest paints nothing more.
+    /// </summary>
+    public Patch FindStepped(Sprite sprite, Vector2 pixels)
+    {
+        var step = Painted(pixels);
+        if (sprite.Paint is not null && !sprites.ContainsKey((sprite, step)))
+        {
+            while (step != Vector2.One)
+                Find(sprite, step = Painted(step / 2));
+        }
+
+        return Find(sprite, pixels);
+    }
+
+    static Vector2 Painted(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
 
     public Patch Find(GlyphLook glyph)
     {
@@ -57,6 +75,16 @@ sealed class Atlas
             glyphs[glyph] = patch = PaintGlyph(glyph);
 
         return patch;
+    }
+
+    /// <summary>Paints glyphs in a look at each of so many places within a pixel, where they are not painted yet.</summary>
+    public void Prepare(GlyphLook look, ReadOnlySpan<ushort> ids, int placesInPixel)
+    {
+        foreach (ushort id in ids)
+        {
+            for (int place = 0; place < placesInPixel; place++)
+                Find(look with { Id = id, Shift = (float)place / placesInPixel });
+        }
     }
 
     static float Margin(float reach) => MathF.Ceiling(reach) + 1;

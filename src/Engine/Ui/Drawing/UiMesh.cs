@@ -42,7 +42,7 @@ public sealed partial class UiMesh
     public void Add(Sprite? sprite, Vector2 centre, Vector2 size, float degrees, Color color, bool additive = false)
     {
         sprite ??= Solid;
-        var patch = Atlas.Find(sprite, Stepped(Vector2.Abs(size) * Density));
+        var patch = Atlas.FindStepped(sprite, Stepped(Vector2.Abs(size) * Density));
         Add(patch.Texture, patch.Place, patch.Uv, color);
 
         var placement = Matrix3x2.CreateTranslation(-0.5f, -0.5f) * Matrix3x2.CreateScale(size)

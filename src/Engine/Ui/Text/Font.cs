@@ -9,6 +9,11 @@ public sealed class Font : Asset
     // A caret must be able to stand between any two letters.
     static readonly Feature[] NoLigatures = [Feature.Parse("-liga")];
 
+    // One for each thread that shapes, kept: a buffer made for each text, with its handle's bookkeeping, would be most of
+    // what a counter that counts up allocates at each number.
+    [ThreadStatic]
+    static HarfBuzzSharp.Buffer? reused;
+
     readonly SKTypeface typeface;
     readonly HarfBuzzSharp.Font shaper;
 
@@ -25,6 +30,7 @@ public sealed class Font : Asset
         using var measured = new SKFont(typeface, 1000);
         CapHeight = measured.Metrics.CapHeight / measured.Size;
         Ellipsis = Shape("…")[0];
+        Digits = [.. Shape("0123456789").Select(static digit => digit.Id)];
     }
 
     /// <summary>The height of a capital letter, in ems.</summary>
@@ -32,21 +38,33 @@ public sealed class Font : Asset
 
     internal ShapedGlyph Ellipsis { get; }
 
+    /// <summary>The glyphs of the ten digits.</summary>
+    internal ushort[] Digits { get; }
+
     /// <summary>The kerned glyphs of a text, from left to right. A character that the font lacks gets its stand-in.</summary>
     internal ShapedGlyph[] Shape(string text)
     {
         if (text.Length == 0)
             return [];
 
-        using var buffer = new HarfBuzzSharp.Buffer();
-        buffer.AddUtf16(text);
+        var buffer = reused ??= new HarfBuzzSharp.Buffer();
+        buffer.ClearContents();
+        buffer.AddUtf16(text.AsSpan());
         buffer.Direction = Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer, NoLigatures);
 
         float em = typeface.UnitsPerEm;
-        return [.. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (glyph, at) => new ShapedGlyph(
-            (ushort)glyph.Codepoint, (int)glyph.Cluster, at.XAdvance / em, new Vector2(at.XOffset, at.YOffset) / em))];
+        var glyphs = buffer.GetGlyphInfoSpan();
+        var places = buffer.GetGlyphPositionSpan();
+        var shaped = new ShapedGlyph[glyphs.Length];
+        for (int i = 0; i < shaped.Length; i++)
+        {
+            var (glyph, at) = (glyphs[i], places[i]);
+            shaped[i] = new ShapedGlyph((ushort)glyph.Codepoint, (int)glyph.Cluster, at.XAdvance / em, new Vector2(at.XOffset, at.YOffset) / em);
+        }
+
+        return shaped;
     }
 
     /// <summary>A glyph's outline about its pen, with y downwards.</summary>

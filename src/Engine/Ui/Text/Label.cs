@@ -8,6 +8,8 @@ public sealed class Label : Graphic, IHasPreferredSize
 
     ShapedText? shaped;
     TextLayout? layout;
+    int reshapes;
+    GlyphLook? digitsReady;
 
     public string Text { get; set; } = "";
     public Font? Font { get; set; }
@@ -40,7 +42,10 @@ public sealed class Label : Graphic, IHasPreferredSize
         get
         {
             if (shaped?.Font != Font || shaped?.Source != Text || shaped.IsRich != RichText)
+            {
+                reshapes += shaped is null ? 0 : 1;
                 shaped = Font is null ? null : new ShapedText(Font, Text, RichText);
+            }
 
             return shaped;
         }
@@ -54,7 +59,7 @@ public sealed class Label : Graphic, IHasPreferredSize
                 return null;
 
             var box = new TextBox(Room.Size, Size, MinSize, Wraps, Align, VerticalAlign);
-            return layout?.Text == text && layout.Box == box ? layout : layout = new TextLayout(text, box);
+            return layout?.Text == text && layout.Box == box ? layout : layout = new TextLayout(text, box, layout);
         }
     }
 
@@ -105,6 +110,15 @@ public sealed class Label : Graphic, IHasPreferredSize
         float density = mesh.Density;
         var look = new GlyphLook(laidOut.Text.Font, 0, Quantised(laidOut.Size * density), 0, Quantised(outline * density));
         var corner = mesh.Snap(Room.Min);
+
+        // A text that keeps changing as it is shown, such as a counter, soon shows every digit at every place within a
+        // pixel: painting them all at once spares it a painting at each number.
+        if (reshapes > 1 && digitsReady != look)
+        {
+            mesh.Atlas.Prepare(look, look.Font.Digits, (int)PixelParts);
+            digitsReady = look;
+        }
+
         foreach (var (id, pen, tagged) in laidOut.Glyphs)
         {
             float across = Quantised(pen.X * density);

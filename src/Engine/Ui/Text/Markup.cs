@@ -9,9 +9,13 @@ static class Markup
 {
     static readonly Regex Tag = new(@" *<br> *|</color>|<color=(?<colour>#?\w+)>");
 
-    /// <summary>The text without its tags, and for each of its characters the colour that a tag gave it.</summary>
+    /// <summary>The text without its tags, and for each of its characters the colour that a tag gave it; none without tags.</summary>
     public static (string Text, Color?[] Colors) Parse(string source)
     {
+        // Most texts have no tag, and a counter's change at every frame would otherwise match and copy its text anew.
+        if (!source.Contains('<'))
+            return (source, []);
+
         var (text, colors, open) = (new StringBuilder(), new List<Color?>(), new Stack<Color?>());
         int read = 0;
         foreach (Match tag in Tag.Matches(source))

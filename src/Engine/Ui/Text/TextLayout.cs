@@ -9,9 +9,17 @@ sealed class TextLayout
     /// <summary>Lets a box made to a text's preferred size hold it, whatever the rounding.</summary>
     public const float Tolerance = 0.01f;
 
-    public TextLayout(ShapedText text, TextBox box)
+    /// <summary>Lays a text out, in the lists of the layout that it replaces if given, which must no longer be used.</summary>
+    public TextLayout(ShapedText text, TextBox box, TextLayout? replaced = null)
     {
         (Text, Box) = (text, box);
+        if (replaced is not null)
+        {
+            (Glyphs, Carets) = (replaced.Glyphs, replaced.Carets);
+            Glyphs.Clear();
+            Carets.Clear();
+        }
+
         Size = Math.Max(1, Math.Min(box.Size, (box.Room.Y + Tolerance) / LineHeight));
         while (Size > box.MinSize && Size > 1 && !Fits())
             Size = Math.Max(Math.Max(box.MinSize, 1), MathF.Ceiling(Size) - 1);
