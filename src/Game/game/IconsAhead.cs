@@ -5,8 +5,9 @@ using UI;
 namespace Game;
 
 /// <summary>
-/// Draws the icons of a day's design stage and show one a frame while the day is pressed, so that no tab or strip draws a
-/// row of them in its first frame. Their makers keep them for the run, so drawing them early adds nothing to draw.
+/// Draws the icons of a day's design stage and show one a frame while the day is pressed, and the picture of her post's
+/// author while the show is up, so that no tab, strip or post draws them in its first frame. Their makers keep them for the
+/// run, so drawing them early adds nothing to draw.
 /// </summary>
 static class IconsAhead
 {

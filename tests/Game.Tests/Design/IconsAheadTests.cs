@@ -4,7 +4,10 @@ using Velmora.Playtest;
 
 namespace Velmora.Game.Tests.Design;
 
-/// <summary>The icons of a day's design rows and of its show's pose strip, drawn while the day is pressed, before any panel shows them.</summary>
+/// <summary>
+/// The icons of a day's design rows and of its show's pose strip, and the picture of her post's author, drawn while the day is
+/// pressed, before any panel shows them.
+/// </summary>
 public sealed class IconsAheadTests : IDisposable
 {
     readonly string folder = Directory.CreateTempSubdirectory("velmora-icons-").FullName;
@@ -42,6 +45,17 @@ public sealed class IconsAheadTests : IDisposable
         Assert.Equal(needed.Length, made);
         Assert.All(drawn, count => Assert.InRange(count, 0, 1));
         Assert.Equal(GameScenes.MainUI, global::Game.Preloader.UiManager.PanelName);
+    }
+
+    [Fact]
+    public void The_show_draws_the_picture_of_her_posts_author_while_it_is_up()
+    {
+        game.PlayTo(GameScenes.Show);
+        string avatar = PostAuthor.AvatarPath()!;
+        Assert.False(World.Resources.IsMade(avatar));
+
+        game.Run(1);
+        Assert.True(World.Resources.IsMade(avatar));
     }
 
     public void Dispose()

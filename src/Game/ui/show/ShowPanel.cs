@@ -122,6 +122,8 @@ sealed partial class ShowPanel : UiPanelBase
         _animation.PlayByType(AnimType.Show, (Action?)null);
         _mousePressCounter.PressComplete += OnPressComplete;
         _arrowsRoutine = StartRoutine(ShowArrows(_timeToShowArrows));
+        if (PostAuthor.AvatarPath() is { } avatar)
+            StartRoutine(Game.IconsAhead.OneAFrame([avatar]));
         _tutorialController?.InitTutorial();
         if (SceneObject.Find<Canvas>() is { } canvas)
             RaycasterInitialised?.Invoke(canvas);
