@@ -10,6 +10,9 @@ public sealed class Resources
     /// <summary>The asset at a path; null when there is none, or it is of another type.</summary>
     public T? Load<T>(string path) where T : Asset => entries.GetValueOrDefault(path)?.Load() as T;
 
+    /// <summary>True while the asset at a path, once made, is still alive, so that loading it again costs nothing.</summary>
+    public bool IsMade(string path) => entries.GetValueOrDefault(path)?.IsMade == true;
+
     /// <summary>Lets one asset go once nothing else refers to it.</summary>
     public void Release(Asset asset)
     {
@@ -31,6 +34,8 @@ public sealed class Resources
         WeakReference<Asset>? made;
 
         public Asset? Held { get; private set; }
+
+        public bool IsMade => made?.TryGetTarget(out _) == true;
 
         public Asset Load()
         {

@@ -27,6 +27,7 @@ sealed class GameManager : Component
     public bool IsLevelRule;
 
     LevelManager? levelManager;
+    Routine? iconsAhead;
     ModuleManager? moduleManager;
     BrassierePersonalization? brassierePersonalization;
     bool isReloadLevel;
@@ -254,7 +255,11 @@ sealed class GameManager : Component
 
     void PreloadIcons()
     {
-        if (LevelManager.CurrentLevel is { } level)
-            Collections.PreloadIconsCollection(level.BraItemCollections);
+        if (LevelManager.CurrentLevel is not { } level)
+            return;
+
+        Collections.PreloadIconsCollection(level.BraItemCollections);
+        iconsAhead?.Stop();
+        iconsAhead = StartRoutine(IconsAhead.OneAFrame(IconsAhead.OfTheDay(level, Collections)));
     }
 }

@@ -76,10 +76,14 @@ public sealed class ShowPanelPlaythroughTests : IDisposable
         int photos = SaveData.Instance.PhotosCount;
         bool taken = false;
         ShowPanel.OnNextStageClick += () => taken = true;
+        Character.CameraManager.Instance.ScreenshotCamera.SceneObject.With(new Runs(), out var runs);
 
         stage.Game.Tap("Photo");
         Assert.True(stage.Game.RunUntil(() => taken));
         stage.Game.Run(0.2f);
+
+        // A camera that runs is filmed with every frame as well, which would draw the large photo twice in one frame.
+        Assert.Equal(0, runs.Count);
 
         // The feed puts them in place as it stores the post.
         string photoPath = Path.Combine(stage.Folder, "Screenshots", "Level_1.png");
@@ -111,4 +115,12 @@ public sealed class ShowPanelPlaythroughTests : IDisposable
         [.. buttons.Select((button, i) => (button, i)).Where(static pair => pair.button.Graphic._root.SizeDelta.X > 220).Select(static pair => pair.i)];
 
     public void Dispose() => stage.Dispose();
+
+    /// <summary>Counts the times that its object starts running.</summary>
+    sealed class Runs : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnEnable() => Count++;
+    }
 }

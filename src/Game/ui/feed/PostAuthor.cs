@@ -22,12 +22,23 @@ static class PostAuthor
 
         avatar.Color = Color.White;
         manualHolder.SetActive(false);
-        var girl = Girl(manual ? 0 : OnStage() ?? GameManager.Instance.LevelManager.GetInitIndexLevel.InitIndexGirlCharacter);
+        var girl = ShownGirl(manual);
         if ((girl?.GetIconProgressGirl ?? girl?.IconShopElement) is { } icon)
             avatar.Sprite = icon;
 
         return (girl?.GetObject() as CharacterConfig)?.NameCharacter ?? SaveData.Instance.CharacterName;
     }
+
+    /// <summary>
+    /// The path of the shop picture that the feed shows for the model on stage; the player's own model, without a picture
+    /// taken of her, has the first model's.
+    /// </summary>
+    public static string? AvatarPath() => ShownGirl(CharactersManager.Instance?.CurrentCharacter is { IsManualCustomization: true }) is { } girl
+        ? girl.iconGirlProgressResources.Path is { Length: > 0 } progress ? progress : girl.iconResources.Path
+        : null;
+
+    static ShopElementCollection? ShownGirl(bool manual) =>
+        Girl(manual ? 0 : OnStage() ?? GameManager.Instance.LevelManager.GetInitIndexLevel.InitIndexGirlCharacter);
 
     /// <summary>The place in the shop of the model on stage, who is the day's own unless models are chosen by hand.</summary>
     static int? OnStage() => CharactersManager.Instance?.CurrentCharacter?.UseConfig is { } config && ShopCustomization.Instance is { } shop

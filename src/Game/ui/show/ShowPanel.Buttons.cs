@@ -88,17 +88,15 @@ sealed partial class ShowPanel
     }
 
     /// <summary>
-    /// Films the photo camera's view and writes it beside the day's photo. That starts the post, which the feed puts in place
-    /// and commits once it has moved the level on; until then the photo is counted in memory only.
+    /// Films the photo camera's view as the frame left it and writes it beside the day's photo. That starts the post, which
+    /// the feed puts in place and commits once it has moved the level on; until then the photo is counted in memory only.
     /// </summary>
     IEnumerable<Wait> TakePhoto(bool bonus)
     {
-        var camera = CameraManager.Instance.ScreenshotCamera;
-        camera.SceneObject.SetActive(true);
+        // The camera films once, here, and is never left running: a running camera with a target is filmed with the frame too.
         yield return Wait.EndOfFrame;
 
-        var photo = Screenshot.Take(camera);
-        camera.SceneObject.SetActive(false);
+        var photo = Screenshot.Take(CameraManager.Instance.ScreenshotCamera);
         yield return Wait.EndOfFrame;
 
         Screenshot.PreparePost(photo, bonus);

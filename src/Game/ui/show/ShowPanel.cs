@@ -37,9 +37,12 @@ sealed partial class ShowPanel : UiPanelBase
 
     internal static void RaisePoseClick(string animationKey) => OnPoseClick?.Invoke(animationKey);
 
+    /// <summary>How many of the day's poses the strip offers, unless the layout says otherwise.</summary>
+    internal const int PoseCount = 4;
+
     internal required UiParametersConfig _uiParametersConfig;
     internal required UiAnimationComponent _animation;
-    internal int _poseCount = 4;
+    internal int _poseCount = PoseCount;
     internal required MousePressCounter _mousePressCounter;
     internal float _timeToShowArrows = 3;
     internal required Button _homeButton;
@@ -119,6 +122,8 @@ sealed partial class ShowPanel : UiPanelBase
         _animation.PlayByType(AnimType.Show, (Action?)null);
         _mousePressCounter.PressComplete += OnPressComplete;
         _arrowsRoutine = StartRoutine(ShowArrows(_timeToShowArrows));
+        if (PostAuthor.AvatarPath() is { } avatar)
+            StartRoutine(Game.IconsAhead.OneAFrame([avatar]));
         _tutorialController?.InitTutorial();
         if (SceneObject.Find<Canvas>() is { } canvas)
             RaycasterInitialised?.Invoke(canvas);
@@ -127,9 +132,13 @@ sealed partial class ShowPanel : UiPanelBase
         UIParameters.CanShakeOnShow = true;
     }
 
+    /// <summary>The poses that the strip offers: the extended set, or the first few of the day's.</summary>
+    internal static List<PoseData> PosesOffered(Data.CollectionsController lookup, bool plus, int count = PoseCount) =>
+        plus ? lookup.PlusPoseAnimationData.GetAllPoses() : lookup.PoseAnimationData.GetPoses(count);
+
     void InitPoses(bool plus)
     {
-        var poses = plus ? Lookup.PlusPoseAnimationData.GetAllPoses() : Lookup.PoseAnimationData.GetPoses(_poseCount);
+        var poses = PosesOffered(Lookup, plus, _poseCount);
         Scrolls(_scrollView, plus);
         SelectedPoseCollection.OnPoseSelected += PoseClick;
         SelectedPoseCollection.Init(poses);

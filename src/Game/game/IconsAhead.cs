@@ -1,0 +1,37 @@
+using Ads;
+using Data;
+using UI;
+
+namespace Game;
+
+/// <summary>
+/// Draws the icons of a day's design stage and show one a frame while the day is pressed, and the picture of her post's
+/// author while the show is up, so that no tab, strip or post draws them in its first frame. Their makers keep them for the
+/// run, so drawing them early adds nothing to draw.
+/// </summary>
+static class IconsAhead
+{
+    /// <summary>A moment for the day's first panel to settle before the first icon is drawn.</summary>
+    const float Settle = 0.5f;
+
+    /// <summary>The icons of the day's design rows, then those of the show's pose strip.</summary>
+    public static IEnumerable<string> OfTheDay(LevelInfo level, CollectionsController lookup) =>
+        level.BraItemCollections.DistinctBy(static item => item.ItemType).SelectMany(static item => item.ItemDataResources)
+            .Select(static entry => entry.iconPath ?? "")
+            .Concat(ShowPanel.PosesOffered(lookup, Nuvex.gameConfig.IsEnablePosePlus).Select(static pose => pose.icon ?? ""))
+            .Where(static path => path != "")
+            .Distinct();
+
+    public static IEnumerable<Wait> OneAFrame(IEnumerable<string> paths)
+    {
+        yield return Wait.Seconds(Settle);
+        foreach (string path in paths)
+        {
+            if (World.Resources.IsMade(path))
+                continue;
+
+            World.Resources.Load<Sprite>(path);
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using Ads;
+using UI;
+using Velmora.Playtest;
+
+namespace Velmora.Game.Tests.Design;
+
+/// <summary>
+/// The icons of a day's design rows and of its show's pose strip, and the picture of her post's author, drawn while the day is
+/// pressed, before any panel shows them.
+/// </summary>
+public sealed class IconsAheadTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("velmora-icons-").FullName;
+    readonly Playthrough game;
+
+    public IconsAheadTests()
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"),
+            """{ "ints": { "LEVEL": 12, "MAX_LEVEL": 12, "RATEUS": 1, "Tutorial": 1 }, "floats": {}, "strings": {} }""");
+        game = new Playthrough(new PlaySettings { DataDir = folder });
+        game.Wait(GameScenes.Menu);
+        game.PlayTo(GameScenes.MainUI);
+    }
+
+    [Fact]
+    public void The_press_draws_every_icon_that_the_design_and_show_will_need_one_a_frame()
+    {
+        var lookup = global::Game.Preloader.CollectionsController;
+        var level = GameManager.Instance.LevelManager.CurrentLevel!;
+        string[] needed = [.. level.BraItemCollections.SelectMany(static item => item.ItemDataResources).Select(static entry => entry.iconPath)
+            .Concat(ShowPanel.PosesOffered(lookup, Nuvex.gameConfig.IsEnablePosePlus).Select(static pose => pose.icon))
+            .Distinct()];
+        int Made() => needed.Count(World.Resources.IsMade);
+
+        int made = Made();
+        Assert.InRange(made, 0, needed.Length / 2);
+        List<int> drawn = [];
+        for (int frame = 0; frame < 3 * 60; frame++)
+        {
+            game.Step();
+            drawn.Add(Made() - made);
+            made += drawn[^1];
+        }
+
+        Assert.Equal(needed.Length, made);
+        Assert.All(drawn, count => Assert.InRange(count, 0, 1));
+        Assert.Equal(GameScenes.MainUI, global::Game.Preloader.UiManager.PanelName);
+    }
+
+    [Fact]
+    public void The_show_draws_the_picture_of_her_posts_author_while_it_is_up()
+    {
+        game.PlayTo(GameScenes.Show);
+        string avatar = PostAuthor.AvatarPath()!;
+        Assert.False(World.Resources.IsMade(avatar));
+
+        game.Run(1);
+        Assert.True(World.Resources.IsMade(avatar));
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
