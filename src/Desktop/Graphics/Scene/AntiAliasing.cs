@@ -12,7 +12,8 @@ sealed class AntiAliasing(GL gl)
     // needs 30 MB of samples in place of 150 MB. Views that move are drawn whole, however large.
     const int MostStillPixels = 1 << 20;
 
-    // Strips start on the rows where the renderer's tiles start, and so each sample is found as it would be in a whole buffer.
+    // Strips start on rows where the renderer's tiles start. Their samples differ from a whole buffer's in rounding alone:
+    // a quarter of a percent of a photo's pixels, by a few levels, where a texture's finer or coarser mipmap is chosen.
     const int Tile = 64;
 
     readonly uint samples = (uint)Math.Min(4, gl.GetInteger(GetPName.MaxColorTextureSamples));
