@@ -141,6 +141,9 @@ public sealed class ScenePixelTests : IDisposable
             !At(Large / 2, y).SequenceEqual(y is > 192 and < 575 ? [255, 0, 0, 255] : ground) || !At(Large / 8, y).SequenceEqual(ground));
         Assert.Empty(wrong);
 
+        // The strips' buffer is let go after each still, and made again for the next.
+        Assert.Equal(picture.Pixels, Snapshot.Take(tree, View, Large, Large).Pixels);
+
         byte[] At(int x, int y) => picture.Pixels.AsSpan((y * Large + x) * 4, 4).ToArray();
     }
 

@@ -39,6 +39,13 @@ sealed class AntiAliasing(GL gl)
         return buffer;
     }
 
+    /// <summary>Lets a buffer go at once, such as a still's strip, which a day needs once or twice and would hold 30 MB.</summary>
+    public void Free(SampleBuffer buffer)
+    {
+        byLastUse.Remove(buffer);
+        buffer.Dispose();
+    }
+
     /// <summary>How many strips of how many rows a view's samples are drawn in, each row a whole number of pixels.</summary>
     public static (int Count, int Rows) Strips(Vector2 samples, int scale)
     {

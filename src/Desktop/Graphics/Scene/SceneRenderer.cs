@@ -51,6 +51,9 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
             antiAliasing.Resolve(buffer, framebuffer, area, part, strip * strips.Rows);
             gl.Disable(EnableCap.Blend);
         }
+
+        if (strips.Count > 1)
+            antiAliasing.Free(buffer);
     }
 
     /// <summary>The rows of a part of the samples that fall in a strip of them.</summary>
