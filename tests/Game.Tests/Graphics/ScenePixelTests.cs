@@ -147,6 +147,21 @@ public sealed class ScenePixelTests : IDisposable
         byte[] At(int x, int y) => picture.Pixels.AsSpan((y * Large + x) * 4, 4).ToArray();
     }
 
+    [Fact]
+    public void A_picture_that_is_only_drawn_lets_its_pixels_go_once_copied_and_may_not_be_changed_after()
+    {
+        var print = new Bitmap("Print", 4, 4) { OnlyDrawn = true }.Paint(static canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        var cloth = new Material("Cloth", Finish.Unlit) { MainTexture = print };
+        var tree = new SceneObject("Screen").With(new MeshRenderer { Mesh = Square(0.5f), SharedMaterial = cloth });
+
+        Assert.Equal([255, 0, 0, 255], Pixel(Snapshot.Take(tree, View, Side, Side), 16, 16));
+        Assert.Empty(print.Pixels);
+        Assert.Equal([255, 0, 0, 255], Pixel(Snapshot.Take(tree, View, Side, Side), 16, 16));
+
+        print.MarkChanged();
+        Assert.Throws<InvalidOperationException>(() => Snapshot.Take(tree, View, Side, Side));
+    }
+
     static byte[] Pixel(Bitmap picture, int x, int y) => picture.Pixels.AsSpan((y * Side + x) * 4, 4).ToArray();
 
     static Mesh Square(float half)
