@@ -64,8 +64,8 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
     }
 
     /// <summary>
-    /// Draws the view's surfaces and outlines into the buffer, which holds the strip of its samples that the view, placed
-    /// in the buffer, leaves in it; then leaves depth testing, culling and blending off.
+    /// Draws the view's surfaces and outlines into the buffer, the view placed so that the buffer holds one strip of its
+    /// samples; then leaves depth testing, culling and blending off.
     /// </summary>
     void DrawSamples(DrawList list, SampleBuffer buffer, Rect view, Rect part, ShadowMap? shadows, float pixelsHigh)
     {
