@@ -29,6 +29,7 @@ static class Vocabulary
         Tells("monkey STEPS", "gives that many steps of seeded random input: taps, double clicks, drags, holds, waits and loss of focus", (game, a) => game.Monkey(Count(a[0]))),
         Does("shot FILE", "writes what the window shows as a PNG", (game, a) => game.Shot(a[0])),
         Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),
+        Tells("memory", "reports the resident memory, the collector's heap and the largest pictures", (game, _) => game.Memory()),
         Tells("unlocks FOLDER", "writes the unlock screen for each number of rewards and for a pose, over the menu, into a folder, and puts the save's day back", (game, a) => game.UnlockSheets(a[0])),
         Tells("road FOLDER", "writes the progress road as it opens on days 1, 12 and 60 into a folder, and puts the save's day back", (game, a) => game.RoadSheets(a[0])),
         Tells("packs FOLDER", "writes the screens of a reward pack for each number of cards, over the menu, into a folder, and puts the save's day back", (game, a) => game.PackSheets(a[0])),

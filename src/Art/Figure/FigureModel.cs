@@ -35,6 +35,8 @@ public sealed class FigureModel
     {
         var atlas = Task.Run(() => FaceAtlas.Paint(face));
         var meshes = FigureMeshes.Make();
+        // Her face is only ever drawn: its 16 MB of pixels need not stay once the graphics card has them.
+        atlas.Result.OnlyDrawn = true;
         var skin = new Material("Skin", Finish.Skin)
         {
             MainTexture = atlas.Result,

@@ -19,12 +19,16 @@ sealed class GpuBitmap(GL gl) : IDisposable
             return;
 
         version = bitmap.Version;
+        if (bitmap.Pixels.Length != bitmap.Width * bitmap.Height * 4)
+            throw new InvalidOperationException($"{bitmap.Name} is only drawn, and its pixels were let go once copied.");
+
         gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
         if (bitmap.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
 
         Average = AverageOf(bitmap.Pixels);
+        bitmap.Copied();
 
         var wrap = bitmap.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(TextureParameterName.TextureMinFilter, bitmap.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);

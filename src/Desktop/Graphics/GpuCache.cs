@@ -23,6 +23,9 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make) where TAsset : En
         }
     }
 
+    /// <summary>The assets that have copies, while they live.</summary>
+    public IEnumerable<TAsset> Assets => copies.Select(static entry => entry.Asset.TryGetTarget(out var asset) ? asset : null).OfType<TAsset>();
+
     public void Sweep()
     {
         for (int i = copies.Count - 1; i >= 0; i--)

@@ -14,6 +14,9 @@ sealed class Renderer(GL gl) : IGraphics
     SceneRenderer Scene => field ??= new SceneRenderer(gl, textures);
     UiRenderer Interface => field ??= new UiRenderer(gl, textures);
 
+    /// <summary>The textures that have copies on the graphics card.</summary>
+    public IEnumerable<Velmora.Engine.Texture> TexturesOnCard => textures.OnCard;
+
     /// <summary>Draws what the window shows, whose size is that of <see cref="World.Display"/>.</summary>
     public void DrawFrame()
     {

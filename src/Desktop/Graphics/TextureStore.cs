@@ -31,6 +31,9 @@ sealed class TextureStore(GL gl)
     /// <summary>The framebuffer that draws into a target, and reads from it.</summary>
     public uint FramebufferOf(RenderTarget target) => targets[target].Framebuffer;
 
+    /// <summary>The textures that have copies on the graphics card.</summary>
+    public IEnumerable<Texture> OnCard => bitmaps.Assets.Concat<Texture>(targets.Assets);
+
     public void Sweep()
     {
         bitmaps.Sweep();

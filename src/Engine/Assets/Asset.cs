@@ -19,7 +19,11 @@ public abstract class Asset : Entity
     internal bool IsShared { get; set; }
 
     /// <summary>How many assets of a type have been neither destroyed nor collected.</summary>
-    public static int CountLive<T>() where T : Asset => Census.Count(static entry => entry.Key is T { IsDestroyed: false });
+    public static int CountLive<T>() where T : Asset => Live<T>().Count();
+
+    /// <summary>The assets of a type that have been neither destroyed nor collected.</summary>
+    public static IEnumerable<T> Live<T>() where T : Asset =>
+        Census.Select(static entry => entry.Key).OfType<T>().Where(static asset => !asset.IsDestroyed);
 
     public override void Destroy()
     {

@@ -12,6 +12,12 @@ public sealed class Bitmap(string name, int width, int height) : Texture(name, w
     /// <summary>Whether it is kept in smaller sizes too, so that it stays smooth when it is drawn small.</summary>
     public bool HasMipmaps { get; init; } = true;
 
+    /// <summary>
+    /// Whether, once made, it is only ever drawn: its pixels are then let go as soon as a renderer has its copy, and it may be
+    /// neither changed nor read again.
+    /// </summary>
+    public bool OnlyDrawn { get; set; }
+
     /// <summary>Grows with each change, by which a renderer knows that its copy is stale.</summary>
     public int Version { get; private set; }
 
@@ -30,6 +36,13 @@ public sealed class Bitmap(string name, int width, int height) : Texture(name, w
         var bitmap = new Bitmap(name, decoded.Width, decoded.Height);
         bitmap.CopyFlipped(decoded.GetPixelSpan(), bitmap.Pixels);
         return bitmap;
+    }
+
+    /// <summary>Told by a renderer that has just copied the pixels; a picture that is only drawn lets them go.</summary>
+    public void Copied()
+    {
+        if (OnlyDrawn)
+            Pixels = [];
     }
 
     /// <summary>To be called after writing to <see cref="Pixels"/>.</summary>

@@ -101,7 +101,8 @@ sealed partial class CombineRenderTextures
     // smaller sizes: the body is mostly seen far smaller than its atlas, which is then both smoother and quicker to draw.
     void Pass(Bitmap blend)
     {
-        var result = new Bitmap("convert_render_texture_to_texture2d", main!.Width, main.Height);
+        // Once combined, she is only drawn: its pixels need not stay once the graphics card has them.
+        var result = new Bitmap("convert_render_texture_to_texture2d", main!.Width, main.Height) { OnlyDrawn = true };
         Overlay.LayOver(main.Pixels, blend.Pixels, result.Pixels, blend == main);
         result.MarkChanged();
         main.Destroy();

@@ -123,6 +123,45 @@ public sealed class ScenePixelTests : IDisposable
         Assert.True(Pixel(Snapshot.Take(tree, view, Side, Side, light), 24, 16) is [_, _, _, < 30]);
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_still_whose_samples_are_drawn_in_strips_is_whole_with_its_backdrop_under_every_strip(bool backdrop)
+    {
+        // Its samples are three strips of a buffer; the screen's top and bottom edges lie in the first and last.
+        const int Large = 768;
+        var cloth = new Material("Cloth", Finish.Unlit) { Color = new Color(1, 0, 0) };
+        var wall = new Material("Wall", Finish.Backdrop) { Color = new Color(0, 0, 1) };
+        var tree = new SceneObject("Screen").With(new MeshRenderer { Mesh = Square(0.5f), SharedMaterial = cloth });
+        if (backdrop)
+            tree.Holding(new SceneObject("Wall", new Transform { LocalPosition = new(0, 0, 3) }).With(new MeshRenderer { Mesh = Square(4), SharedMaterial = wall }));
+
+        var picture = Snapshot.Take(tree, View, Large, Large);
+        byte[] ground = backdrop ? [0, 0, 255, 255] : [0, 0, 0, 0];
+        var wrong = Enumerable.Range(0, Large).Where(y => y is not (191 or 192 or 575 or 576)).Where(y =>
+            !At(Large / 2, y).SequenceEqual(y is > 192 and < 575 ? [255, 0, 0, 255] : ground) || !At(Large / 8, y).SequenceEqual(ground));
+        Assert.Empty(wrong);
+
+        // The strips' buffer is let go after each still, and made again for the next.
+        Assert.Equal(picture.Pixels, Snapshot.Take(tree, View, Large, Large).Pixels);
+
+        byte[] At(int x, int y) => picture.Pixels.AsSpan((y * Large + x) * 4, 4).ToArray();
+    }
+
+    [Fact]
+    public void A_picture_that_is_only_drawn_lets_its_pixels_go_once_copied_and_may_not_be_changed_after()
+    {
+        var print = new Bitmap("Print", 4, 4) { OnlyDrawn = true }.Paint(static canvas => canvas.Clear(SkiaSharp.SKColors.Red));
+        var cloth = new Material("Cloth", Finish.Unlit) { MainTexture = print };
+        var tree = new SceneObject("Screen").With(new MeshRenderer { Mesh = Square(0.5f), SharedMaterial = cloth });
+
+        Assert.Equal([255, 0, 0, 255], Pixel(Snapshot.Take(tree, View, Side, Side), 16, 16));
+        Assert.Empty(print.Pixels);
+        Assert.Equal([255, 0, 0, 255], Pixel(Snapshot.Take(tree, View, Side, Side), 16, 16));
+
+        print.MarkChanged();
+        Assert.Throws<InvalidOperationException>(() => Snapshot.Take(tree, View, Side, Side));
+    }
+
     static byte[] Pixel(Bitmap picture, int x, int y) => picture.Pixels.AsSpan((y * Side + x) * 4, 4).ToArray();
 
     static Mesh Square(float half)

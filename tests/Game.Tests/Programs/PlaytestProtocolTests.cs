@@ -24,6 +24,12 @@ public sealed class PlaytestProtocolTests : ProgramTest
         Assert.All(["objects", "textures", "heap"], field => Assert.True((long?)state[field] > 0, field));
         Assert.NotNull(state["materials"]);
 
+        // The pictures drawn for the shot have copies on the graphics card, counted within what the process holds.
+        var memory = Ask("memory");
+        var (resident, peak, heap) = ((long?)memory["resident_mb"], (long?)memory["peak_resident_mb"], (long?)memory["heap_mb"]);
+        Assert.True(heap > 0 && resident > heap && peak >= resident, memory.ToJsonString());
+        Assert.Contains(Assert.IsType<JsonArray>(memory["largest"]), group => ((string?)group)?.Contains(" on card (") == true);
+
         var play = Assert.Single(Assert.IsType<JsonArray>(Ask("targets")["targets"]), found => (string?)found?["name"] == "Play");
         Assert.InRange((int?)play?["x"] ?? 0, 220, 420);
         Assert.InRange((int?)play?["y"] ?? 0, 180, 360);

@@ -29,11 +29,11 @@ sealed class SampleBuffer : IDisposable
 
     public Vector2 Size { get; }
 
-    /// <summary>Clears a part of the buffer, in which alone the view may then be drawn.</summary>
-    public void BeginDrawing(Color background, Rect part)
+    /// <summary>Places the view in the buffer, which may hold only a strip of it, and clears a part in which alone it may then be drawn.</summary>
+    public void BeginDrawing(Color background, Rect view, Rect part)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+        gl.Viewport((int)view.Min.X, (int)view.Min.Y, (uint)view.Width, (uint)view.Height);
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor((int)part.Min.X, (int)part.Min.Y, (uint)part.Width, (uint)part.Height);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);

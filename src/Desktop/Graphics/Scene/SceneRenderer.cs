@@ -31,17 +31,52 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         meshes.Ready(list.Unseen);
 
         var shadows = DrawShadows(list);
-        var buffer = antiAliasing.Borrow(area.Size * (supersampled ? 2 : 1));
+        int scale = supersampled ? 2 : 1;
+        var samples = area.Size * scale;
         bool underlaid = !list.Underlays.IsEmpty;
 
         // Over underlays, only the samples that something may cover need clearing and smoothing.
-        var covered = underlaid ? Covered(list, buffer.Size, supersampled ? 2 : 1) : new Rect(Vector2.Zero, buffer.Size);
-        buffer.BeginDrawing(underlaid ? Color.Clear : list.View.Background, covered);
+        var covered = underlaid ? Covered(list, samples, scale) : new Rect(Vector2.Zero, samples);
+        var strips = AntiAliasing.Strips(samples, scale);
+        var buffer = antiAliasing.Borrow(new Vector2(samples.X, strips.Rows));
+        for (int strip = 0; strip < strips.Count; strip++)
+        {
+            var part = Within(covered, strip * strips.Rows, strips.Rows);
+            if (strips.Count == 1 || part.Height > 0)
+                DrawSamples(list, buffer, new Rect(new Vector2(0, -strip * strips.Rows), samples), part, shadows, area.Height);
+
+            if (strip == 0 && underlaid)
+                DrawUnderlays(list, framebuffer, area, shadows);
+
+            gl.Switch(EnableCap.Blend, underlaid);
+            antiAliasing.Resolve(buffer, framebuffer, area, part, strip * strips.Rows);
+            gl.Disable(EnableCap.Blend);
+        }
+
+        if (strips.Count > 1)
+            antiAliasing.Free(buffer);
+    }
+
+    /// <summary>The rows of a part of the samples that fall in a strip of them.</summary>
+    static Rect Within(Rect part, float first, float rows)
+    {
+        float bottom = Math.Max(part.Min.Y, first), top = Math.Min(part.Max.Y, first + rows);
+        return new Rect(new Vector2(part.Min.X, bottom), new Vector2(part.Width, Math.Max(top - bottom, 0)));
+    }
+
+    /// <summary>
+    /// Draws the view's surfaces and outlines into the buffer, the view placed so that the buffer holds one strip of its
+    /// samples; then leaves depth testing, culling and blending off.
+    /// </summary>
+    void DrawSamples(DrawList list, SampleBuffer buffer, Rect view, Rect part, ShadowMap? shadows, float pixelsHigh)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        buffer.BeginDrawing(list.Underlays.IsEmpty ? list.View.Background : Color.Clear, view, part with { Min = part.Min + view.Min });
         DrawSurfaces(list.Opaque, list, shadows);
 
         // Sends the surfaces on their way, so that they are filled in while the outlines are set up.
         gl.Flush();
-        DrawOutlines(list, area.Height);
+        DrawOutlines(list, pixelsHigh);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -52,12 +87,6 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        if (underlaid)
-            DrawUnderlays(list, framebuffer, area, shadows);
-
-        gl.Switch(EnableCap.Blend, underlaid);
-        antiAliasing.Resolve(buffer, framebuffer, area, covered);
-        gl.Disable(EnableCap.Blend);
     }
 
     /// <summary>
