@@ -124,6 +124,7 @@ sealed class Preloader : Component
         SetProgress(1);
     }
 
+    // The panels are warmed up and the icons made while the bar pauses; the bar then shows what is left of the warm-up.
     IEnumerable<Wait> WaitForNuvex()
     {
         while (!Nuvex.isInitialized)
@@ -136,6 +137,8 @@ sealed class Preloader : Component
         loadingState = LoadingState.Nuvex;
         SetProgress(0);
         var making = StartRoutine(MakeIcons());
+        _dataPreloader.OnProgressChanged += ShowWarmUp;
+        _dataPreloader.LaunchDataPreloader();
         for (int step = 1; step <= NuvexSteps; step++)
         {
             yield return Wait.Seconds(NuvexStepSeconds);
@@ -145,7 +148,16 @@ sealed class Preloader : Component
         if (making.IsRunning)
             yield return Wait.For(making);
 
-        OnNuvexInitialised();
+        loadingState = LoadingState.Preload;
+        SetProgress(DataPreloader.Progress);
+        yield return Wait.Until(static () => DataPreloader.IsCompletePreload);
+        OnCompletePreloadData();
+    }
+
+    void ShowWarmUp(float progress)
+    {
+        if (loadingState == LoadingState.Preload)
+            SetProgress(progress);
     }
 
     IEnumerable<Wait> MakeIcons()
@@ -159,18 +171,9 @@ sealed class Preloader : Component
         }
     }
 
-    void OnNuvexInitialised()
-    {
-        DataPreloader.OnComplete += OnCompletePreloadData;
-        loadingState = LoadingState.Preload;
-        _dataPreloader.OnProgressChanged += SetProgress;
-        _dataPreloader.LaunchDataPreloader();
-    }
-
     void OnCompletePreloadData()
     {
         SetProgress(1);
-        DataPreloader.OnComplete -= OnCompletePreloadData;
         loadingState = LoadingState.Scene;
         World.Scenes.SceneLoaded += OnMainSceneLoaded;
         StartRoutine(LoadGameScene());
