@@ -96,6 +96,21 @@ public sealed class StartupTests : GameTest
     }
 
     [Fact]
+    public void The_bar_pauses_for_a_second_as_a_watch_counts_it_however_long_the_frames_of_the_warm_up()
+    {
+        Startup.Run(publisher, "key");
+        Game.Run(0.1f);
+        Assert.Equal(0.1f, bar.Max());
+
+        // Three frames of 0.4 s, of which the game's clock counts only a quarter each.
+        for (int frame = 0; frame < 3; frame++)
+            Game.World.Step(0.4f);
+
+        Game.Run(0.1f);
+        Assert.InRange(bar.Max(), 0.5f, 1);
+    }
+
+    [Fact]
     public void The_icons_named_for_it_are_made_while_the_bar_pauses_and_kept_for_the_run()
     {
         List<string> made = [];

@@ -125,6 +125,8 @@ sealed class Preloader : Component
     }
 
     // The panels are warmed up and the icons made while the bar pauses; the bar then shows what is left of the warm-up.
+    // The pauses are counted as a watch counts them: the game's clock leaves out most of a long frame, and the warm-up's
+    // frames would otherwise draw them out.
     IEnumerable<Wait> WaitForNuvex()
     {
         while (!Nuvex.isInitialized)
@@ -139,9 +141,11 @@ sealed class Preloader : Component
         var making = StartRoutine(MakeIcons());
         _dataPreloader.OnProgressChanged += ShowWarmUp;
         _dataPreloader.LaunchDataPreloader();
+        double pausing = World.Clock.RealNow;
         for (int step = 1; step <= NuvexSteps; step++)
         {
-            yield return Wait.Seconds(NuvexStepSeconds);
+            double due = pausing + step * NuvexStepSeconds - 1e-4;
+            yield return Wait.Until(() => World.Clock.RealNow >= due);
             SetProgress((float)step / NuvexSteps);
         }
 
