@@ -31,22 +31,20 @@ public static class BrassiereArt
     public static SceneObject Harness(string name) => Sewn($"Harness {name}");
 
     /// <summary>
-    /// Sews every corset, harness and cut on another thread once the wardrobe is cut, one after another, so that none is
-    /// sewn while the player waits for her pick to show. One asked for before its turn is sewn there and then. The work stops
-    /// with the world that asked for it.
+    /// Sews every cut, corset and harness on another thread, one after another beside the cutting of the wardrobe, so that
+    /// none is sewn while the player waits for her pick to show: the first day's cut is ready before she can first press
+    /// play. One asked for before its turn is sewn there and then. The work stops with the world that asked for it.
     /// </summary>
     public static void SewAhead()
     {
         var ending = World.Ending;
-        Sewing = World.Alongside(Garment.Tailoring.ContinueWith(
-            tailored =>
+        Sewing = World.Alongside(Task.Run(
+            () =>
             {
                 foreach (string name in Patterns.Keys.TakeWhile(_ => !ending.IsCancellationRequested))
                     MeshNamed(name);
             },
-            ending,
-            TaskContinuationOptions.None,
-            TaskScheduler.Default));
+            ending));
     }
 
     /// <summary>The sewing that <see cref="SewAhead"/> began, done when every corset, harness and cut is ready.</summary>

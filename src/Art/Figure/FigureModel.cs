@@ -31,10 +31,21 @@ public sealed class FigureModel
     public SkinnedMesh Shoes => Part("Shoes");
 
     /// <summary>Builds a model with a face, standing in the catalogue's pose.</summary>
-    public static FigureModel Make(MakeUp face, Color underwear, Color brows, Color shoes)
+    public static FigureModel Make(MakeUp face, Color underwear, Color brows, Color shoes) =>
+        Make(Begin(face), underwear, brows, shoes);
+
+    /// <summary>
+    /// Begins a model's meshes and atlas on other threads, which a model built later from it takes up, so that they may be
+    /// made while the player waits for something else.
+    /// </summary>
+    public static FigureParts Begin(MakeUp face) => new(face, Task.Run(FigureMeshes.Make), Task.Run(() => FaceAtlas.Paint(face)));
+
+    /// <summary>Builds a model from the parts begun for her, waiting for any that are not ready.</summary>
+    public static FigureModel Make(FigureParts parts, Color underwear, Color brows, Color shoes)
     {
-        var atlas = Task.Run(() => FaceAtlas.Paint(face));
-        var meshes = FigureMeshes.Make();
+        var (face, atlas) = (parts.Face, parts.Atlas);
+        var meshes = parts.Meshes.Result;
+
         // Her face is only ever drawn: its 16 MB of pixels need not stay once the graphics card has them.
         atlas.Result.OnlyDrawn = true;
         var skin = new Material("Skin", Finish.Skin)

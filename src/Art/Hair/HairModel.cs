@@ -18,6 +18,8 @@ public sealed class HairModel
     // A style's mesh is the same whatever its colour, and so is the head that it hides: worked out once a run for each.
     static readonly ConcurrentDictionary<string, SkinCover> HeadCovers = [];
 
+    static readonly ConcurrentDictionary<string, Lazy<(Mesh Mesh, SpringChain[] Chains)>> Ahead = new();
+
     public SceneObject Root { get; }
     public Mesh Mesh { get; }
     public Material Material { get; }
@@ -60,9 +62,38 @@ public sealed class HairModel
 
     /// <summary>
     /// Builds a hairstyle's mesh, bound to the figure's bones and then to its spring bones, with the chains they hang in, and
-    /// marked with the head that it hides.
+    /// marked with the head that it hides: from the work that <see cref="DrawAhead"/> began, waiting for it if it is under way.
     /// </summary>
     internal static Mesh MakeMesh(string id, out SpringChain[] chains)
+    {
+        if (Ahead.TryRemove(id, out var drawn))
+        {
+            (var mesh, chains) = drawn.Value;
+            return mesh;
+        }
+
+        return Draw(id, out chains);
+    }
+
+    /// <summary>
+    /// Begins drawing every hairstyle's mesh, one after another on another thread, which costs about a tenth of a second a
+    /// style: the first time that one is worn, it is then ready. The work stops with the world that asked for it.
+    /// </summary>
+    public static void DrawAhead()
+    {
+        var all = Ids.Select(static id => Ahead.GetOrAdd(id, static id =>
+            new Lazy<(Mesh, SpringChain[])>(() => (Draw(id, out var chains), chains)))).ToArray();
+        var ending = World.Ending;
+        World.Alongside(Task.Run(
+            () =>
+            {
+                foreach (var drawn in all.TakeWhile(_ => !ending.IsCancellationRequested))
+                    _ = drawn.Value;
+            },
+            ending));
+    }
+
+    static Mesh Draw(string id, out SpringChain[] chains)
     {
         var style = HairStyles.Of(id);
         var sketch = style.Draw();

@@ -100,6 +100,27 @@ public static class Workbench
     const float ClothRoundness = 0.32f;
 
     /// <summary>
+    /// Makes every mesh and material of the workshop on another thread, so that the press stage of the first day opens
+    /// without making them. The work stops with the world that asked for it.
+    /// </summary>
+    public static void MakeAhead()
+    {
+        var ending = World.Ending;
+        Func<object>[] all =
+        [
+            () => Table.Value, () => Tray.Value, () => Plate.Value, () => Post.Value, () => Beam.Value, () => Screw.Value,
+            () => Wheel.Value, () => Head.Value, () => Button.Value, () => Cloth.Value, () => Decal.Value,
+        ];
+        World.Alongside(Task.Run(
+            () =>
+            {
+                foreach (var make in all.TakeWhile(_ => !ending.IsCancellationRequested))
+                    _ = make();
+            },
+            ending));
+    }
+
+    /// <summary>
     /// Dashes of a running stitch round a rounded rectangle of half extents (x, z), each standing a little proud of the cloth's
     /// top where it lies, long enough to read as stitches from the press's camera.
     /// </summary>

@@ -58,6 +58,7 @@ static class Catalogue
         ModelRows.Register();
         OutfitRows.Register();
         Velmora.Art.Brassieres.BrassiereArt.SewAhead();
+        Velmora.Art.Workshop.Workbench.MakeAhead();
         AccessoryRows.Register();
         PodiumModel.Register();
         World.Resources.Register(RecipesPath, Content.Recipes.Build);

@@ -42,6 +42,21 @@ public sealed class HairTests : GameTest
     }
 
     [Fact]
+    public void A_style_drawn_ahead_is_the_one_drawn_on_the_spot_and_is_handed_out_once()
+    {
+        HairModel.DrawAhead();
+        foreach (string id in HairModel.Ids)
+        {
+            var (ahead, again) = (HairModel.MakeMesh(id, out var chains), HairModel.MakeMesh(id, out var againChains));
+            Assert.NotSame(ahead, again);
+            Assert.Equal(id, ahead.Name);
+            Assert.Equal(again.Indices.ToArray(), ahead.Indices.ToArray());
+            Assert.True(again.Vertices.SequenceEqual(ahead.Vertices), $"{id} differs");
+            Assert.Equal(againChains.Length, chains.Length);
+        }
+    }
+
+    [Fact]
     public void Long_hair_swings_as_she_turns_and_stays_clear_of_her_body()
     {
         var model = FigureModel.Make(MakeUp.Rose, Color.White, Color.Black, Color.White);

@@ -70,22 +70,21 @@ public sealed class StartupTests : GameTest
 
     [Theory]
     [InlineData("PreLoader", true), InlineData("PreLoader", false), InlineData("Main", true)]
-    public void Every_start_fills_the_bar_stage_by_stage_and_ends_on_the_menu(string firstScene, bool warmsUp)
+    public void Every_start_warms_up_the_panels_while_the_bar_pauses_and_ends_on_the_menu(string firstScene, bool warmsUp)
     {
         warmUp.isPrelaod = warmsUp;
         Startup.Run(publisher, "key", firstScene);
         Game.Run(0.9f);
         Assert.Equal(["LoadingScreen"], Preloader.UiManager.ShownPanels);
         Assert.Equal(0.4f, slider.Value, 0.001f);
-        Assert.False(DataPreloader.IsCompletePreload);
+        Assert.True(DataPreloader.IsCompletePreload);
+        Assert.DoesNotContain("Main", loads.SkipWhile(name => name != "PreLoader"));
 
         Game.Run(1);
-        int[] warmUpSteps = warmsUp ? [54, 58, 62, 66, 70, 74, 78, 82] : [];
         var percentages = bar.Select(value => (int)MathF.Round(value * 100)).Distinct();
-        Assert.Equal([0, 10, 20, 30, 40, 50, .. warmUpSteps, 90, 100], percentages);
+        Assert.Equal([0, 10, 20, 30, 40, 50, 90, 100], percentages);
         Assert.Equal(bar.Order(), bar);
         Assert.Equal(1, slider.Value);
-        Assert.True(DataPreloader.IsCompletePreload);
 
         string[] warmed = warmsUp ? [.. DataPreloader.WarmUpScenes] : [];
         Assert.Equal(["PreLoader", "LoadingScreen", .. warmed, "Main", "Menu"], loads.SkipWhile(name => name != "PreLoader"));
@@ -94,6 +93,21 @@ public sealed class StartupTests : GameTest
         Assert.True(SaveData.Instance.Exists());
         Assert.NotNull(Preloader.EffectManager);
         Assert.All(new[] { poses.Pool, backgrounds.Pool, days.Pool, dots.Pool }, pool => Assert.Equal(4, pool.CountInactive));
+    }
+
+    [Fact]
+    public void The_bar_pauses_for_a_second_as_a_watch_counts_it_however_long_the_frames_of_the_warm_up()
+    {
+        Startup.Run(publisher, "key");
+        Game.Run(0.1f);
+        Assert.Equal(0.1f, bar.Max());
+
+        // Three frames of 0.4 s, of which the game's clock counts only a quarter each.
+        for (int frame = 0; frame < 3; frame++)
+            Game.World.Step(0.4f);
+
+        Game.Run(0.1f);
+        Assert.InRange(bar.Max(), 0.5f, 1);
     }
 
     [Fact]

@@ -14,7 +14,15 @@ static class ModelBody
     /// <summary>One figure a run, never brought to life; each model is a copy of it, sharing its meshes.</summary>
     static readonly Lazy<SceneObject> Draft = new(Build);
 
-    public static void Register() => World.Resources.Register(Path, static () => new Template<CharacterInfo>("Body", Make));
+    static FigureParts? begun;
+
+    /// <summary>Registers the body, and begins its meshes and atlas on other threads, to be ready when the first model is made.</summary>
+    public static void Register()
+    {
+        begun = FigureModel.Begin(MakeUp.Rose);
+        World.Alongside(Task.WhenAll(begun.Meshes, begun.Atlas));
+        World.Resources.Register(Path, static () => new Template<CharacterInfo>("Body", Make));
+    }
 
     /// <summary>A copy of the draft, with an animator of her own that poses her bones and blinks her lids.</summary>
     static SceneObject Make()
@@ -26,7 +34,7 @@ static class ModelBody
 
     static SceneObject Build()
     {
-        var figure = FigureModel.Make(MakeUp.Rose, Palette.Cream, Color.Hex(0x4A2A22), Palette.Berry);
+        var figure = FigureModel.Make(begun ?? FigureModel.Begin(MakeUp.Rose), Palette.Cream, Color.Hex(0x4A2A22), Palette.Berry);
         Eyelids.AddTo(figure);
         var head = figure.Bones[Skeleton.Head];
         var hair = new SceneObject("Hair").Transform;

@@ -10,6 +10,7 @@ static partial class OutfitRows
     public static void Register()
     {
         Garment.TailorAhead();
+        HairModel.DrawAhead();
         foreach (var look in Hair)
             Register(Data.TypeShopCollection.Hair, look, static look => HairShape.Make(look.Id, Color.Hex(look.Main), Color.Hex(look.Shadow)).Hang);
 

@@ -124,6 +124,9 @@ sealed class Preloader : Component
         SetProgress(1);
     }
 
+    // The panels are warmed up and the icons made while the bar pauses; the bar then shows what is left of the warm-up.
+    // The pauses are counted as a watch counts them: the game's clock leaves out most of a long frame, and the warm-up's
+    // frames would otherwise draw them out.
     IEnumerable<Wait> WaitForNuvex()
     {
         while (!Nuvex.isInitialized)
@@ -136,16 +139,29 @@ sealed class Preloader : Component
         loadingState = LoadingState.Nuvex;
         SetProgress(0);
         var making = StartRoutine(MakeIcons());
+        _dataPreloader.OnProgressChanged += ShowWarmUp;
+        _dataPreloader.LaunchDataPreloader();
+        double pausing = World.Clock.RealNow;
         for (int step = 1; step <= NuvexSteps; step++)
         {
-            yield return Wait.Seconds(NuvexStepSeconds);
+            double due = pausing + step * NuvexStepSeconds - 1e-4;
+            yield return Wait.Until(() => World.Clock.RealNow >= due);
             SetProgress((float)step / NuvexSteps);
         }
 
         if (making.IsRunning)
             yield return Wait.For(making);
 
-        OnNuvexInitialised();
+        loadingState = LoadingState.Preload;
+        SetProgress(DataPreloader.Progress);
+        yield return Wait.Until(static () => DataPreloader.IsCompletePreload);
+        OnCompletePreloadData();
+    }
+
+    void ShowWarmUp(float progress)
+    {
+        if (loadingState == LoadingState.Preload)
+            SetProgress(progress);
     }
 
     IEnumerable<Wait> MakeIcons()
@@ -159,18 +175,9 @@ sealed class Preloader : Component
         }
     }
 
-    void OnNuvexInitialised()
-    {
-        DataPreloader.OnComplete += OnCompletePreloadData;
-        loadingState = LoadingState.Preload;
-        _dataPreloader.OnProgressChanged += SetProgress;
-        _dataPreloader.LaunchDataPreloader();
-    }
-
     void OnCompletePreloadData()
     {
         SetProgress(1);
-        DataPreloader.OnComplete -= OnCompletePreloadData;
         loadingState = LoadingState.Scene;
         World.Scenes.SceneLoaded += OnMainSceneLoaded;
         StartRoutine(LoadGameScene());
