@@ -5,7 +5,19 @@ public sealed class Resources
 {
     readonly Dictionary<string, Entry> entries = [];
 
-    public void Register(string path, Func<Asset> make) => entries.Add(path, new Entry(make));
+    public void Register(string path, Func<Asset> make) => entries.Add(path, new Entry(make, null));
+
+    /// <summary>
+    /// Registers an asset with the part of its making that needs neither scene objects nor drawing, which
+    /// <see cref="Prepare"/> may begin on another thread.
+    /// </summary>
+    public void Register(string path, Func<Asset> make, Func<Task> prepare) => entries.Add(path, new Entry(make, prepare));
+
+    /// <summary>
+    /// Begins, on another thread, what can be made ahead of the asset at a path, so that loading it later is quick; done when
+    /// that is. An asset with nothing to make ahead, or made already, is ready at once.
+    /// </summary>
+    public Task Prepare(string path) => entries.GetValueOrDefault(path)?.Prepare() ?? Task.CompletedTask;
 
     /// <summary>The asset at a path; null when there is none, or it is of another type.</summary>
     public T? Load<T>(string path) where T : Asset => entries.GetValueOrDefault(path)?.Load() as T;
@@ -26,9 +38,11 @@ public sealed class Resources
         return World.Scenes.Later(static () => { });
     }
 
-    sealed class Entry(Func<Asset> make)
+    sealed class Entry(Func<Asset> make, Func<Task>? prepare)
     {
         WeakReference<Asset>? made;
+
+        public Task Prepare() => prepare is null || made is not null && made.TryGetTarget(out _) ? Task.CompletedTask : prepare();
 
         public Asset? Held { get; private set; }
 

@@ -21,6 +21,31 @@ public sealed class ServiceTests : WorldTest
     }
 
     [Fact]
+    public void Preparing_begins_an_assets_work_ahead_until_it_is_made_and_is_done_at_once_for_one_without_such_work()
+    {
+        int prepared = 0;
+        var ahead = new TaskCompletionSource();
+        World.Resources.Register("Cloth/Lace", () => new Cloth(), () =>
+        {
+            prepared++;
+            return ahead.Task;
+        });
+        World.Resources.Register("Cloth/Silk", () => new Cloth());
+
+        var preparing = World.Resources.Prepare("Cloth/Lace");
+        Assert.Equal((1, false), (prepared, preparing.IsCompleted));
+        ahead.SetResult();
+        Assert.True(preparing.IsCompleted);
+
+        var lace = World.Resources.Load<Cloth>("Cloth/Lace");
+        Assert.True(World.Resources.Prepare("Cloth/Lace").IsCompleted);
+        Assert.Equal(1, prepared);
+        Assert.True(World.Resources.Prepare("Cloth/Silk").IsCompleted);
+        Assert.True(World.Resources.Prepare("Cloth/Wool").IsCompleted);
+        GC.KeepAlive(lace);
+    }
+
+    [Fact]
     public void Releasing_lets_unused_assets_go_but_keeps_configs()
     {
         World.Resources.Register("Cloth", () => new Cloth());
