@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Velmora.Art.Figure;
 
 namespace Velmora.Art.Accessories;
@@ -40,10 +41,30 @@ public sealed class Accessory
     /// <summary>The most triangles that an accessory may have.</summary>
     public static int BudgetOf(string id) => Designs.Of(id).Budget;
 
+    static readonly ConcurrentDictionary<string, Lazy<(Mesh Mesh, Vector3 Offset, Work Work)>> Ahead = new();
+    static readonly ConcurrentDictionary<string, bool> Made = new();
+
+    /// <summary>
+    /// Begins cutting an accessory's mesh on another thread, for a screen that will soon make it: its next making takes that
+    /// mesh, waiting for it if it is under way. One made already this run, or a name that is no accessory, is not cut, so
+    /// that at most one cut an accessory waits here.
+    /// </summary>
+    public static Task<Mesh?> CutAhead(string id)
+    {
+        if (Made.ContainsKey(id) || !Ids.Contains(id))
+            return Task.FromResult<Mesh?>(null);
+
+        var cut = Ahead.GetOrAdd(id, static id => new(() => CutNow(id)));
+        var cutting = Task.Run<Mesh?>(() => cut.Value.Mesh, World.Ending);
+        World.Alongside(cutting);
+        return cutting;
+    }
+
     /// <summary>Makes an accessory with its main material in a colour and its shaded tone.</summary>
     public static Accessory Make(string id, Color main, Color shadow)
     {
-        var (mesh, offset) = Cut(id, out var work, out _);
+        Made[id] = true;
+        var (mesh, offset, work) = Ahead.TryRemove(id, out var ahead) ? ahead.Value : CutNow(id);
         var design = Designs.Of(id);
         Material[] materials =
         [
@@ -57,6 +78,12 @@ public sealed class Accessory
         if (work.Swings is { } swings)
             Swing(root, piece, design, swings.Pivot, swings.Settles);
         return new Accessory(root, mesh, materials, work.Pattern);
+    }
+
+    static (Mesh, Vector3, Work) CutNow(string id)
+    {
+        var (mesh, offset) = Cut(id, out var work, out _);
+        return (mesh, offset, work);
     }
 
     // A swinging piece settles over about a third of a second, swaying a little as it does.

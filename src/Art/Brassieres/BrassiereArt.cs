@@ -47,6 +47,20 @@ public static class BrassiereArt
             ending));
     }
 
+    /// <summary>
+    /// Sews a cut, corset or harness on another thread now, ahead of its turn in <see cref="SewAhead"/>, for a screen that
+    /// will soon show it; done when it is ready.
+    /// </summary>
+    public static Task<Mesh> SewSoon(string name)
+    {
+        if (Meshes.TryGetValue(name, out var sewn) && sewn.IsValueCreated)
+            return Task.FromResult(sewn.Value);
+
+        var sewing = Task.Run(() => MeshNamed(name), World.Ending);
+        World.Alongside(sewing);
+        return sewing;
+    }
+
     /// <summary>The sewing that <see cref="SewAhead"/> began, done when every corset, harness and cut is ready.</summary>
     public static Task Sewing { get; private set; } = Task.CompletedTask;
 

@@ -19,7 +19,7 @@ static class BrassiereIcons
     public static void Register()
     {
         foreach (var (cut, fabric) in Brassieres.CutsAndFabrics)
-            Icon($"Icons/Brassieres/{cut}", () => Garment(BrassiereArt.Brassiere(cut), fabric, Sample, SampleSecond));
+            Icon($"Icons/Brassieres/{cut}", () => Garment(BrassiereArt.Brassiere(cut), fabric, Sample, SampleSecond), () => BrassiereArt.SewSoon(cut));
         foreach (string name in BrassiereArt.Corsets)
             Icon($"Icons/Corsets/{name}", () => Garment(BrassiereArt.Corset(name), "Satin", Piece, PieceSecond));
         foreach (string name in BrassiereArt.Harnesses)
@@ -33,10 +33,13 @@ static class BrassiereIcons
             Icon($"Icons/Fabrics/{print}", () => Swatch(print));
     }
 
-    static void Icon(string path, Func<Bitmap> draw)
+    static void Icon(string path, Func<Bitmap> draw, Func<Task>? ahead = null)
     {
         var icon = new Lazy<Sprite>(() => Sprite.Owning(path, draw()));
-        World.Resources.Register(path, () => icon.Value);
+        if (ahead is null)
+            World.Resources.Register(path, () => icon.Value);
+        else
+            World.Resources.Register(path, () => icon.Value, ahead);
     }
 
     static void Painted(string path, Action<SKCanvas> paint) =>

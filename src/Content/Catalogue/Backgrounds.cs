@@ -30,7 +30,10 @@ static class Backgrounds
         return backgrounds;
     }
 
-    /// <summary>Each background's pictures and its icon, each painted the first time that it is loaded.</summary>
+    /// <summary>
+    /// Each background's pictures and its icon, each painted the first time that it is loaded; a picture may be painted ahead
+    /// on another thread.
+    /// </summary>
     public static void Register()
     {
         foreach (string name in BackgroundArt.Names)
@@ -38,7 +41,7 @@ static class Backgrounds
             for (int surface = 0; surface < Surfaces.Length; surface++)
             {
                 int painted = surface;
-                World.Resources.Register(PictureOf(name, Surfaces[surface]), () => BackgroundArt.Picture(name, painted));
+                World.Resources.RegisterMadeAhead(PictureOf(name, Surfaces[surface]), () => BackgroundArt.Picture(name, painted));
             }
 
             World.Resources.Register(IconOf(name), () => Sprite.Owning(name + "_icon", BackgroundArt.Icon(name)));

@@ -32,6 +32,10 @@ static partial class IconSubjects
         }
     }
 
+    /// <summary>Begins cutting the meshes of an accessory's parts on other threads, so that its picture is soon drawn.</summary>
+    public static Task AccessoryAhead(AccessoryInfoConfig group) =>
+        Task.WhenAll(group.Accessory.Select(static info => info.Accessory?.Name).OfType<string>().Select(Velmora.Art.Accessories.Accessory.CutAhead));
+
     /// <summary>Copies of the slots that take the accessory's own colours, painted in them.</summary>
     static List<Material> Paint(SceneObject made, CharacterConfig.AccessoryInfo info)
     {

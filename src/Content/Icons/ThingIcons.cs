@@ -15,14 +15,15 @@ static class ThingIcons
         {
             foreach (var element in section.GetAllNotSortShopElementCollections())
             {
-                if (Drawing(element.GetObject(), stand) is { } draw)
-                    Register(element.Name, draw, element.iconResources, element.iconGirlProgressResources, element.iconGirlCollectionResources);
+                var thing = element.GetObject();
+                if (Drawing(thing, stand) is { } draw)
+                    Register(element.Name, draw, Ahead(thing), element.iconResources, element.iconGirlProgressResources, element.iconGirlCollectionResources);
             }
         }
 
         var every = poses._poseAnimations.Append(poses._rewardAnimations).Append(poses._posePlusAnimationData);
         foreach (var pose in every.SelectMany(static set => set.GetAllPoses()).DistinctBy(static pose => pose.icon))
-            Register(pose.id, () => IconSubjects.Pose(stand, pose.animationKey), new ItemResources(pose.icon));
+            Register(pose.id, () => IconSubjects.Pose(stand, pose.animationKey), null, new ItemResources(pose.icon));
     }
 
     static Func<Bitmap>? Drawing(Asset? thing, CharacterConfig stand) => thing switch
@@ -35,11 +36,22 @@ static class ThingIcons
         _ => null,
     };
 
-    /// <summary>One picture under each of its paths, drawn once; the sprite is held here so that releasing the resources keeps it.</summary>
-    static void Register(string name, Func<Bitmap> draw, params ItemResources[] paths)
+    /// <summary>What of a thing's picture can be made ahead on other threads: an accessory's meshes.</summary>
+    static Func<Task>? Ahead(Asset? thing) => thing is AccessoryInfoConfig group ? () => IconSubjects.AccessoryAhead(group) : null;
+
+    /// <summary>
+    /// One picture under each of its paths, drawn once, with what can be made ahead of it; the sprite is held here so that
+    /// releasing the resources keeps it.
+    /// </summary>
+    static void Register(string name, Func<Bitmap> draw, Func<Task>? ahead, params ItemResources[] paths)
     {
         var icon = new Lazy<Sprite>(() => Sprite.Owning(name + "_icon", draw()));
         foreach (string path in paths.Select(static path => path.Path).Where(static path => path != "").Distinct())
-            World.Resources.Register(path, () => icon.Value);
+        {
+            if (ahead is null)
+                World.Resources.Register(path, () => icon.Value);
+            else
+                World.Resources.Register(path, () => icon.Value, () => icon.IsValueCreated ? Task.CompletedTask : ahead());
+        }
     }
 }

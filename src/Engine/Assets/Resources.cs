@@ -5,7 +5,25 @@ public sealed class Resources
 {
     readonly Dictionary<string, Entry> entries = [];
 
-    public void Register(string path, Func<Asset> make) => entries.Add(path, new Entry(make));
+    public void Register(string path, Func<Asset> make) => entries.Add(path, new Entry(make, null, madeAhead: false));
+
+    /// <summary>
+    /// Registers an asset with the part of its making that needs neither scene objects nor drawing, which
+    /// <see cref="Prepare"/> may begin on another thread.
+    /// </summary>
+    public void Register(string path, Func<Asset> make, Func<Task> prepare) => entries.Add(path, new Entry(make, prepare, madeAhead: false));
+
+    /// <summary>
+    /// Registers an asset that any thread may make, which <see cref="Prepare"/> makes whole on another thread; loading it
+    /// then takes that one, waiting for it if it is under way.
+    /// </summary>
+    public void RegisterMadeAhead(string path, Func<Asset> make) => entries.Add(path, new Entry(make, null, madeAhead: true));
+
+    /// <summary>
+    /// Begins, on another thread, what can be made ahead of the asset at a path, so that loading it later is quick; done when
+    /// that is. An asset with nothing to make ahead, or made already, is ready at once.
+    /// </summary>
+    public Task Prepare(string path) => entries.GetValueOrDefault(path)?.Prepare() ?? Task.CompletedTask;
 
     /// <summary>The asset at a path; null when there is none, or it is of another type.</summary>
     public T? Load<T>(string path) where T : Asset => entries.GetValueOrDefault(path)?.Load() as T;
@@ -29,9 +47,21 @@ public sealed class Resources
         return World.Scenes.Later(static () => { });
     }
 
-    sealed class Entry(Func<Asset> make)
+    sealed class Entry(Func<Asset> make, Func<Task>? prepare, bool madeAhead)
     {
         WeakReference<Asset>? made;
+        Task<Asset>? ahead;
+
+        public Task Prepare()
+        {
+            if (made is not null && made.TryGetTarget(out _))
+                return Task.CompletedTask;
+
+            if (madeAhead)
+                return ahead ??= (Task<Asset>)World.Alongside(Task.Run(make, World.Ending));
+
+            return prepare?.Invoke() ?? Task.CompletedTask;
+        }
 
         public Asset? Held { get; private set; }
 
@@ -41,7 +71,8 @@ public sealed class Resources
         {
             if (made is null || !made.TryGetTarget(out var asset))
             {
-                asset = make();
+                asset = ahead?.Result ?? make();
+                ahead = null;
                 asset.IsShared = true;
                 made = new WeakReference<Asset>(asset);
             }

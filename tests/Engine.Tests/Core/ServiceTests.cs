@@ -21,6 +21,56 @@ public sealed class ServiceTests : WorldTest
     }
 
     [Fact]
+    public void Preparing_begins_an_assets_work_ahead_until_it_is_made_and_is_done_at_once_for_one_without_such_work()
+    {
+        int prepared = 0;
+        var ahead = new TaskCompletionSource();
+        World.Resources.Register("Cloth/Lace", () => new Cloth(), () =>
+        {
+            prepared++;
+            return ahead.Task;
+        });
+        World.Resources.Register("Cloth/Silk", () => new Cloth());
+
+        var preparing = World.Resources.Prepare("Cloth/Lace");
+        Assert.Equal((1, false), (prepared, preparing.IsCompleted));
+        ahead.SetResult();
+        Assert.True(preparing.IsCompleted);
+
+        var lace = World.Resources.Load<Cloth>("Cloth/Lace");
+        Assert.True(World.Resources.Prepare("Cloth/Lace").IsCompleted);
+        Assert.Equal(1, prepared);
+        Assert.True(World.Resources.Prepare("Cloth/Silk").IsCompleted);
+        Assert.True(World.Resources.Prepare("Cloth/Wool").IsCompleted);
+        GC.KeepAlive(lace);
+    }
+
+    [Fact]
+    public void An_asset_made_ahead_is_made_on_another_thread_once_and_loaded_as_made_and_one_never_prepared_is_made_on_loading()
+    {
+        int main = Environment.CurrentManagedThreadId;
+        List<int> threads = [];
+        World.Resources.RegisterMadeAhead("Cloth/Lace", () =>
+        {
+            lock (threads)
+                threads.Add(Environment.CurrentManagedThreadId);
+            return new Cloth();
+        });
+        World.Resources.RegisterMadeAhead("Cloth/Silk", () => new Cloth());
+
+        var preparing = World.Resources.Prepare("Cloth/Lace");
+        Assert.Same(preparing, World.Resources.Prepare("Cloth/Lace"));
+        var madeAhead = MadeAhead(preparing);
+        var lace = World.Resources.Load<Cloth>("Cloth/Lace");
+
+        Assert.Same(madeAhead, lace);
+        Assert.NotEqual(main, Assert.Single(threads));
+        Assert.Same(lace, World.Resources.Load<Cloth>("Cloth/Lace"));
+        Assert.Single(threads);
+        Assert.NotNull(World.Resources.Load<Cloth>("Cloth/Silk"));
+    }
+
+    [Fact]
     public void Releasing_lets_unused_assets_go_but_keeps_configs()
     {
         World.Resources.Register("Cloth", () => new Cloth());
@@ -83,6 +133,12 @@ public sealed class ServiceTests : WorldTest
         Assert.Equal(Roll(new Dice(7)), Roll(new Dice(7)));
         Assert.Equal([1, 2, 3], Roll(new Dice(7)).Distinct().Order());
         Assert.Equal(5, new Dice(7).Range(5, 5));
+    }
+
+    static Asset MadeAhead(Task preparing)
+    {
+        preparing.Wait(TestContext.Current.CancellationToken);
+        return ((Task<Asset>)preparing).Result;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

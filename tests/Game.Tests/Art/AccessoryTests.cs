@@ -35,6 +35,29 @@ public sealed class AccessoryTests : GameTest
         Assert.Equal(2, Accessory.Ids.Count(static id => id.EndsWith("_wings", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void An_accessory_cut_ahead_is_the_mesh_of_its_next_making_only_and_none_is_cut_for_one_made_already_or_unknown()
+    {
+        string id = Accessory.Ids[^1];
+        var ahead = Done(Accessory.CutAhead(id));
+        var made = Accessory.Make(id, Color.White, Color.Black);
+        var next = Accessory.Make(id, Color.White, Color.Black);
+
+        Assert.NotNull(ahead);
+        Assert.Same(ahead, made.Mesh);
+        Assert.NotSame(ahead, next.Mesh);
+        Assert.Null(Done(Accessory.CutAhead(id)));
+        Assert.Null(Done(Accessory.CutAhead("no_such_accessory")));
+        made.Destroy();
+        next.Destroy();
+    }
+
+    static Mesh? Done(Task<Mesh?> cutting)
+    {
+        cutting.Wait(TestContext.Current.CancellationToken);
+        return cutting.Result;
+    }
+
     [Theory]
     [MemberData(nameof(Ids))]
     public void Every_accessory_is_finite_within_its_budget_in_at_most_three_materials_and_hangs_under_a_bone(string id)

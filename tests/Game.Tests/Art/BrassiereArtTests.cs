@@ -47,4 +47,24 @@ public sealed class BrassiereArtTests : GameTest
             brassiere.Destroy();
         }
     }
+
+    [Fact]
+    public void A_cut_sewn_soon_is_sewn_once_and_is_the_mesh_that_its_brassiere_then_wears()
+    {
+        string cut = BrassiereArt.Cuts[^1];
+        var mesh = Sewn(BrassiereArt.SewSoon(cut));
+        var again = BrassiereArt.SewSoon(cut);
+        var brassiere = BrassiereArt.Brassiere(cut);
+
+        Assert.True(again.IsCompleted);
+        Assert.Same(mesh, Sewn(again));
+        Assert.Same(mesh, BrassiereArt.MeshOf(brassiere));
+        brassiere.Destroy();
+    }
+
+    static Mesh Sewn(Task<Mesh> sewing)
+    {
+        sewing.Wait(TestContext.Current.CancellationToken);
+        return sewing.Result;
+    }
 }

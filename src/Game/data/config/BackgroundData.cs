@@ -14,6 +14,9 @@ sealed class BackgroundData(string name) : Config(name), IResourcesLoader
     /// <summary>A new list on every read; a path that names no texture gives null.</summary>
     public List<Texture?> BackgroundLocation => [.. _backgroundLocation.Select(static path => path.GetItem<Texture>())];
 
+    /// <summary>The resource paths of <see cref="BackgroundLocation"/>.</summary>
+    public IEnumerable<string> LocationPaths => _backgroundLocation.Select(static path => path.Path);
+
     public int RequiredLevel => _requiredLevel;
 
     public void Init() => Load();

@@ -19,6 +19,9 @@ sealed class BraConfig(string name = "") : Config(name)
             : _braCollections;
 
     public Sprite? IconVariantLevel => iconVariantLevel.GetItem<Sprite>();
+
+    /// <summary>Begins making ahead what <see cref="IconVariantLevel"/> needs, so that the choice of variant shows it without a pause.</summary>
+    public Task PrepareIconVariantLevel() => World.Resources.Prepare(iconVariantLevel.Path);
     public string BraName => _braName;
 
     public Template? GetBraObject() => ItemResources.Load<Template>(_braPath);

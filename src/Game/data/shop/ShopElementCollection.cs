@@ -29,6 +29,9 @@ sealed class ShopElementCollection(string name) : Config(name)
     public TypeShopRarity ShopRarity => typeShopRarity;
     public bool ShowOutline => showOutline;
     public Sprite? IconShopElement => iconResources.GetItem<Sprite>();
+
+    /// <summary>Begins making ahead what <see cref="IconShopElement"/> needs, so that a screen soon to show it opens without a pause.</summary>
+    public Task PrepareIcon() => World.Resources.Prepare(iconResources.Path);
     public Sprite? GetIconProgressGirl => iconGirlProgressResources.GetItem<Sprite>();
     public Sprite? GetIconCollectionGirl => iconGirlCollectionResources.GetItem<Sprite>();
 

@@ -45,25 +45,35 @@ sealed class WallLocation : Component
     /// <summary>The day's background: with the extended set, the open ones in turn by day; otherwise the first of the day's set.</summary>
     public void InitOnStartLevel()
     {
-        if (Flags.IsEnableBackgroundsPlus)
-        {
-            int level = SaveData.Instance.Level;
-            var open = Plus.FindAll(background => background.RequiredLevel < level);
-            if (open.Count == 0)
-            {
-                // Before anything is open, the set's first background stands in, as the first of the open ones would.
-                UIParameters.SelectedBackgroundIndex = 0;
-                Show(Plus.FirstOrDefault());
-                return;
-            }
+        var (background, index) = DayBackground();
+        if (index is { } picked)
+            UIParameters.SelectedBackgroundIndex = picked;
 
-            int index = level - 1 < open.Count ? level - 1 : Indexes.Wrap(level - 1, open.Count);
-            UIParameters.SelectedBackgroundIndex = index;
-            Show(open[index]);
-            return;
-        }
+        Show(background);
+    }
 
-        Show(Backgrounds.FirstOrDefault());
+    /// <summary>Has the pictures of the day's background painted ahead on other threads, for a day soon to begin.</summary>
+    public static void PrepareForDay()
+    {
+        foreach (string path in DayBackground().Background?.LocationPaths ?? [])
+            _ = World.Resources.Prepare(path);
+    }
+
+    /// <summary>The day's background, with its place in the extended set where that is in use.</summary>
+    static (BackgroundData? Background, int? Index) DayBackground()
+    {
+        if (!Flags.IsEnableBackgroundsPlus)
+            return (Backgrounds.FirstOrDefault(), null);
+
+        int level = SaveData.Instance.Level;
+        var open = Plus.FindAll(background => background.RequiredLevel < level);
+
+        // Before anything is open, the set's first background stands in, as the first of the open ones would.
+        if (open.Count == 0)
+            return (Plus.FirstOrDefault(), 0);
+
+        int index = level - 1 < open.Count ? level - 1 : Indexes.Wrap(level - 1, open.Count);
+        return (open[index], index);
     }
 
     /// <summary>Puts back the background last picked, counted in the whole extended set when that is in use.</summary>

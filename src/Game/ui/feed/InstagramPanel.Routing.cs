@@ -79,6 +79,19 @@ sealed partial class InstagramPanel
         return false;
     }
 
+    /// <summary>
+    /// Where the post reaches a pack, has what its cards' pictures need made ahead on other threads while the subscribers
+    /// count up, so that its screen opens without a pause.
+    /// </summary>
+    static void PrepareThePack()
+    {
+        if (!Flags.IsEnableManualCustomCharacter || ShopCustomization.Instance?.ShopCollections is not { IsWillProgressBonusLevel: false, IsWillReward: true } shop)
+            return;
+
+        foreach (var card in shop.GetLastRequirementShopElements()?.ElementsClothesCollection ?? [])
+            _ = card.Element?.PrepareIcon();
+    }
+
     /// <summary>The screen of the pack just reached, with its model when she is new; null when there is no pack.</summary>
     static string? ItemsScreen(ShopCollections shop)
     {

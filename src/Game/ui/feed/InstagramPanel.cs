@@ -101,7 +101,11 @@ sealed partial class InstagramPanel : UiPanelBase
         InitRank();
         CharactersManager.Instance?.EnableCharacter(false);
         if (afterLevel && !replay)
+        {
             Save.NextLevel();
+            PrepareThePack();
+            WallLocation.PrepareForDay();
+        }
 
         // The post is stored whole from here on: its photo, subscribers and likes, and the day it leads to. A replay's feed is
         // opened as if for browsing, and commits its photo and likes here too.

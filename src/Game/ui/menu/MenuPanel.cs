@@ -45,6 +45,7 @@ sealed class MenuPanel : UiPanelBase, IAnimated
         SetButtons(level);
         _daysText.Text = string.Format(CultureInfo.InvariantCulture, "Day {0}", level);
         _startButton.Init();
+        PrepareTheChoice(level);
         UIParameters.Menu = true;
         base.Init();
 
@@ -151,6 +152,19 @@ sealed class MenuPanel : UiPanelBase, IAnimated
 
             Preloader.UiManager.ShowUiPanel(choice, true);
         });
+    }
+
+    /// <summary>
+    /// Where the day opens with the choice of its variant, has their pictures' brassieres sewn now on other threads, so that
+    /// the choice shows at once even when the player starts the day the moment that the menu takes input.
+    /// </summary>
+    static void PrepareTheChoice(int level)
+    {
+        if (!Flags.IsEnableLevelVariants || level == 1 || ChoiceBeforeTheDay(level) != GameScenes.BraSelection)
+            return;
+
+        foreach (var variant in GameManager.Instance.LevelManager.CurrentVariantLevel.GetAllVariantLevel)
+            _ = variant.PrepareIconVariantLevel();
     }
 
     /// <summary>A bonus day opens with its bonus screen; any other day with the choice of the brassiere's variant.</summary>
