@@ -11,8 +11,11 @@ static class ModelBody
 {
     public const string Path = "Shop/Models/Body";
 
-    /// <summary>One figure a run, never brought to life; each model is a copy of it, sharing its meshes.</summary>
-    static readonly Lazy<SceneObject> Draft = new(Build);
+    /// <summary>
+    /// One figure a world, never brought to life; each model is a copy of it, sharing its meshes. A new world makes its own,
+    /// as her atlas lets its pixels go once a world's renderer has copied it, and the next renderer could not copy it again.
+    /// </summary>
+    static Lazy<SceneObject> draft = new(Build);
 
     static FigureParts? begun;
 
@@ -20,6 +23,7 @@ static class ModelBody
     public static void Register()
     {
         begun = FigureModel.Begin(MakeUp.Rose);
+        draft = new(Build);
         World.Alongside(Task.WhenAll(begun.Meshes, begun.Atlas));
         World.Resources.Register(Path, static () => new Template<CharacterInfo>("Body", Make));
     }
@@ -27,7 +31,7 @@ static class ModelBody
     /// <summary>A copy of the draft, with an animator of her own that poses her bones and blinks her lids.</summary>
     static SceneObject Make()
     {
-        var girl = Draft.Value.Clone();
+        var girl = draft.Value.Clone();
         var animator = PoseAnimator.Make(girl.Get<CharacterInfo>().skinnedMeshRendererBody.Bones, Eyelids.Of(girl));
         return girl.With(animator, new CharacterAnimator { _animator = animator });
     }
