@@ -32,7 +32,7 @@ static class Backgrounds
 
     /// <summary>
     /// Each background's pictures and its icon, each painted the first time that it is loaded; a picture may be painted ahead
-    /// on another thread.
+    /// on another thread. The set's pictures are only drawn, so they keep no pixels once the graphics card has them.
     /// </summary>
     public static void Register()
     {
@@ -41,7 +41,7 @@ static class Backgrounds
             for (int surface = 0; surface < Surfaces.Length; surface++)
             {
                 int painted = surface;
-                World.Resources.RegisterMadeAhead(PictureOf(name, Surfaces[surface]), () => BackgroundArt.Picture(name, painted));
+                World.Resources.RegisterMadeAhead(PictureOf(name, Surfaces[surface]), () => OnlyDrawn(BackgroundArt.Picture(name, painted)));
             }
 
             World.Resources.Register(IconOf(name), () => Sprite.Owning(name + "_icon", BackgroundArt.Icon(name)));
@@ -50,6 +50,12 @@ static class Backgrounds
 
     /// <summary>The paths of the backgrounds' icons, which the show's strip shows all at once.</summary>
     public static IReadOnlyList<string> Icons => [.. BackgroundArt.Names.Select(IconOf)];
+
+    static Bitmap OnlyDrawn(Bitmap picture)
+    {
+        picture.OnlyDrawn = true;
+        return picture;
+    }
 
     static string PictureOf(string name, string surface) => $"Backgrounds/{name}/{surface}";
 

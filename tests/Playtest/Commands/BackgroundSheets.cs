@@ -1,5 +1,6 @@
 using Character;
 using SkiaSharp;
+using Velmora.Art.Backgrounds;
 using Velmora.Content;
 
 namespace Velmora.Playtest;
@@ -62,7 +63,7 @@ partial class Playthrough
             if (textures.Any(static texture => texture is not Bitmap))
                 missing.Add(background.Name);
             else
-                pictures.AddRange(textures.Select(static texture => Scaled((Bitmap)texture!, 360)));
+                pictures.AddRange(textures.Select((_, surface) => Repainted(background.Name, surface)));
         }
 
         camera.Reset();
@@ -98,6 +99,20 @@ partial class Playthrough
         }
 
         return surface.Snapshot();
+    }
+
+    /// <summary>A background's picture for a surface at the sheet's height: the stage's own keep no pixels once drawn.</summary>
+    static SKImage Repainted(string name, int surface)
+    {
+        var picture = BackgroundArt.Picture(name, surface);
+        try
+        {
+            return Scaled(picture, 360);
+        }
+        finally
+        {
+            picture.Destroy();
+        }
     }
 
     /// <summary>A picture brought to a height, keeping its shape, or to a given width and height.</summary>

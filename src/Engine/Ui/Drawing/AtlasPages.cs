@@ -54,7 +54,8 @@ sealed class AtlasPages
 
     Bitmap AddPage(int width, int height, ShelfPacker? packer)
     {
-        var bitmap = new Bitmap("Atlas page", width, height) { HasMipmaps = false };
+        // A large picture has a page of its own, painted once: it need keep no pixels once the graphics card has them.
+        var bitmap = new Bitmap("Atlas page", width, height) { HasMipmaps = false, OnlyDrawn = packer is null };
         pages.Add((bitmap, packer));
         PixelCount += width * height;
         return bitmap;
