@@ -36,8 +36,13 @@ static class ThingIcons
         _ => null,
     };
 
-    /// <summary>What of a thing's picture can be made ahead on other threads: an accessory's meshes.</summary>
-    static Func<Task>? Ahead(Asset? thing) => thing is AccessoryInfoConfig group ? () => IconSubjects.AccessoryAhead(group) : null;
+    /// <summary>What of a thing's picture can be made ahead on other threads: an accessory's meshes, a model's skin and make-up.</summary>
+    static Func<Task>? Ahead(Asset? thing) => thing switch
+    {
+        AccessoryInfoConfig group => () => IconSubjects.AccessoryAhead(group),
+        CharacterConfig model => () => IconSubjects.PortraitAhead(model),
+        _ => null,
+    };
 
     /// <summary>
     /// One picture under each of its paths, drawn once, with what can be made ahead of it; the sprite is held here so that

@@ -6,8 +6,9 @@ namespace Game;
 
 /// <summary>
 /// Draws the icons of a day's design stage and show one a frame while the day is pressed, and the picture of her post's
-/// author while the show is up, so that no tab, strip or post draws them in its first frame. Their makers keep them for the
-/// run, so drawing them early adds nothing to draw.
+/// author while the show is up, so that no tab, strip or post draws them in its first frame. What of each can be made on
+/// other threads is made there first, so that the frame that draws it only draws. Their makers keep them for the run, so
+/// drawing them early adds nothing to draw.
 /// </summary>
 static class IconsAhead
 {
@@ -29,6 +30,10 @@ static class IconsAhead
         {
             if (World.Resources.IsMade(path))
                 continue;
+
+            var ahead = World.Resources.Prepare(path);
+            if (!ahead.IsCompleted)
+                yield return Wait.Until(() => ahead.IsCompleted);
 
             World.Resources.Load<Sprite>(path);
             yield return Wait.Frame;

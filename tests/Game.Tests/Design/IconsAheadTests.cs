@@ -1,5 +1,6 @@
 using Ads;
 using UI;
+using Velmora.Art.Figure;
 using Velmora.Playtest;
 
 namespace Velmora.Game.Tests.Design;
@@ -48,14 +49,27 @@ public sealed class IconsAheadTests : IDisposable
     }
 
     [Fact]
-    public void The_show_draws_the_picture_of_her_posts_author_while_it_is_up()
+    public void The_show_draws_the_picture_of_her_posts_author_while_it_is_up_her_skin_painted_on_other_threads()
     {
         game.PlayTo(GameScenes.Show);
         string avatar = PostAuthor.AvatarPath()!;
         Assert.False(World.Resources.IsMade(avatar));
 
-        game.Run(1);
-        Assert.True(World.Resources.IsMade(avatar));
+        long drawing = 0;
+        Assert.True(game.RunUntil(() =>
+        {
+            bool made = World.Resources.IsMade(avatar);
+            if (!made)
+                drawing = GC.GetAllocatedBytesForCurrentThread();
+
+            return made;
+        }));
+        drawing = GC.GetAllocatedBytesForCurrentThread() - drawing;
+
+        // Her skin alone is a square of four-byte pixels at the atlas's side: the frame that draws her picture only lays it
+        // smaller under her make-up and draws.
+        Assert.InRange(drawing, 0, FaceAtlas.Side * FaceAtlas.Side);
+        Assert.Equal(GameScenes.Show, global::Game.Preloader.UiManager.PanelName);
     }
 
     public void Dispose()

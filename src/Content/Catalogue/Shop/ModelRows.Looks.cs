@@ -44,9 +44,10 @@ static partial class ModelRows
         foreach (var (model, row) in All.Select((model, row) => (model, row)))
         {
             var look = LookOf(model, row);
-            World.Resources.Register(ShopRow.Path(Models, model.Id, "Skin").Path, () => Named(FaceAtlas.Skin(look), model.Id));
+            // Painted by themselves, so that they may be painted on another thread ahead of her portrait.
+            World.Resources.RegisterMadeAhead(ShopRow.Path(Models, model.Id, "Skin").Path, () => Named(FaceAtlas.Skin(look), model.Id));
             foreach (var area in FaceAtlas.Layers)
-                World.Resources.Register(ShopRow.Path(Models, model.Id, area.Name).Path, () => FaceAtlas.Layer(area, look));
+                World.Resources.RegisterMadeAhead(ShopRow.Path(Models, model.Id, area.Name).Path, () => FaceAtlas.Layer(area, look));
         }
     }
 
