@@ -10,13 +10,14 @@ sealed class MenuGame : IDisposable
 
     /// <param name="ints">More stored whole numbers, as JSON members.</param>
     /// <param name="floats">Stored numbers with a fraction, as JSON members.</param>
-    public MenuGame(int day = 1, string settings = "standard.json", string ints = "", string floats = "", bool wait = true)
+    /// <param name="strings">Stored texts, as JSON members.</param>
+    public MenuGame(int day = 1, string settings = "standard.json", string ints = "", string floats = "", string strings = "", bool wait = true)
     {
-        if (day > 1 || ints != "" || floats != "")
+        if (day > 1 || ints != "" || floats != "" || strings != "")
         {
             string more = ints == "" ? "" : ", " + ints;
             File.WriteAllText(Path.Combine(folder, "preferences.json"),
-                $$"""{ "ints": { "LEVEL": {{day}}, "MAX_LEVEL": {{day}}{{more}} }, "floats": { {{floats}} }, "strings": {} }""");
+                $$"""{ "ints": { "LEVEL": {{day}}, "MAX_LEVEL": {{day}}{{more}} }, "floats": { {{floats}} }, "strings": { {{strings}} } }""");
         }
 
         RemoteConfig = Path.Combine(AppContext.BaseDirectory, "Settings", settings);

@@ -1,5 +1,5 @@
 using Character;
-using Velmora.Playtest;
+using Velmora.Game.Tests.Menu;
 
 namespace Velmora.Game.Tests.Stage;
 
@@ -13,32 +13,15 @@ public sealed class ReplayModelPlaythroughTests
     [InlineData(0, false), InlineData(1, true)]
     public void A_replay_keeps_the_model_on_stage_and_makes_her_anew_when_the_record_names_another(int stored, bool madeAnew)
     {
-        string folder = Directory.CreateTempSubdirectory("velmora-replay-").FullName;
-        try
-        {
-            File.WriteAllText(Path.Combine(folder, "preferences.json"), $$"""
-                { "ints": { "LEVEL": {{Day}}, "MAX_LEVEL": {{Day}}, "SAVE_Amara": 1 },
-                  "floats": {}, "strings": { "SLEVEL4": "3#2#{{stored}}", "SLEVEL{{Day}}": "3#2#0" } }
-                """);
-            using var game = new Playthrough(new PlaySettings
-            {
-                DataDir = folder,
-                RemoteConfig = Path.Combine(AppContext.BaseDirectory, "Settings", "standard.json"),
-            });
-            game.Wait(GameScenes.Menu);
-            var before = CharactersManager.Instance.CurrentCharacter!;
-            var model = before.UseConfig;
+        using var menu = new MenuGame(Day, ints: "\"SAVE_Amara\": 1", strings: $"\"SLEVEL4\": \"3#2#{stored}\", \"SLEVEL{Day}\": \"3#2#0\"");
+        var before = CharactersManager.Instance.CurrentCharacter!;
+        var model = before.UseConfig;
 
-            GameManager.Instance.LaunchReloadLevel(4);
-            game.Step(2);
+        GameManager.Instance.LaunchReloadLevel(4);
+        menu.Game.Step(2);
 
-            var after = CharactersManager.Instance.CurrentCharacter!;
-            Assert.Equal((madeAnew, !madeAnew), (!ReferenceEquals(before, after), before.SceneObject.Exists()));
-            Assert.Same(model, after.UseConfig);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var after = CharactersManager.Instance.CurrentCharacter!;
+        Assert.Equal((madeAnew, !madeAnew), (!ReferenceEquals(before, after), before.SceneObject.Exists()));
+        Assert.Same(model, after.UseConfig);
     }
 }
