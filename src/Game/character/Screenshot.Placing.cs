@@ -26,8 +26,7 @@ static partial class Screenshot
     public static void PreparePost(Bitmap texture, bool bonus)
     {
         string tag = "." + DateTime.UtcNow.Ticks.ToString("x", CultureInfo.InvariantCulture);
-        var (photo, preview) = PairOf(Level, bonus);
-        post = (Level, bonus, tag, SavePair(texture, true, photo, preview, files => Disk.Prepare(tag, files)));
+        post = (Level, bonus, tag, SavePair(texture, true, PairOf(Level, bonus), files => Disk.Prepare(tag, files)));
     }
 
     /// <summary>
@@ -117,10 +116,6 @@ static partial class Screenshot
     }
 
     static bool HasPhoto(string path) => placing.ContainsKey(path) || File.Exists(path);
-
-    static (string Photo, string Preview) PairOf(int day, bool bonus) => bonus
-        ? (FileOf(BonusFullPath, BonusLevelName, day), FileOf(BonusPreviewFullPath, BonusLevelName, day))
-        : (FileOf(InstagramFullPath, LevelName, day), FileOf(PreviewFullPath, LevelName, day));
 
     static string Owning(int day, bool bonus, string tag) => string.Create(CultureInfo.InvariantCulture, $"{day} {(bonus ? 1 : 0)} {tag}");
 }

@@ -19,13 +19,11 @@ static partial class Screenshot
     /// <summary>Keeps a picture as the photo and preview of the day in play; the photo's path, or null when it could not be kept.</summary>
     /// <param name="resize">False writes a tiny placeholder in place of the preview.</param>
     public static string? SaveTexture(Bitmap texture, bool resize) =>
-        SavePair(texture, resize, FileOf(InstagramFullPath, LevelName, Level), FileOf(PreviewFullPath, LevelName, Level), Disk.WriteAll)
-            .FirstOrDefault();
+        SavePair(texture, resize, PairOf(Level, bonus: false), Disk.WriteAll).FirstOrDefault();
 
     /// <inheritdoc cref="SaveTexture(Bitmap, bool)"/>
     public static string? SaveBonusTexture(Bitmap texture, bool resize) =>
-        SavePair(texture, resize, FileOf(BonusFullPath, BonusLevelName, Level), FileOf(BonusPreviewFullPath, BonusLevelName, Level), Disk.WriteAll)
-            .FirstOrDefault();
+        SavePair(texture, resize, PairOf(Level, bonus: true), Disk.WriteAll).FirstOrDefault();
 
     /// <summary>
     /// Writes a picture as PNG into a folder, under its own name, making the folder if it is missing. A size above 0 on either
@@ -57,8 +55,9 @@ static partial class Screenshot
 
     // The paths written, photo first; none on failure. Any failure, most often a full disk, is reported and leaves the day's
     // earlier pair in place; the new photo stays the last taken.
-    static string[] SavePair(Bitmap texture, bool resize, string photoPath, string previewPath, Action<(string, byte[])[]> write)
+    static string[] SavePair(Bitmap texture, bool resize, (string Photo, string Preview) pair, Action<(string, byte[])[]> write)
     {
+        var (photoPath, previewPath) = pair;
         try
         {
             byte[] photo = texture.EncodeJpeg(JpegQuality);

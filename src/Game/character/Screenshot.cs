@@ -55,6 +55,11 @@ static partial class Screenshot
         }
     }
 
+    /// <summary>The photo and preview of a day, or of its bonus day.</summary>
+    static (string Photo, string Preview) PairOf(int day, bool bonus) => bonus
+        ? (FileOf(BonusFullPath, BonusLevelName, day), FileOf(BonusPreviewFullPath, BonusLevelName, day))
+        : (FileOf(InstagramFullPath, LevelName, day), FileOf(PreviewFullPath, LevelName, day));
+
     static string FileOf(string folder, string name, int level) => folder + "/" + Named(name, level) + Extension;
 
     static string Named(string name, int level) => string.Format(CultureInfo.InvariantCulture, name, level);
