@@ -77,7 +77,7 @@ sealed partial class CharactersManager
             currentCharacter = null;
         }
 
-        CustomizationCurrentCharacter(characterCustomization.ModelCharacter, TypeShopCollection.Models, true);
+        PutOnStored(TypeShopCollection.Models);
         if (CurrentCharacter is { } girl)
             girl.IsManualCustomization = config?.IsManualCustomization ?? true;
 

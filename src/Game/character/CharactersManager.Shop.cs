@@ -12,7 +12,16 @@ sealed partial class CharactersManager
     public void LoadCustomizationClothes()
     {
         foreach (var type in ClothesOrder)
-            CustomizationCurrentCharacter(characterCustomization.GetIndexSaveElements(type), type, true);
+            PutOnStored(type);
+    }
+
+    // The stored choice of a section put on her. One that names nothing of the section is reported as it falls back.
+    void PutOnStored(TypeShopCollection type)
+    {
+        int stored = characterCustomization.GetIndexSaveElements(type);
+        CustomizationCurrentCharacter(stored, type, true);
+        if (characterCustomization.GetIndexSaveElements(type) != stored)
+            CharacterCustomization.ReportUnusable(type);
     }
 
     /// <summary>Puts one shop element on her and saves it as the section's choice; -1 takes the section's piece off.</summary>

@@ -80,11 +80,16 @@ public sealed class SaveDataTests : GameTest
     }
 
     [Fact]
-    public void Two_is_off_for_a_flag_and_on_for_a_switch()
+    public void Two_is_off_for_a_flag_and_on_for_a_switch_and_reported_once()
     {
         SaveService.SaveIntValue("NEWRANK", 2);
         SaveService.SaveIntValue("VIBRATION", 2);
         Assert.Equal((false, true), (Save.NewRank, Save.Vibration));
+        Assert.Equal((false, true), (Save.NewRank, Save.Vibration));
+
+        // Neither is a value that the game stores: each is named once in the log.
+        Assert.Collection(Game.Warnings, warning => Assert.Contains("\"NEWRANK\" holds 2", warning),
+            warning => Assert.Contains("\"VIBRATION\" holds 2", warning));
     }
 
     [Fact]

@@ -21,17 +21,21 @@ public sealed class CharacterCustomizationTests : ShopTest
         Save.Level = 4;
     }
 
+    // A stored choice that names nothing in its own section is reported; one read for another section only falls back.
     [Theory]
-    [InlineData(1, "", 0, 0), InlineData(5, "", 0, -1), InlineData(1, "HAIR", 4, 0), InlineData(5, "NECKLACES", 4, -1)]
-    [InlineData(1, "HAIR", 9, 0), InlineData(5, "NECKLACES", 9, -1), InlineData(1, "HAIR", -1, -1), InlineData(1, "HAIR", 3, 3)]
-    [InlineData(2, "CLOTHES_UP", 0, -1), InlineData(7, "GLASSES", 0, -1), InlineData(9, "HAIR", 3, 0)]
+    [InlineData(1, "", 0, 0, false), InlineData(5, "", 0, -1, false), InlineData(1, "HAIR", 4, 0, true)]
+    [InlineData(5, "NECKLACES", 4, -1, true), InlineData(1, "HAIR", 9, 0, true), InlineData(5, "NECKLACES", 9, -1, true)]
+    [InlineData(1, "HAIR", -1, -1, false), InlineData(1, "HAIR", 3, 3, false), InlineData(2, "CLOTHES_UP", 0, -1, false)]
+    [InlineData(7, "GLASSES", 0, -1, false), InlineData(9, "HAIR", 3, 0, false), InlineData(1, "HAIR", -7, 0, true)]
+    [InlineData(5, "NECKLACES", int.MinValue, -1, true)]
     public void A_saved_choice_outside_its_section_falls_back_to_the_first_element_or_to_none(
-        int section, string key, int saved, int active)
+        int section, string key, int saved, int active, bool reported)
     {
         if (key != "")
             SaveService.SaveIntValue(key, saved);
 
         Assert.Equal(active, choice.GetActiveElement((TypeShopCollection)section));
+        Assert.Equal(reported, Game.Warnings.Any(warning => warning.Contains($"\"{key}\" names nothing", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -20,12 +20,22 @@ sealed partial class SaveData
     }
 
     /// <summary>A flag is on only when it holds 1.</summary>
-    static bool ReadFlag(string key, bool missing = false) =>
-        SaveService.TryGetSavedIntValue(key, out int value) ? value == 1 : missing;
+    static bool ReadFlag(string key, bool missing = false) => ReadYesNo(key) is { } value ? value == 1 : missing;
 
     /// <summary>A switch is on when it holds anything but 0.</summary>
-    internal static bool ReadSwitch(string key, bool missing = false) =>
-        SaveService.TryGetSavedIntValue(key, out int value) ? value != 0 : missing;
+    internal static bool ReadSwitch(string key, bool missing = false) => ReadYesNo(key) is { } value ? value != 0 : missing;
+
+    // The game stores only 0 and 1 for a yes or no; anything else is read by the rule of its kind, and reported.
+    static int? ReadYesNo(string key)
+    {
+        if (!SaveService.TryGetSavedIntValue(key, out int value))
+            return null;
+
+        if (value is not (0 or 1))
+            SaveService.ReportOdd(key, $"holds {value} where 0 or 1 is stored");
+
+        return value;
+    }
 
     internal static void WriteBool(string key, bool value) => SaveService.SaveIntValue(key, value ? 1 : 0);
 

@@ -74,6 +74,13 @@ static class SaveService
             Log.Warning($"The saved value \"{key}\" {fault}; its default is used.");
     }
 
+    /// <summary>Warns, once a key, that a stored value is odd but still read, by the rule that its kind gives.</summary>
+    public static void ReportOdd(string key, string fault)
+    {
+        if (Reported.Add(key))
+            Log.Warning($"The saved value \"{key}\" {fault}; it is read as it stands.");
+    }
+
     static bool TryGet<T>(string key, out T? value)
     {
         if (World.Preferences.TryGet(key, out value))

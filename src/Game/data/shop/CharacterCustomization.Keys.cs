@@ -36,6 +36,10 @@ sealed partial class CharacterCustomization
     /// <summary>Saves a section's choice as it stands, without looking it up.</summary>
     public void SaveIndex(TypeShopCollection type, int index) => Save(type, index);
 
+    /// <summary>Warns, once, that the section's stored choice names nothing in it.</summary>
+    public static void ReportUnusable(TypeShopCollection type) =>
+        SaveService.ReportUnusable(Keys[(int)type].Key, "names nothing in its section");
+
     static int Load(TypeShopCollection type)
     {
         var (key, missing) = Keys[(int)type];

@@ -79,8 +79,11 @@ sealed partial class CharacterCustomization : Component
         if (saved == -1 || shown.Length == 0)
             return -1;
 
-        if (saved >= shown.Length)
+        if (saved < -1 || saved >= shown.Length)
+        {
+            ReportUnusable(type);
             return section!.IsHaveDefaultSpaceElement ? -1 : 0;
+        }
 
         if (!shown[saved].IsOpen)
             shown[saved].IsOpenAds = true;
