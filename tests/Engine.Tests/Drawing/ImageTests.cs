@@ -66,6 +66,31 @@ public sealed class ImageTests : DrawingTest
         Assert.InRange(paintings, 2, 4);
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_sprite_is_painted_at_every_step_that_it_will_pass_through_when_first_shown(bool popsIn)
+    {
+        // A card pops in from small to its own size; a picture that is being resized shrinks away.
+        Show(Box(100, 100, new Image { Sprite = Counted() }).As(out var box));
+        void Frame(float step)
+        {
+            if (popsIn)
+                box.Transform.LocalScale = new Vector3(0.1f + step * 0.95f);
+            else
+                box.UiRect.Size = new Vector2(100 - step * 95);
+
+            Draw();
+        }
+
+        Frame(0);
+        Frame(0.01f);
+        int first = paintings;
+        for (float step = 0.02f; step <= 1; step += 0.02f)
+            Frame(step);
+
+        Assert.Equal(first, paintings);
+    }
+
     [Fact]
     public void Resizing_the_window_repaints_once_it_settles_and_frees_the_old_pages()
     {
