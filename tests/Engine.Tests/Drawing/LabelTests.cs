@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Engine.Tests;
 
 public sealed class LabelTests : DrawingTest
@@ -62,6 +64,29 @@ public sealed class LabelTests : DrawingTest
         // The shape and its glyphs. A buffer of its own for each shaping, its layout's lists, the markup of a text without
         // tags and the painting of digits at new places within a pixel made over 2 KB.
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / numbers.Length, 1, 512);
+    }
+
+    [Fact]
+    public void A_counter_written_in_place_makes_nothing_at_each_number()
+    {
+        var label = new Label { Text = "0", Font = Nunito };
+        Show(Box(300, 100, label));
+        char[] room = new char[8];
+        void Count(int number)
+        {
+            number.TryFormat(room, out int written, provider: CultureInfo.InvariantCulture);
+            label.SetText(room[..written]);
+            List.Build();
+        }
+
+        for (int number = 1; number < 4; number++)
+            Count(number);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int number = 1180; number < 1240; number++)
+            Count(number);
+
+        Assert.Equal((0, "1239"), (GC.GetAllocatedBytesForCurrentThread() - before, label.Text));
     }
 
     [Fact]

@@ -11,7 +11,24 @@ public sealed class Label : Graphic, IHasPreferredSize
     int reshapes;
     GlyphLook? digitsReady;
 
-    public string Text { get; set; } = "";
+    // The text is either a string, or, once set as characters, held in a buffer and made a string only when it is read.
+    string? text = "";
+    char[] characters = [];
+    int length;
+    bool textShaped;
+
+    public string Text
+    {
+        get => text ??= new string(characters, 0, length);
+        set
+        {
+            if (!Characters.SequenceEqual(value))
+                (text, textShaped) = (value, false);
+        }
+    }
+
+    ReadOnlySpan<char> Characters => text is null ? characters.AsSpan(0, length) : text;
+
     public Font? Font { get; set; }
 
     /// <summary>The height of an em, in units. A line is a fifth higher.</summary>
@@ -28,6 +45,19 @@ public sealed class Label : Graphic, IHasPreferredSize
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>Shows characters, such as a counter's number written into a span, without making a string of them.</summary>
+    public void SetText(ReadOnlySpan<char> shown)
+    {
+        if (Characters.SequenceEqual(shown))
+            return;
+
+        if (characters.Length < shown.Length)
+            characters = new char[Math.Max(shown.Length, characters.Length * 2)];
+
+        shown.CopyTo(characters);
+        (text, length, textShaped) = (null, shown.Length, false);
+    }
+
     /// <summary>The room it needs at its full size; if it wraps, at its present width.</summary>
     public Vector2 PreferredSize => Measure(Wraps && UiRect.Size.X > 0 ? UiRect.Size.X : float.PositiveInfinity);
 
@@ -41,12 +71,17 @@ public sealed class Label : Graphic, IHasPreferredSize
     {
         get
         {
-            if (shaped?.Font != Font || shaped?.Source != Text || shaped.IsRich != RichText)
+            if (Font is null)
+                shaped = null;
+            else if (shaped?.Font != Font)
+                shaped = new ShapedText(Font, Characters, RichText);
+            else if (!textShaped || shaped.IsRich != RichText)
             {
-                reshapes += shaped is null ? 0 : 1;
-                shaped = Font is null ? null : new ShapedText(Font, Text, RichText);
+                reshapes++;
+                shaped.Reshape(Characters, RichText);
             }
 
+            textShaped = true;
             return shaped;
         }
     }
@@ -59,7 +94,12 @@ public sealed class Label : Graphic, IHasPreferredSize
                 return null;
 
             var box = new TextBox(Room.Size, Size, MinSize, Wraps, Align, VerticalAlign);
-            return layout?.Text == text && layout.Box == box ? layout : layout = new TextLayout(text, box, layout);
+            if (layout is null)
+                layout = new TextLayout(text, box);
+            else if (layout.Text != text || layout.TextVersion != text.Version || layout.Box != box)
+                layout.Refit(text, box);
+
+            return layout;
         }
     }
 
