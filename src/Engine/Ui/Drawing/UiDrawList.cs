@@ -13,6 +13,7 @@ public sealed class UiDrawList
     readonly List<UiBatch> batches = [];
     readonly List<UiClip> clips = [];
     readonly UiMesh mesh = new();
+    int unseenQuads;
 
     /// <summary>Four to a quad.</summary>
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -33,8 +34,12 @@ public sealed class UiDrawList
         mesh.Atlas.BeginFrame(World.Display.PixelsPerUnit);
 
         Canvas.BackToFront(canvases);
+        unseenQuads = 0;
         foreach (var canvas in canvases)
             Walk(canvas.Transform, new Surroundings(1, new Rect(Vector2.Zero, Display.Size), -1));
+
+        // Room for the unseen texts too, so that the frame that shows them grows no list.
+        vertices.EnsureCapacity(vertices.Count + unseenQuads * 4);
     }
 
     static Matrix3x2 ToScreen(UiRect rect)
@@ -49,7 +54,10 @@ public sealed class UiDrawList
             around = around with { Alpha = around.Alpha * Math.Clamp(group.Alpha, 0, 1) };
 
         if (around.Alpha <= 0)
+        {
+            PaintUnseenTexts(node);
             return;
+        }
 
         if (node is UiRect rect)
         {
@@ -69,6 +77,32 @@ public sealed class UiDrawList
             var child = node.Children[i];
             if (child.SceneObject.IsActive && child.SceneObject.Find<Canvas>() is null)
                 Walk(child, around);
+        }
+    }
+
+    /// <summary>
+    /// Paints the glyphs of new texts that wait unseen under a clear group, as a comment does before it floats in, so that
+    /// showing them later paints nothing. Their quads are let go.
+    /// </summary>
+    void PaintUnseenTexts(Transform node)
+    {
+        var components = node.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Label { IsRunning: true, IsUnpainted: true } label && node is UiRect { Size: { X: > 0, Y: > 0 } } rect
+                && ToScreen(rect) is var toScreen && toScreen.GetDeterminant() != 0)
+            {
+                mesh.Begin(rect.Rect, toScreen);
+                Log.Guard((Mesh: mesh, label), static call => call.label.Draw(call.Mesh));
+                unseenQuads += mesh.Quads.Length;
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.SceneObject.IsActive && child.SceneObject.Find<Canvas>() is null)
+                PaintUnseenTexts(child);
         }
     }
 

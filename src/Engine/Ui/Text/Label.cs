@@ -10,12 +10,14 @@ public sealed class Label : Graphic, IHasPreferredSize
     TextLayout? layout;
     int reshapes;
     GlyphLook? digitsReady;
+    (Font Font, string Characters, ushort[] Ids)? countGlyphs;
 
     // The text is either a string, or, once set as characters, held in a buffer and made a string only when it is read.
     string? text = "";
     char[] characters = [];
     int length;
     bool textShaped;
+    bool textPainted;
 
     public string Text
     {
@@ -23,9 +25,12 @@ public sealed class Label : Graphic, IHasPreferredSize
         set
         {
             if (!Characters.SequenceEqual(value))
-                (text, textShaped) = (value, false);
+                (text, textShaped, textPainted) = (value, false, false);
         }
     }
+
+    /// <summary>Whether its text has changed since it was last drawn.</summary>
+    internal bool IsUnpainted => !textPainted;
 
     ReadOnlySpan<char> Characters => text is null ? characters.AsSpan(0, length) : text;
 
@@ -42,6 +47,12 @@ public sealed class Label : Graphic, IHasPreferredSize
     /// <summary>Whether line break and colour tags are obeyed. Turn it off for what a player has typed.</summary>
     public bool RichText { get; set; } = true;
 
+    /// <summary>
+    /// For a number that counts up or down as it is shown, the characters that it is written in: they are painted from its
+    /// first showing, before the count begins, rather than at its first change.
+    /// </summary>
+    public string CountsIn { get; set; } = "";
+
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
 
@@ -55,7 +66,7 @@ public sealed class Label : Graphic, IHasPreferredSize
             characters = new char[Math.Max(shown.Length, characters.Length * 2)];
 
         shown.CopyTo(characters);
-        (text, length, textShaped) = (null, shown.Length, false);
+        (text, length, textShaped, textPainted) = (null, shown.Length, false, false);
     }
 
     /// <summary>The room it needs at its full size; if it wraps, at its present width.</summary>
@@ -141,6 +152,15 @@ public sealed class Label : Graphic, IHasPreferredSize
             DrawGlyphs(mesh, laidOut, OutlineWidth, OutlineColor);
 
         DrawGlyphs(mesh, laidOut, 0, null);
+        textPainted = true;
+    }
+
+    ushort[] CountGlyphs(Font font)
+    {
+        if (countGlyphs is not { } known || known.Font != font || known.Characters != CountsIn)
+            countGlyphs = known = (font, CountsIn, [.. font.Shape(CountsIn).Select(static glyph => glyph.Id)]);
+
+        return known.Ids;
     }
 
     static float Quantised(float pixels) => MathF.Round(pixels * PixelParts) / PixelParts;
@@ -153,9 +173,9 @@ public sealed class Label : Graphic, IHasPreferredSize
 
         // A text that keeps changing as it is shown, such as a counter, soon shows every digit at every place within a
         // pixel: painting them all at once spares it a painting at each number.
-        if (reshapes > 1 && digitsReady != look)
+        if ((CountsIn.Length > 0 || reshapes > 1) && digitsReady != look)
         {
-            mesh.Atlas.Prepare(look, look.Font.Digits, (int)PixelParts);
+            mesh.Atlas.Prepare(look, CountsIn.Length > 0 ? CountGlyphs(look.Font) : look.Font.Digits, (int)PixelParts);
             digitsReady = look;
         }
 

@@ -63,6 +63,10 @@ sealed partial class SaveData
     /// <summary>Room for any count in short: the digits of the largest decimal in trillions, its point, places and suffix.</summary>
     public const int LongestCount = 32;
 
+    /// <summary>The characters that a count in short is written in, in the player's culture.</summary>
+    public static string CountCharacters =>
+        "0123456789" + CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator + string.Concat(CountSuffixes);
+
     /// <summary>A count in short, as the player's culture writes it: 1.23K, 1.235M.</summary>
     public string FormatValue(decimal value) => new(FormatValue(value, stackalloc char[LongestCount]));
 
