@@ -67,17 +67,18 @@ public sealed class ImageTests : DrawingTest
     }
 
     [Theory]
-    [InlineData(true), InlineData(false)]
-    public void A_sprite_is_painted_at_every_step_that_it_will_pass_through_when_first_shown(bool popsIn)
+    [InlineData("pops in from small"), InlineData("waits at nought, then pops in"), InlineData("shrinks away")]
+    public void A_sprite_is_painted_at_every_step_that_it_will_pass_through_when_first_shown(string motion)
     {
-        // A card pops in from small to its own size; a picture that is being resized shrinks away.
         Show(Box(100, 100, new Image { Sprite = Counted() }).As(out var box));
         void Frame(float step)
         {
-            if (popsIn)
+            if (motion == "shrinks away")
+                box.UiRect.Size = new Vector2(100 - step * 95);
+            else if (motion == "pops in from small" || step > 0.01f)
                 box.Transform.LocalScale = new Vector3(0.1f + step * 0.95f);
             else
-                box.UiRect.Size = new Vector2(100 - step * 95);
+                box.Transform.LocalScale = Vector3.Zero;
 
             Draw();
         }
@@ -88,7 +89,7 @@ public sealed class ImageTests : DrawingTest
         for (float step = 0.02f; step <= 1; step += 0.02f)
             Frame(step);
 
-        Assert.Equal(first, paintings);
+        Assert.Equal((first, true), (paintings, first > 0));
     }
 
     [Fact]

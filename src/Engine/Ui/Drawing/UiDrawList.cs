@@ -8,6 +8,8 @@ public sealed class UiDrawList
     // How far shadows and outlines are taken to reach outside a rectangle.
     static readonly Insets Overhang = Insets.All(-160);
 
+    const float SmallestScale = 0.01f;
+
     readonly List<Canvas> canvases = [];
     readonly List<UiVertex> vertices = [];
     readonly List<UiBatch> batches = [];
@@ -69,6 +71,8 @@ public sealed class UiDrawList
             {
                 if (components[i] is Graphic { IsRunning: true, Color.A: > 0 } graphic)
                     Log.Guard((List: this, graphic, around), static call => call.List.Add(call.graphic, call.around));
+                else if (components[i] is Label { IsRunning: true, IsUnpainted: true } clear)
+                    PaintUnseen(clear, rect);
             }
         }
 
@@ -89,13 +93,8 @@ public sealed class UiDrawList
         var components = node.SceneObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Label { IsRunning: true, IsUnpainted: true } label && node is UiRect { Size: { X: > 0, Y: > 0 } } rect
-                && ToScreen(rect) is var toScreen && toScreen.GetDeterminant() != 0)
-            {
-                mesh.Begin(rect.Rect, toScreen);
-                Log.Guard((Mesh: mesh, label), static call => call.label.Draw(call.Mesh));
-                unseenQuads += mesh.Quads.Length;
-            }
+            if (components[i] is Label { IsRunning: true, IsUnpainted: true } label && node is UiRect rect)
+                PaintUnseen(label, rect);
         }
 
         for (int i = 0; i < node.Children.Count; i++)
@@ -104,6 +103,18 @@ public sealed class UiDrawList
             if (child.SceneObject.IsActive && child.SceneObject.Find<Canvas>() is null)
                 PaintUnseenTexts(child);
         }
+    }
+
+    /// <summary>Paints a graphic's pictures without showing it, and keeps room for its quads.</summary>
+    void PaintUnseen(Graphic graphic, UiRect rect, Matrix3x2? toScreen = null)
+    {
+        var placed = toScreen ?? ToScreen(rect);
+        if (rect.Size is not { X: > 0, Y: > 0 } || placed.GetDeterminant() == 0)
+            return;
+
+        mesh.Begin(rect.Rect, placed);
+        Log.Guard((Mesh: mesh, graphic), static call => call.graphic.Draw(call.Mesh));
+        unseenQuads += mesh.Quads.Length;
     }
 
     /// <summary>Applies a mask; false when it leaves nothing to be seen.</summary>
@@ -129,6 +140,11 @@ public sealed class UiDrawList
     void Add(Graphic graphic, Surroundings around)
     {
         var (rect, toScreen) = (graphic.UiRect, ToScreen(graphic.UiRect));
+
+        // A picture waiting at a scale of nought to pop in is painted small, and at its own size with it, as it will pass.
+        if (toScreen.GetDeterminant() == 0 && graphic is Image)
+            PaintUnseen(graphic, rect, Matrix3x2.CreateScale(SmallestScale) with { Translation = toScreen.Translation });
+
         if (toScreen.GetDeterminant() == 0 || !(graphic.Strays || rect.ScreenBounds.Inset(Overhang).Overlaps(around.Bounds)))
             return;
 
