@@ -11,34 +11,23 @@ sealed class FanCreator : Component
     internal required UiRect _fanStartPosition;
 
     /// <summary>
-    /// Makes every comment at once, unseen, while the post opens, so that their texts are painted then and floating each in
-    /// makes nothing; then lets them float in turn.
+    /// Makes every comment at once, unseen, while the post opens, with its float up and fade due in turn: their texts are
+    /// painted then, and floating in makes nothing.
     /// </summary>
     public void Init()
     {
         var phrases = _fanConfig.GetPhrases();
         var names = _fanConfig.GetNames();
         int count = Math.Min(_fanConfig.Amount(SaveData.Instance.Level), Math.Min(names.Count, phrases.Count));
-        var fans = new FanItem[count];
         for (int i = 0; i < count; i++)
         {
-            fans[i] = _fanItemTemplate.Instantiate(_fanStartPosition);
-            fans[i].Init(names[i], phrases[i]);
-            fans[i].CanvasGroup.Alpha = 0;
-        }
-
-        StartRoutine(Spawn(fans));
-    }
-
-    IEnumerable<Wait> Spawn(FanItem[] fans)
-    {
-        yield return Wait.Seconds(_delay);
-        foreach (var fan in fans)
-        {
-            fan.CanvasGroup.Alpha = 1;
-            fan.UiRect.SlideTo(Axis.Y, _fanConfig.Distance, _fanConfig.MoveTime).Eased(Ease.Linear);
-            fan.CanvasGroup.FadeTo(0, _fanConfig.MoveTime);
-            yield return Wait.Seconds(_fanConfig.SpawnRate);
+            var fan = _fanItemTemplate.Instantiate(_fanStartPosition);
+            fan.Init(names[i], phrases[i]);
+            var group = fan.CanvasGroup;
+            group.Alpha = 0;
+            float due = _delay + i * _fanConfig.SpawnRate;
+            fan.UiRect.SlideTo(Axis.Y, _fanConfig.Distance, _fanConfig.MoveTime).Eased(Ease.Linear).Delayed(due);
+            Tween.Value(group, static () => 1, value => group.Alpha = value, 0, _fanConfig.MoveTime).Delayed(due);
         }
     }
 }
