@@ -141,9 +141,12 @@ public sealed class UiDrawList
     {
         var (rect, toScreen) = (graphic.UiRect, ToScreen(graphic.UiRect));
 
-        // A picture waiting at a scale of nought to pop in is painted small, and at its own size with it, as it will pass.
+        // A picture waiting at a scale of nought to pop in is painted small, and at its own size, as it will pass and land.
         if (toScreen.GetDeterminant() == 0 && graphic is Image)
+        {
             PaintUnseen(graphic, rect, Matrix3x2.CreateScale(SmallestScale) with { Translation = toScreen.Translation });
+            PaintUnseen(graphic, rect, Matrix3x2.CreateTranslation(toScreen.Translation));
+        }
 
         if (toScreen.GetDeterminant() == 0 || !(graphic.Strays || rect.ScreenBounds.Inset(Overhang).Overlaps(around.Bounds)))
             return;
