@@ -1,3 +1,4 @@
+using Data;
 using UI;
 using UI.Instagram;
 using UI.Panels.InstargramAdditional;
@@ -100,6 +101,7 @@ static class FeedLayout
         var counts = Box("Counts", 640, 140).At(Anchor.TopLeft, 320, 200).Holding(
             Count("Posts", "posts", out posts).At(Anchor.Left),
             Count("Subscribers", "subscribers", out subscribers).At(Anchor.Left, x: 240));
+        subscribers.CountsIn = SaveData.CountCharacters;
         var rankDisc = Picture(Plates.Raised(Tone.Gold, 140), 140, 140).Named("Rank").At(Anchor.TopRight, Kit.Margin, 64).Holding(
             Picture(Icon.Star, 84, 84).At(Anchor.Centre, y: 4).Giving(out rank));
         var caption = Text("Today's looks, fresh from the atelier", 34, Palette.Quiet, width: 1000).At(Anchor.Top, y: 400);

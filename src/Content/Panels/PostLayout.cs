@@ -1,3 +1,4 @@
+using Data;
 using UI;
 
 namespace Velmora.Content;
@@ -12,7 +13,7 @@ static class PostLayout
     {
         var backdrop = Box("Backdrop").Filling().With(new Image { Color = Palette.Plum.WithAlpha(0.9f) }).Solid();
         var likes = Title("0", 84, Palette.Plum, width: 420).At(Anchor.BottomLeft, x: 150, y: 52).Giving(out Label likesText);
-        likesText.Align = TextAlign.Left;
+        (likesText.Align, likesText.CountsIn) = (TextAlign.Left, SaveData.CountCharacters);
         var heart = Symbol(Icon.Heart, 96, Palette.Berry).At(Anchor.BottomLeft, x: 40, y: 56);
         var hearts = Box("Hearts", 1, 1).At(Anchor.BottomLeft, x: 260, y: 120);
         var badge = Multiplier(out var likeGraphic).At(Anchor.BottomRight, x: 40, y: 58);

@@ -16,11 +16,21 @@ public sealed class UiParticles : Graphic
 
     protected internal override bool Strays => true;
 
+    float preparedDensity;
+
     protected internal override void Draw(UiMesh mesh)
     {
         var (toLocal, scale, turn) = Emitter.InWorldSpace
             ? (Transform.WorldToLocal, 1 / Emitter.WorldScale, -Transform.Euler.Z)
             : (Matrix4x4.CreateScale(Scale), Scale, 0);
+
+        // A particle that grows larger than those before it would otherwise be painted anew, well after the effect began.
+        if (Sprite is not null && preparedDensity != mesh.Density)
+        {
+            float largest = Emitter.Size.Max * (Emitter.SizeOverLife?.Peak ?? 1) * (Emitter.InWorldSpace ? 1 : Scale);
+            mesh.Prepare(Sprite, new Vector2(largest));
+            preparedDensity = mesh.Density;
+        }
 
         for (int i = 0; i < Emitter.Count; i++)
         {

@@ -14,8 +14,12 @@ public sealed class Curve
             throw new ArgumentException("A curve needs keys, each later than the one before.", nameof(keys));
 
         this.keys = keys;
+        Peak = keys.Max(static key => key.Value);
         slopes = keys.Length == 1 ? [0] : [.. Enumerable.Range(0, keys.Length).Select(SlopeAt)];
     }
+
+    /// <summary>The highest value that it reaches.</summary>
+    public float Peak { get; }
 
     public float At(float time)
     {

@@ -66,6 +66,32 @@ public sealed class ImageTests : DrawingTest
         Assert.InRange(paintings, 2, 4);
     }
 
+    [Theory]
+    [InlineData("pops in from small"), InlineData("waits at nought, then pops in"), InlineData("shrinks away")]
+    public void A_sprite_is_painted_at_every_step_that_it_will_pass_through_when_first_shown(string motion)
+    {
+        Show(Box(100, 100, new Image { Sprite = Counted() }).As(out var box));
+        void Frame(float step)
+        {
+            if (motion == "shrinks away")
+                box.UiRect.Size = new Vector2(100 - step * 95);
+            else if (motion == "pops in from small" || step > 0.01f)
+                box.Transform.LocalScale = new Vector3(0.1f + step * 0.95f);
+            else
+                box.Transform.LocalScale = Vector3.Zero;
+
+            Draw();
+        }
+
+        Frame(0);
+        Frame(0.01f);
+        int first = paintings;
+        for (float step = 0.02f; step <= 1; step += 0.02f)
+            Frame(step);
+
+        Assert.Equal((first, true), (paintings, first > 0));
+    }
+
     [Fact]
     public void Resizing_the_window_repaints_once_it_settles_and_frees_the_old_pages()
     {

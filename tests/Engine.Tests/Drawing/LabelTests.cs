@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmora.Engine.Tests;
 
 public sealed class LabelTests : DrawingTest
@@ -62,6 +64,50 @@ public sealed class LabelTests : DrawingTest
         // The shape and its glyphs. A buffer of its own for each shaping, its layout's lists, the markup of a text without
         // tags and the painting of digits at new places within a pixel made over 2 KB.
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / numbers.Length, 1, 512);
+    }
+
+    [Fact]
+    public void A_counter_written_in_place_makes_nothing_at_each_number()
+    {
+        var label = new Label { Text = "0", Font = Nunito };
+        Show(Box(300, 100, label));
+        char[] room = new char[8];
+        void Count(int number)
+        {
+            number.TryFormat(room, out int written, provider: CultureInfo.InvariantCulture);
+            label.SetText(room.AsSpan(0, written));
+            List.Build();
+        }
+
+        for (int number = 1000; number < 1004; number++)
+            Count(number);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int number = 1180; number < 1240; number++)
+            Count(number);
+
+        Assert.Equal((0, "1239"), (GC.GetAllocatedBytesForCurrentThread() - before, label.Text));
+    }
+
+    [Theory]
+    [InlineData("", "Obsessed with this colour!", "Obsessed with this colour!"), InlineData("0123456789.K", "0000", "1.5K")]
+    public void A_text_waiting_unseen_or_a_count_is_painted_before_it_shows(string countsIn, string first, string shown)
+    {
+        // A comment waits under a clear group before it floats in; a counter shows numbers without a point or a letter first.
+        var group = new CanvasGroup { Alpha = countsIn.Length > 0 ? 1 : 0 };
+        var label = new Label { Text = first, Font = Nunito, CountsIn = countsIn };
+        Show(Box(600, 100, new Image()), Box(600, 100, group).Holding(Box(600, 100, label)));
+        List.Build();
+        label.SetText(first.Replace('0', '1'));
+        List.Build();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        group.Alpha = 1;
+        label.SetText(shown);
+        List.Build();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1 + shown.Replace(" ", "").Length, List.Vertices.Length / 4);
     }
 
     [Fact]

@@ -85,6 +85,26 @@ public sealed class ParticleViewTests : WorldTest
         Assert.Equal((0, 1), (GC.GetAllocatedBytesForCurrentThread() - before, view.Emitter.Count));
     }
 
+    [Fact]
+    public void A_particle_that_grows_is_painted_at_its_largest_size_when_the_effect_is_first_shown()
+    {
+        var view = InterfaceEffect(new() { Size = 16, Lifetime = 1, SizeOverLife = new Curve((0, 1), (1, 4)) });
+        view.Sprite = new Sprite("Dot", new Vector2(64), static canvas => canvas.Clear(SkiaSharp.SKColors.White));
+        view.Emitter.Emit(1);
+        var list = new UiDrawList();
+        long before = 0;
+        for (int frame = 0; frame < 55; frame++)
+        {
+            if (frame == 2)
+                before = GC.GetAllocatedBytesForCurrentThread();
+
+            Game.Step();
+            list.Build();
+        }
+
+        Assert.Equal((0, 1), (GC.GetAllocatedBytesForCurrentThread() - before, view.Emitter.Count));
+    }
+
     static SceneObject SceneEffect(ParticleEmitter emitter) =>
         new SceneObject("Effect").With(emitter, new ParticleRenderer { SharedMaterial = new("Dust", Finish.Decal) }).Spawn();
 

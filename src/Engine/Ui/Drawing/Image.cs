@@ -27,9 +27,10 @@ public sealed class Image : Graphic
             rect = new Rect(rect.Centre - size / 2, size);
         }
 
-        bool isResizing = lastSize is { } last && last != rect.Size;
+        var resizing = lastSize is not { } last || last == rect.Size ? Resizing.None
+            : last.X >= rect.Size.X && last.Y >= rect.Size.Y ? Resizing.Shrinking : Resizing.Growing;
         lastSize = rect.Size;
-        mesh.AddStretched(sprite, rect, Color, isResizing);
+        mesh.AddStretched(sprite, rect, Color, resizing);
         if (FillAmount == 1)
             return;
 

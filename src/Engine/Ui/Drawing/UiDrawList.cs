@@ -8,11 +8,14 @@ public sealed class UiDrawList
     // How far shadows and outlines are taken to reach outside a rectangle.
     static readonly Insets Overhang = Insets.All(-160);
 
+    const float SmallestScale = 0.01f;
+
     readonly List<Canvas> canvases = [];
     readonly List<UiVertex> vertices = [];
     readonly List<UiBatch> batches = [];
     readonly List<UiClip> clips = [];
     readonly UiMesh mesh = new();
+    int unseenQuads;
 
     /// <summary>Four to a quad.</summary>
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -33,8 +36,12 @@ public sealed class UiDrawList
         mesh.Atlas.BeginFrame(World.Display.PixelsPerUnit);
 
         Canvas.BackToFront(canvases);
+        unseenQuads = 0;
         foreach (var canvas in canvases)
             Walk(canvas.Transform, new Surroundings(1, new Rect(Vector2.Zero, Display.Size), -1));
+
+        // Room for the unseen texts too, so that the frame that shows them grows no list.
+        vertices.EnsureCapacity(vertices.Count + unseenQuads * 4);
     }
 
     static Matrix3x2 ToScreen(UiRect rect)
@@ -49,7 +56,10 @@ public sealed class UiDrawList
             around = around with { Alpha = around.Alpha * Math.Clamp(group.Alpha, 0, 1) };
 
         if (around.Alpha <= 0)
+        {
+            PaintUnseenTexts(node);
             return;
+        }
 
         if (node is UiRect rect)
         {
@@ -61,6 +71,8 @@ public sealed class UiDrawList
             {
                 if (components[i] is Graphic { IsRunning: true, Color.A: > 0 } graphic)
                     Log.Guard((List: this, graphic, around), static call => call.List.Add(call.graphic, call.around));
+                else if (components[i] is Label { IsRunning: true, IsUnpainted: true } clear)
+                    PaintUnseen(clear, rect);
             }
         }
 
@@ -70,6 +82,39 @@ public sealed class UiDrawList
             if (child.SceneObject.IsActive && child.SceneObject.Find<Canvas>() is null)
                 Walk(child, around);
         }
+    }
+
+    /// <summary>
+    /// Paints the glyphs of new texts that wait unseen under a clear group, as a comment does before it floats in, so that
+    /// showing them later paints nothing. Their quads are let go.
+    /// </summary>
+    void PaintUnseenTexts(Transform node)
+    {
+        var components = node.SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Label { IsRunning: true, IsUnpainted: true } label && node is UiRect rect)
+                PaintUnseen(label, rect);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.SceneObject.IsActive && child.SceneObject.Find<Canvas>() is null)
+                PaintUnseenTexts(child);
+        }
+    }
+
+    /// <summary>Paints a graphic's pictures without showing it, and keeps room for its quads.</summary>
+    void PaintUnseen(Graphic graphic, UiRect rect, Matrix3x2? toScreen = null)
+    {
+        var placed = toScreen ?? ToScreen(rect);
+        if (rect.Size is not { X: > 0, Y: > 0 } || placed.GetDeterminant() == 0)
+            return;
+
+        mesh.Begin(rect.Rect, placed);
+        Log.Guard((Mesh: mesh, graphic), static call => call.graphic.Draw(call.Mesh));
+        unseenQuads += mesh.Quads.Length;
     }
 
     /// <summary>Applies a mask; false when it leaves nothing to be seen.</summary>
@@ -95,6 +140,14 @@ public sealed class UiDrawList
     void Add(Graphic graphic, Surroundings around)
     {
         var (rect, toScreen) = (graphic.UiRect, ToScreen(graphic.UiRect));
+
+        // A picture waiting at a scale of nought to pop in is painted small, and at its own size, as it will pass and land.
+        if (toScreen.GetDeterminant() == 0 && graphic is Image)
+        {
+            PaintUnseen(graphic, rect, Matrix3x2.CreateScale(SmallestScale) with { Translation = toScreen.Translation });
+            PaintUnseen(graphic, rect, Matrix3x2.CreateTranslation(toScreen.Translation));
+        }
+
         if (toScreen.GetDeterminant() == 0 || !(graphic.Strays || rect.ScreenBounds.Inset(Overhang).Overlaps(around.Bounds)))
             return;
 

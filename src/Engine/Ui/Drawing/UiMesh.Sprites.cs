@@ -10,8 +10,8 @@ public sealed partial class UiMesh
         Border = Insets.All(4),
     };
 
-    /// <summary>While <paramref name="isResizing"/>, it makes do with a picture of roughly the right size.</summary>
-    internal void AddStretched(Sprite? sprite, Rect rect, Color color, bool isResizing)
+    /// <summary>While it is resizing, it makes do with a picture of roughly the right size.</summary>
+    internal void AddStretched(Sprite? sprite, Rect rect, Color color, Resizing resizing)
     {
         if (sprite is null && IsAligned)
         {
@@ -30,7 +30,12 @@ public sealed partial class UiMesh
             border.Total.X > 0 ? size.X * shrink : rect.Width,
             border.Total.Y > 0 ? size.Y * shrink : rect.Height);
         var pixels = Vector2.Max(Vector2.Round(natural * Density), Vector2.One);
-        var patch = Atlas.Find(sprite, isResizing ? Stepped(pixels) : pixels);
+        var patch = Find(sprite, pixels, resizing);
+
+        // A graphic that pops in or spreads from small soon passes into the step of its own size: painting that at once spares
+        // it a painting on the way.
+        if (OwnStep is { } own)
+            Find(sprite, Vector2.Max(Vector2.Round(natural * own), Vector2.One), resizing);
 
         Span<Stop> columns = stackalloc Stop[4], rows = stackalloc Stop[4];
         var (from, to) = (patch.Place.Min, patch.Place.Max);
@@ -50,6 +55,14 @@ public sealed partial class UiMesh
             }
         }
     }
+
+    /// <summary>A resizing sprite is found at a power of two; a shrinking one at every smaller one with it, which it will pass.</summary>
+    Patch Find(Sprite sprite, Vector2 pixels, Resizing resizing) => resizing switch
+    {
+        Resizing.Shrinking => Atlas.FindStepped(sprite, Stepped(pixels)),
+        Resizing.Growing => Atlas.Find(sprite, Stepped(pixels)),
+        _ => Atlas.Find(sprite, pixels),
+    };
 
     /// <summary>Slices one axis. The borders and the paint's reach are fractions of the sprite.</summary>
     Span<Stop> Slice(Span<Stop> stops, float length, float pixels, float near, float far, float paintFrom, float paintTo)

@@ -26,6 +26,9 @@ public sealed partial class UiMesh
     /// <summary>Neither turned nor scaled, so that texels can lie exactly on pixels.</summary>
     internal bool IsAligned { get; private set; }
 
+    /// <summary>For a graphic scaled down to the lowest step, the density of the step of its own size, which it is likely to grow to.</summary>
+    internal float? OwnStep { get; private set; }
+
     public void Add(in UiQuad quad) => quads.Add(quad);
 
     public void Add(Texture? texture, Rect place, Rect uv, Color color)
@@ -61,8 +64,13 @@ public sealed partial class UiMesh
         (Rect, origin) = (rect, toScreen.Translation);
         var (across, up) = (new Vector2(toScreen.M11, toScreen.M12), new Vector2(toScreen.M21, toScreen.M22));
         IsAligned = Vector2.Distance(across, Vector2.UnitX) + Vector2.Distance(up, Vector2.UnitY) < 1e-4f;
-        Density = Atlas.Density * Math.Clamp(Stepped(Math.Max(across.Length(), up.Length()) / MostMagnified), 0.5f, 4);
+        float scale = Math.Max(across.Length(), up.Length());
+        Density = Atlas.Density * Math.Clamp(Stepped(scale / MostMagnified), 0.5f, 4);
+        OwnStep = Density < Atlas.Density ? Atlas.Density : null;
     }
+
+    /// <summary>Paints a free-floating sprite ahead at the largest size that it will be shown at, and at every smaller step.</summary>
+    internal void Prepare(Sprite sprite, Vector2 largest) => Atlas.FindStepped(sprite, Stepped(largest * Density));
 
     /// <summary>The nearest point that lies on the corner of a pixel, if the object is aligned.</summary>
     internal Vector2 Snap(Vector2 point)

@@ -44,12 +44,20 @@ public sealed class Font : Asset
     /// <summary>The kerned glyphs of a text, from left to right. A character that the font lacks gets its stand-in.</summary>
     internal ShapedGlyph[] Shape(string text)
     {
+        ShapedGlyph[] shaped = [];
+        int count = Shape(text, ref shaped);
+        return shaped.Length == count ? shaped : shaped[..count];
+    }
+
+    /// <summary>Shapes a text into an array that it grows only when the text has more glyphs than it holds; gives their number.</summary>
+    internal int Shape(ReadOnlySpan<char> text, ref ShapedGlyph[] shaped)
+    {
         if (text.Length == 0)
-            return [];
+            return 0;
 
         var buffer = reused ??= new HarfBuzzSharp.Buffer();
         buffer.ClearContents();
-        buffer.AddUtf16(text.AsSpan());
+        buffer.AddUtf16(text);
         buffer.Direction = Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer, NoLigatures);
@@ -57,14 +65,16 @@ public sealed class Font : Asset
         float em = typeface.UnitsPerEm;
         var glyphs = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();
-        var shaped = new ShapedGlyph[glyphs.Length];
-        for (int i = 0; i < shaped.Length; i++)
+        if (shaped.Length < glyphs.Length)
+            shaped = new ShapedGlyph[glyphs.Length];
+
+        for (int i = 0; i < glyphs.Length; i++)
         {
             var (glyph, at) = (glyphs[i], places[i]);
             shaped[i] = new ShapedGlyph((ushort)glyph.Codepoint, (int)glyph.Cluster, at.XAdvance / em, new Vector2(at.XOffset, at.YOffset) / em);
         }
 
-        return shaped;
+        return glyphs.Length;
     }
 
     /// <summary>A glyph's outline about its pen, with y downwards.</summary>

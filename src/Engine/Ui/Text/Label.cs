@@ -10,8 +10,30 @@ public sealed class Label : Graphic, IHasPreferredSize
     TextLayout? layout;
     int reshapes;
     GlyphLook? digitsReady;
+    (Font Font, string Characters, ushort[] Ids)? countGlyphs;
 
-    public string Text { get; set; } = "";
+    // The text is either a string, or, once set as characters, held in a buffer and made a string only when it is read.
+    string? text = "";
+    char[] characters = [];
+    int length;
+    bool textShaped;
+    bool textPainted;
+
+    public string Text
+    {
+        get => text ??= new string(characters, 0, length);
+        set
+        {
+            if (!Characters.SequenceEqual(value))
+                (text, textShaped, textPainted) = (value, false, false);
+        }
+    }
+
+    /// <summary>Whether its text has changed since it was last drawn.</summary>
+    internal bool IsUnpainted => !textPainted;
+
+    ReadOnlySpan<char> Characters => text is null ? characters.AsSpan(0, length) : text;
+
     public Font? Font { get; set; }
 
     /// <summary>The height of an em, in units. A line is a fifth higher.</summary>
@@ -25,8 +47,27 @@ public sealed class Label : Graphic, IHasPreferredSize
     /// <summary>Whether line break and colour tags are obeyed. Turn it off for what a player has typed.</summary>
     public bool RichText { get; set; } = true;
 
+    /// <summary>
+    /// For a number that counts up or down as it is shown, the characters that it is written in: they are painted from its
+    /// first showing, before the count begins, rather than at its first change.
+    /// </summary>
+    public string CountsIn { get; set; } = "";
+
     public float OutlineWidth { get; set; }
     public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Shows characters, such as a counter's number written into a span, without making a string of them.</summary>
+    public void SetText(ReadOnlySpan<char> shown)
+    {
+        if (Characters.SequenceEqual(shown))
+            return;
+
+        if (characters.Length < shown.Length)
+            characters = new char[Math.Max(shown.Length, characters.Length * 2)];
+
+        shown.CopyTo(characters);
+        (text, length, textShaped, textPainted) = (null, shown.Length, false, false);
+    }
 
     /// <summary>The room it needs at its full size; if it wraps, at its present width.</summary>
     public Vector2 PreferredSize => Measure(Wraps && UiRect.Size.X > 0 ? UiRect.Size.X : float.PositiveInfinity);
@@ -41,12 +82,17 @@ public sealed class Label : Graphic, IHasPreferredSize
     {
         get
         {
-            if (shaped?.Font != Font || shaped?.Source != Text || shaped.IsRich != RichText)
+            if (Font is null)
+                shaped = null;
+            else if (shaped?.Font != Font)
+                shaped = new ShapedText(Font, Characters, RichText);
+            else if (!textShaped || shaped.IsRich != RichText)
             {
-                reshapes += shaped is null ? 0 : 1;
-                shaped = Font is null ? null : new ShapedText(Font, Text, RichText);
+                reshapes++;
+                shaped.Reshape(Characters, RichText);
             }
 
+            textShaped = true;
             return shaped;
         }
     }
@@ -59,7 +105,12 @@ public sealed class Label : Graphic, IHasPreferredSize
                 return null;
 
             var box = new TextBox(Room.Size, Size, MinSize, Wraps, Align, VerticalAlign);
-            return layout?.Text == text && layout.Box == box ? layout : layout = new TextLayout(text, box, layout);
+            if (layout is null)
+                layout = new TextLayout(text, box);
+            else if (layout.Text != text || layout.TextVersion != text.Version || layout.Box != box)
+                layout.Refit(text, box);
+
+            return layout;
         }
     }
 
@@ -101,6 +152,15 @@ public sealed class Label : Graphic, IHasPreferredSize
             DrawGlyphs(mesh, laidOut, OutlineWidth, OutlineColor);
 
         DrawGlyphs(mesh, laidOut, 0, null);
+        textPainted = true;
+    }
+
+    ushort[] CountGlyphs(Font font)
+    {
+        if (countGlyphs is not { } known || known.Font != font || known.Characters != CountsIn)
+            countGlyphs = known = (font, CountsIn, [.. font.Shape(CountsIn).Select(static glyph => glyph.Id)]);
+
+        return known.Ids;
     }
 
     static float Quantised(float pixels) => MathF.Round(pixels * PixelParts) / PixelParts;
@@ -113,9 +173,9 @@ public sealed class Label : Graphic, IHasPreferredSize
 
         // A text that keeps changing as it is shown, such as a counter, soon shows every digit at every place within a
         // pixel: painting them all at once spares it a painting at each number.
-        if (reshapes > 1 && digitsReady != look)
+        if ((CountsIn.Length > 0 || reshapes > 1) && digitsReady != look)
         {
-            mesh.Atlas.Prepare(look, look.Font.Digits, (int)PixelParts);
+            mesh.Atlas.Prepare(look, CountsIn.Length > 0 ? CountGlyphs(look.Font) : look.Font.Digits, (int)PixelParts);
             digitsReady = look;
         }
 

@@ -3,23 +3,52 @@ namespace Velmora.Engine;
 /// <summary>A text turned into glyphs, ready to be broken into lines of any width. Lengths are in ems.</summary>
 sealed class ShapedText
 {
-    readonly string text;
-    readonly Color?[] colors = [];
+    char[] text = [];
+    char[] shapedText = [];
+    Color?[] colors = [];
+    ShapedGlyph[] glyphs = [];
+    int glyphCount;
 
-    public ShapedText(Font font, string source, bool isRich)
+    public ShapedText(Font font, ReadOnlySpan<char> source, bool isRich)
     {
-        (Font, Source, IsRich, text) = (font, source, isRich, source);
-        if (isRich)
-            (text, colors) = Markup.Parse(source);
-
-        Glyphs = font.Shape(text.Replace('\n', ' ').Replace('\r', ' ').Replace('\t', ' '));
+        Font = font;
+        Reshape(source, isRich);
     }
 
     public Font Font { get; }
-    public string Source { get; }
-    public bool IsRich { get; }
-    public ShapedGlyph[] Glyphs { get; }
-    public int Length => text.Length;
+    public bool IsRich { get; private set; }
+    public ReadOnlySpan<ShapedGlyph> Glyphs => glyphs.AsSpan(0, glyphCount);
+    public int Length { get; private set; }
+
+    /// <summary>Grows with each new text, by which a layout knows that it is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>
+    /// Shapes another text in place of the last, in the same buffers: a counter's label makes nothing at each number. Only
+    /// rich text with tags is parsed into new ones.
+    /// </summary>
+    public void Reshape(ReadOnlySpan<char> source, bool isRich)
+    {
+        (IsRich, colors) = (isRich, []);
+        if (isRich && source.Contains('<'))
+        {
+            (string parsed, colors) = Markup.Parse(source.ToString());
+            source = parsed;
+        }
+
+        Length = source.Length;
+        if (text.Length < Length)
+            (text, shapedText) = (new char[Length], new char[Length]);
+
+        source.CopyTo(text);
+        source.CopyTo(shapedText);
+        var shaping = shapedText.AsSpan(0, Length);
+        shaping.Replace('\n', ' ');
+        shaping.Replace('\r', ' ');
+        shaping.Replace('\t', ' ');
+        glyphCount = Font.Shape(shaping, ref glyphs);
+        Version++;
+    }
 
     public Color? ColorAt(int index) => index < colors.Length ? colors[index] : null;
 

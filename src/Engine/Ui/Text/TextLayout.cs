@@ -9,17 +9,22 @@ sealed class TextLayout
     /// <summary>Lets a box made to a text's preferred size hold it, whatever the rounding.</summary>
     public const float Tolerance = 0.01f;
 
-    /// <summary>Lays a text out, in the lists of the layout that it replaces if given, which must no longer be used.</summary>
-    public TextLayout(ShapedText text, TextBox box, TextLayout? replaced = null)
-    {
-        (Text, Box) = (text, box);
-        if (replaced is not null)
-        {
-            (Glyphs, Carets) = (replaced.Glyphs, replaced.Carets);
-            Glyphs.Clear();
-            Carets.Clear();
-        }
+    public TextLayout(ShapedText text, TextBox box) => Refit(text, box);
 
+    public ShapedText Text { get; private set; } = null!;
+
+    /// <summary>The version of its text that it laid out.</summary>
+    public int TextVersion { get; private set; }
+
+    public TextBox Box { get; private set; }
+    public float Size { get; private set; }
+
+    /// <summary>Lays a text out again, in its own lists.</summary>
+    public void Refit(ShapedText text, TextBox box)
+    {
+        (Text, TextVersion, Box) = (text, text.Version, box);
+        Glyphs.Clear();
+        Carets.Clear();
         Size = Math.Max(1, Math.Min(box.Size, (box.Room.Y + Tolerance) / LineHeight));
         while (Size > box.MinSize && Size > 1 && !Fits())
             Size = Math.Max(Math.Max(box.MinSize, 1), MathF.Ceiling(Size) - 1);
@@ -35,9 +40,6 @@ sealed class TextLayout
         }
     }
 
-    public ShapedText Text { get; }
-    public TextBox Box { get; }
-    public float Size { get; }
     public List<(ushort Id, Vector2 Pen, Color? Color)> Glyphs { get; } = [];
 
     /// <summary>Where a caret may stand, halfway up its line, in the order of the text.</summary>

@@ -60,14 +60,28 @@ sealed partial class SaveData
         return Likes = (long)(Subscriber / 100f * percent) * multiply;
     }
 
+    /// <summary>Room for any count in short: the digits of the largest decimal in trillions, its point, places and suffix.</summary>
+    public const int LongestCount = 32;
+
+    /// <summary>The characters that a count in short is written in, in the player's culture.</summary>
+    public static string CountCharacters =>
+        "0123456789" + CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator + string.Concat(CountSuffixes);
+
     /// <summary>A count in short, as the player's culture writes it: 1.23K, 1.235M.</summary>
-    public string FormatValue(decimal value)
+    public string FormatValue(decimal value) => new(FormatValue(value, stackalloc char[LongestCount]));
+
+    /// <summary>Writes a count in short into room of <see cref="LongestCount"/>, for a counter that makes no string at each number.</summary>
+    public ReadOnlySpan<char> FormatValue(decimal value, Span<char> room)
     {
         int step = 0;
         for (; step < CountSuffixes.Length - 1 && value >= 1000; step++)
             value /= 1000;
 
         decimal rounded = Math.Round(value, step < 2 ? 2 : 3, MidpointRounding.ToEven);
-        return rounded.ToString(CultureInfo.CurrentCulture) + CountSuffixes[step];
+        if (!rounded.TryFormat(room, out int written, provider: CultureInfo.CurrentCulture))
+            throw new ArgumentException("The room is too small for a count.", nameof(room));
+
+        CountSuffixes[step].CopyTo(room[written..]);
+        return room[..(written + CountSuffixes[step].Length)];
     }
 }

@@ -10,11 +10,12 @@ sealed class FanCreator : Component
     internal required Template<FanItem> _fanItemTemplate;
     internal required UiRect _fanStartPosition;
 
-    public void Init() => StartRoutine(Spawn());
-
-    IEnumerable<Wait> Spawn()
+    /// <summary>
+    /// Makes every comment at once, unseen, while the post opens, with its float up and fade due in turn: their texts are
+    /// painted then, and floating in makes nothing.
+    /// </summary>
+    public void Init()
     {
-        yield return Wait.Seconds(_delay);
         var phrases = _fanConfig.GetPhrases();
         var names = _fanConfig.GetNames();
         int count = Math.Min(_fanConfig.Amount(SaveData.Instance.Level), Math.Min(names.Count, phrases.Count));
@@ -22,9 +23,11 @@ sealed class FanCreator : Component
         {
             var fan = _fanItemTemplate.Instantiate(_fanStartPosition);
             fan.Init(names[i], phrases[i]);
-            fan.UiRect.SlideTo(Axis.Y, _fanConfig.Distance, _fanConfig.MoveTime).Eased(Ease.Linear);
-            fan.CanvasGroup.FadeTo(0, _fanConfig.MoveTime);
-            yield return Wait.Seconds(_fanConfig.SpawnRate);
+            var group = fan.CanvasGroup;
+            group.Alpha = 0;
+            float due = _delay + i * _fanConfig.SpawnRate;
+            fan.UiRect.SlideTo(Axis.Y, _fanConfig.Distance, _fanConfig.MoveTime).Eased(Ease.Linear).Delayed(due);
+            Tween.Value(group, static () => 1, value => group.Alpha = value, 0, _fanConfig.MoveTime).Delayed(due);
         }
     }
 }

@@ -175,7 +175,7 @@ sealed partial class InstagramPanel : UiPanelBase
                 float t = Math.Clamp(elapsed / total, 0, 1);
                 elapsed += World.Clock.Delta;
                 float shown = from + (to - from) * t;
-                _subscribersText.Text = Save.FormatValue(Math.Floor((decimal)shown));
+                CountText.Show(_subscribersText, Math.Floor((decimal)shown));
                 yield return Wait.Frame;
             }
 

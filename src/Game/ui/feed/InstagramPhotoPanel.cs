@@ -107,7 +107,7 @@ sealed class InstagramPhotoPanel : UiPanelBase
             frame++;
             float t = Math.Clamp(elapsed / row._timeToIncrementLikes, 0, 1);
             elapsed += World.Clock.Delta;
-            _likesText.Text = Save.FormatValue(Math.Floor((decimal)newLikes * (decimal)t));
+            CountText.Show(_likesText, Math.Floor((decimal)newLikes * (decimal)t));
             VibroManager.Selection();
             if (frame == row._frameSkipAmount)
             {
