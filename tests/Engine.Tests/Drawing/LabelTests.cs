@@ -79,7 +79,8 @@ public sealed class LabelTests : DrawingTest
             List.Build();
         }
 
-        for (int number = 1000; number < 1004; number++)
+        // A first count paints and sizes what the numbers need once; the second must make nothing at all.
+        for (int number = 1180; number < 1240; number++)
             Count(number);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
