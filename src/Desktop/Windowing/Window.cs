@@ -40,6 +40,8 @@ sealed unsafe class Window : IDisposable
 
             Gl = GL.GetApi(static name => SDL_GL_GetProcAddress(name));
         }
+
+        Graphics.NativeHeap.ReturnLargeBlocks();
     }
 
     public SDL_Window* Handle { get; }

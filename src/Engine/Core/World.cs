@@ -58,7 +58,8 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// Keeps work on another thread that stops at <see cref="Ending"/>: the world waits for it before it ends, so that no
-    /// such work runs on into a world that is gone.
+    /// such work runs on into a world that is gone. Work that succeeds is forgotten once done, with what it made; work that
+    /// fails is kept, for its failure to be logged as the world ends.
     /// </summary>
     public static Task Alongside(Task work)
     {
@@ -66,6 +67,12 @@ public sealed class World : IDisposable
         lock (world.alongside)
             world.alongside.Add(work);
 
+        work.ContinueWith(static (done, list) =>
+        {
+            lock (list!)
+                ((List<Task>)list).Remove(done);
+        }, world.alongside, CancellationToken.None, TaskContinuationOptions.NotOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
         return work;
     }
 

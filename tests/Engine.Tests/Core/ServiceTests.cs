@@ -84,6 +84,17 @@ public sealed class ServiceTests : WorldTest
     }
 
     [Fact]
+    public void An_asset_made_ahead_is_let_go_like_any_other_once_loaded_and_released()
+    {
+        World.Resources.RegisterMadeAhead("Cloth/Lace", () => new Cloth());
+        var lace = PrepareAndLoadWeakly("Cloth/Lace");
+        World.Resources.ReleaseUnused();
+        GC.Collect();
+
+        Assert.False(lace.IsAlive);
+    }
+
+    [Fact]
     public void Services_are_made_once_on_installing_and_ids_give_the_latest_living_object()
     {
         var installer = new Installer();
@@ -139,6 +150,13 @@ public sealed class ServiceTests : WorldTest
     {
         preparing.Wait(TestContext.Current.CancellationToken);
         return ((Task<Asset>)preparing).Result;
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference PrepareAndLoadWeakly(string path)
+    {
+        World.Resources.Prepare(path).Wait(TestContext.Current.CancellationToken);
+        return LoadWeakly(path);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

@@ -15,7 +15,9 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
     // Live, only the floor takes shadows: the surfaces' soft two tones already model her, and looking up the map costs a
     // software renderer a fifth of a frame.
     ShadowMap LiveShadows => field ??= new ShadowMap(gl, 768) { Taps = 0, FloorTaps = 4, ServesFrames = 3 };
-    ShadowMap PhotoShadows => field ??= new ShadowMap(gl, 2048) { Taps = 20, FloorTaps = 32 };
+    // A photo's map is 8 MB, which is made for each picture taken once and let go after it.
+    ShadowMap? photoShadows;
+    ShadowMap PhotoShadows => photoShadows ??= new ShadowMap(gl, 2048) { Taps = 20, FloorTaps = 32 };
 
     /// <summary>Replaces an area of a framebuffer by the view, and leaves depth testing, culling and blending off.</summary>
     public void Draw(DrawList list, uint framebuffer, Rect area, bool supersampled = false)
@@ -55,6 +57,12 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
 
         if (strips.Count > 1)
             antiAliasing.Free(buffer);
+
+        if (shadows is not null && shadows == photoShadows)
+        {
+            photoShadows.Dispose();
+            photoShadows = null;
+        }
     }
 
     /// <summary>The rows of a part of the samples that fall in a strip of them.</summary>

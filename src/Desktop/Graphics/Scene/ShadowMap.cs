@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Velmora.Desktop.Graphics;
 
 /// <summary>The depth of the casters as the light sees them, and how finely surfaces look it up.</summary>
-sealed class ShadowMap
+sealed class ShadowMap : IDisposable
 {
     readonly GL gl;
     readonly uint texture;
@@ -51,6 +51,12 @@ sealed class ShadowMap
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, size, size);
         gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(texture);
     }
 
     public void BindForReading()
