@@ -25,7 +25,7 @@ static class Vocabulary
         Does("post", "plays the day on, as days does, until its photo is taken and its post opens", (game, _) => game.Post()),
         Does("type TEXT", "types into the focused field", (game, a) => game.Type(a[0])),
         Tells("days N", "plays on as a player would until the day has gone up by that many and the menu takes input", (game, a) => game.Days(Count(a[0]))),
-        Tells("timed days N", "plays days as days does, drawing and timing every frame, and tells the slowest frames and what happened in them", (game, a) => game.TimedDays(Count(a[0]))),
+        Tells("timed days N", "plays days as days does, drawing and timing every frame, tells the slowest frames and what happened in them, and the frame after which the process was largest", (game, a) => game.TimedDays(Count(a[0]))),
         Tells("monkey STEPS", "gives that many steps of seeded random input: taps, double clicks, drags, holds, waits and loss of focus", (game, a) => game.Monkey(Count(a[0]))),
         Does("shot FILE", "writes what the window shows as a PNG", (game, a) => game.Shot(a[0])),
         Tells("state", "reports panels, level, texts and what is in memory", (game, _) => game.State()),

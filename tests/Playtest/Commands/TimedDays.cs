@@ -1,7 +1,10 @@
 namespace Velmora.Playtest;
 
-/// <summary>Whole days, every frame drawn and timed: the floor to judge them by, the median, and the slowest with what happened in them.</summary>
-sealed record DaysTimed(string[] Panels, int Frames, double FloorMs, double MedianMs, double MaxMs, FrameTaken[] Slowest);
+/// <summary>
+/// Whole days, every frame drawn and timed: the floor to judge them by, the median, the slowest with what happened in them,
+/// and the frame after which the process was largest.
+/// </summary>
+sealed record DaysTimed(string[] Panels, int Frames, double FloorMs, double MedianMs, double MaxMs, FrameTaken[] Slowest, FrameTaken Largest);
 
 partial class Playthrough
 {
@@ -30,6 +33,7 @@ partial class Playthrough
         double[] whole = [.. log.Frames.Select(static frame => frame.Ms)];
         return new DaysTimed(
             shown.Panels, whole.Length, Percentile(plain, 50), Percentile(whole, 50), Percentile(whole, 100),
-            [.. log.Frames.OrderByDescending(static frame => frame.Ms).Take(SlowestTold)]);
+            [.. log.Frames.OrderByDescending(static frame => frame.Ms).Take(SlowestTold)],
+            log.Frames.MaxBy(static frame => frame.ResidentMb)!);
     }
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Velmora.Playtest;
 
 /// <summary>One frame of play, drawn and timed: how long it took, and what happened in it.</summary>
-sealed record FrameTaken(int Frame, double Ms, double DrawMs, string Panel, string[] ScenesLoaded, int? Collected, long Bytes);
+sealed record FrameTaken(int Frame, double Ms, double DrawMs, string Panel, string[] ScenesLoaded, int? Collected, long Bytes, long ResidentMb);
 
 /// <summary>Draws and times every frame that it steps, and notes for each the scenes that it loaded and the collections.</summary>
 sealed class FrameLog : IDisposable
@@ -39,7 +39,8 @@ sealed class FrameLog : IDisposable
                 collected = generation;
         }
 
-        frames.Add(new FrameTaken(frames.Count, Math.Round(ms, 2), Math.Round(drawing, 2), panel, [.. loading], collected, bytes));
+        frames.Add(new FrameTaken(frames.Count, Math.Round(ms, 2), Math.Round(drawing, 2), panel, [.. loading], collected, bytes,
+            Environment.WorkingSet >> 20));
         loading.Clear();
     }
 
