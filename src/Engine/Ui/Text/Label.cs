@@ -11,21 +11,22 @@ public sealed class Label : Graphic, IHasPreferredSize
     int reshapes;
     GlyphLook? digitsReady;
 
-    public string Text { get; set; } = "";
-    public Font? Font { get; set; }
+    // What sets the room that it needs lays the groups around it out again.
+    public string Text { get; set => SetLaidOut(ref field, value); } = "";
+    public Font? Font { get; set => SetLaidOut(ref field, value); }
 
     /// <summary>The height of an em, in units. A line is a fifth higher.</summary>
-    public float Size { get; set; } = 40;
+    public float Size { get; set => SetLaidOut(ref field, value); } = 40;
 
     public float MinSize { get; set; } = 24;
     public TextAlign Align { get; set; } = TextAlign.Centre;
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
-    public bool Wraps { get; set; }
+    public bool Wraps { get; set => SetLaidOut(ref field, value); }
 
     /// <summary>Whether line break and colour tags are obeyed. Turn it off for what a player has typed.</summary>
-    public bool RichText { get; set; } = true;
+    public bool RichText { get; set => SetLaidOut(ref field, value); } = true;
 
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => SetLaidOut(ref field, value); }
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>The room it needs at its full size; if it wraps, at its present width.</summary>
