@@ -120,9 +120,10 @@ public sealed class UiRect : Transform
         static void SizeMayHaveChanged(UiRect rect)
         {
             rect.InvalidateLayout();
-            foreach (var child in rect.Children)
+            var children = rect.Children;
+            for (int i = 0; i < children.Count; i++)
             {
-                if (child is UiRect { IsStretched: true } stretched)
+                if (children[i] is UiRect { IsStretched: true } stretched)
                     SizeMayHaveChanged(stretched);
             }
         }

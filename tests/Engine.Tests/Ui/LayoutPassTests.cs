@@ -68,6 +68,16 @@ public sealed class LayoutPassTests : DrawingTest
         Assert.Equal(4, Layout.Visits - before);
     }
 
+    [Fact]
+    public void Marking_what_a_resize_changes_allocates_nothing()
+    {
+        int frame = 0;
+
+        long bytes = Game.BytesAllocatedBy(() => panel.UiRect.SizeDelta = new Vector2(600 + frame++ % 2, 400));
+
+        Assert.Equal(0, bytes);
+    }
+
     void Make(string change)
     {
         var (cell, group) = (cells[1], row.Get<LayoutGroup>());
