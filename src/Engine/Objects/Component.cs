@@ -73,6 +73,19 @@ public abstract class Component : Entity
     /// <summary>On a clone, before it wakes: the place to drop run-time state that it must not share with its original.</summary>
     protected internal virtual void OnCloned() { }
 
+    /// <summary>Sets a field on which a layout depends, which then runs again, if the value changed.</summary>
+    private protected void SetLaidOut<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+
+        field = value;
+        LayoutChanged();
+    }
+
+    /// <summary>Lays the layouts that depend on this component out again.</summary>
+    private protected void LayoutChanged() => owner?.Transform.InvalidateLayout();
+
     internal void AttachTo(SceneObject sceneObject) =>
         owner = owner is null ? sceneObject : throw new InvalidOperationException($"{GetType().Name} is already on an object.");
 

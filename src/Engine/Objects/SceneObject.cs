@@ -58,6 +58,7 @@ public sealed class SceneObject : Entity
         foreach (var component in added)
             component.Sync();
 
+        Transform.InvalidateLayout();
         return this;
     }
 
@@ -127,7 +128,11 @@ public sealed class SceneObject : Entity
 
     public override string ToString() => Name;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        Transform.InvalidateLayout();
+    }
 
     internal void MakeRootOf(Scene? scene)
     {
@@ -144,6 +149,9 @@ public sealed class SceneObject : Entity
 
         List<Component> affected = [];
         Settle(affected);
+
+        // A group places only its active children; a tree that wakes is laid out whole.
+        Transform.InvalidateLayoutOfTree();
         foreach (var component in affected)
             component.Sync();
     }

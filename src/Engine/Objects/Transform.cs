@@ -10,6 +10,7 @@ public class Transform : Entity
     Vector3 localScale = Vector3.One;
     Matrix4x4 localToWorld;
     bool moved = true;
+    bool awaitsLayout = true;
 
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException("The transform is on no object.");
     public string Name => SceneObject.Name;
@@ -94,6 +95,7 @@ public class Transform : Entity
         {
             Parent?.children.Remove(this);
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent?.InvalidateLayout();
         }
     }
 
@@ -121,6 +123,7 @@ public class Transform : Entity
         LeaveParent();
         Parent = parent;
         parent?.children.Add(this);
+        InvalidateLayoutOfTree();
 
         if (keepWorldPlacement)
             (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One));
@@ -133,9 +136,37 @@ public class Transform : Entity
 
     internal void AttachTo(SceneObject sceneObject) => owner = sceneObject;
 
+    /// <summary>Whether a layout in this tree may give another result than it gave at the last pass, which must then come here.</summary>
+    internal bool AwaitsLayout => awaitsLayout;
+
+    /// <summary>Marks this object, and those above it, for the next layout pass; above a marked object, all are marked already.</summary>
+    internal void InvalidateLayout()
+    {
+        for (var node = this; node is { awaitsLayout: false }; node = node.Parent)
+            node.awaitsLayout = true;
+    }
+
+    /// <summary>Marks the whole tree, and those above it: for a tree in a new place, whose sizes may follow its new parent's.</summary>
+    internal void InvalidateLayoutOfTree()
+    {
+        MarkTree(this);
+        Parent?.InvalidateLayout();
+
+        static void MarkTree(Transform node)
+        {
+            node.awaitsLayout = true;
+            foreach (var child in node.children)
+                MarkTree(child);
+        }
+    }
+
+    /// <summary>Taken by the layout pass as it comes here, before it lays out this tree.</summary>
+    internal void TakeLayout() => awaitsLayout = false;
+
     internal void LeaveParent()
     {
         Parent?.children.Remove(this);
+        Parent?.InvalidateLayout();
         Parent = null;
         MarkMoved();
     }
@@ -143,13 +174,15 @@ public class Transform : Entity
     internal virtual Transform CopyPlacement() =>
         new() { LocalPosition = localPosition, LocalRotation = localRotation, LocalScale = localScale };
 
-    private protected void Change<T>(ref T field, T value) where T : IEquatable<T>
+    /// <summary>Sets a field of the placement, and tells whether it changed.</summary>
+    private protected bool Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value))
-            return;
+            return false;
 
         field = value;
         MarkMoved();
+        return true;
     }
 
     static Quaternion Unit(Quaternion rotation) => rotation == default ? Quaternion.Identity : Quaternion.Normalize(rotation);

@@ -13,19 +13,36 @@ public sealed class UiRect : Transform
     Vector2 sizeDelta;
 
     /// <summary>A corner of the anchor box, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMin { get => anchorMin; set => Change(ref anchorMin, value); }
+    public Vector2 AnchorMin { get => anchorMin; set => Resize(ref anchorMin, value); }
 
     /// <inheritdoc cref="AnchorMin"/>
-    public Vector2 AnchorMax { get => anchorMax; set => Change(ref anchorMax, value); }
+    public Vector2 AnchorMax { get => anchorMax; set => Resize(ref anchorMax, value); }
 
     /// <summary>The point that is placed, and about which the rectangle turns and scales, as a fraction of it.</summary>
-    public Vector2 Pivot { get => pivot; set => Change(ref pivot, value); }
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set
+        {
+            if (Change(ref pivot, value))
+                InvalidateLayout();
+        }
+    }
 
     /// <summary>The pivot's offset from the same fraction of the anchor box.</summary>
-    public Vector2 AnchoredPosition { get => anchoredPosition; set => Change(ref anchoredPosition, value); }
+    public Vector2 AnchoredPosition
+    {
+        get => anchoredPosition;
+        set
+        {
+            // Only a group around it places it; what lies within it stays as it was.
+            if (Change(ref anchoredPosition, value))
+                Parent?.InvalidateLayout();
+        }
+    }
 
     /// <summary>How much larger than the anchor box the rectangle is; its size, when the anchors coincide.</summary>
-    public Vector2 SizeDelta { get => sizeDelta; set => Change(ref sizeDelta, value); }
+    public Vector2 SizeDelta { get => sizeDelta; set => Resize(ref sizeDelta, value); }
 
     public Vector2 Size
     {
@@ -93,6 +110,26 @@ public sealed class UiRect : Transform
     }
 
     public bool Contains(Vector2 screenPoint) => FromScreen(screenPoint) is { } point && Rect.Contains(point);
+
+    void Resize(ref Vector2 field, Vector2 value)
+    {
+        if (Change(ref field, value))
+            SizeMayHaveChanged(this);
+
+        // Those beneath whose anchors are apart follow this one's size.
+        static void SizeMayHaveChanged(UiRect rect)
+        {
+            rect.InvalidateLayout();
+            var children = rect.Children;
+            for (int i = 0; i < children.Count; i++)
+            {
+                if (children[i] is UiRect { IsStretched: true } stretched)
+                    SizeMayHaveChanged(stretched);
+            }
+        }
+    }
+
+    bool IsStretched => anchorMin != anchorMax;
 
     internal override Transform CopyPlacement() => new UiRect
     {

@@ -8,15 +8,15 @@ public sealed class LayoutGroup : Layout, IHasPreferredSize
 {
     readonly List<UiRect> cells = [];
 
-    public int PerLine { get; set; } = int.MaxValue;
-    public Vector2 Gap { get; set; }
-    public Insets Padding { get; set; }
+    public int PerLine { get; set => SetLaidOut(ref field, value); } = int.MaxValue;
+    public Vector2 Gap { get; set => SetLaidOut(ref field, value); }
+    public Insets Padding { get; set => SetLaidOut(ref field, value); }
 
     /// <summary>Where the lines lie in the rectangle, and the cells in their line, as fractions from the bottom left.</summary>
-    public Vector2 Alignment { get; set; } = new(0.5f);
+    public Vector2 Alignment { get; set => SetLaidOut(ref field, value); } = new(0.5f);
 
     /// <summary>Whether a short line starts under the others' first cell, as in a grid, rather than being aligned by itself.</summary>
-    public bool KeepsColumns { get; set; }
+    public bool KeepsColumns { get; set => SetLaidOut(ref field, value); }
 
     public Vector2 PreferredSize => Measure() + Padding.Total;
 

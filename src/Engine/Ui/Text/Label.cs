@@ -19,13 +19,17 @@ public sealed class Label : Graphic, IHasPreferredSize
     bool textShaped;
     bool textPainted;
 
+    // What sets the room that it needs lays the groups around it out again.
     public string Text
     {
         get => text ??= new string(characters, 0, length);
         set
         {
-            if (!Characters.SequenceEqual(value))
-                (text, textShaped, textPainted) = (value, false, false);
+            if (Characters.SequenceEqual(value))
+                return;
+
+            (text, textShaped, textPainted) = (value, false, false);
+            LayoutChanged();
         }
     }
 
@@ -34,18 +38,18 @@ public sealed class Label : Graphic, IHasPreferredSize
 
     ReadOnlySpan<char> Characters => text is null ? characters.AsSpan(0, length) : text;
 
-    public Font? Font { get; set; }
+    public Font? Font { get; set => SetLaidOut(ref field, value); }
 
     /// <summary>The height of an em, in units. A line is a fifth higher.</summary>
-    public float Size { get; set; } = 40;
+    public float Size { get; set => SetLaidOut(ref field, value); } = 40;
 
     public float MinSize { get; set; } = 24;
     public TextAlign Align { get; set; } = TextAlign.Centre;
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
-    public bool Wraps { get; set; }
+    public bool Wraps { get; set => SetLaidOut(ref field, value); }
 
     /// <summary>Whether line break and colour tags are obeyed. Turn it off for what a player has typed.</summary>
-    public bool RichText { get; set; } = true;
+    public bool RichText { get; set => SetLaidOut(ref field, value); } = true;
 
     /// <summary>
     /// For a number that counts up or down as it is shown, the characters that it is written in: they are painted from its
@@ -53,7 +57,7 @@ public sealed class Label : Graphic, IHasPreferredSize
     /// </summary>
     public string CountsIn { get; set; } = "";
 
-    public float OutlineWidth { get; set; }
+    public float OutlineWidth { get; set => SetLaidOut(ref field, value); }
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Shows characters, such as a counter's number written into a span, without making a string of them.</summary>
@@ -67,6 +71,7 @@ public sealed class Label : Graphic, IHasPreferredSize
 
         shown.CopyTo(characters);
         (text, length, textShaped, textPainted) = (null, shown.Length, false, false);
+        LayoutChanged();
     }
 
     /// <summary>The room it needs at its full size; if it wraps, at its present width.</summary>
