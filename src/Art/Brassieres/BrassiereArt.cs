@@ -30,21 +30,21 @@ public static class BrassiereArt
 
     public static SceneObject Harness(string name) => Sewn($"Harness {name}");
 
-    /// <summary>How many garments are sewn at once ahead: enough that all are ready soon after the menu, few enough to leave cores to the rest.</summary>
-    const int SewersAhead = 3;
-
     /// <summary>
-    /// Sews every cut, corset and harness on other threads, a few at a time in order beside the cutting of the wardrobe, so
-    /// that none is sewn while the player waits for her pick to show: the first day's cut is ready before she can first press
-    /// play, and the design stage's corsets and harnesses soon after. One asked for before its turn is sewn there and then.
-    /// The work stops with the world that asked for it.
+    /// Sews every cut, corset and harness on another thread, one after another beside the cutting of the wardrobe, so that
+    /// none is sewn while the player waits for her pick to show: the first day's cut is ready before she can first press
+    /// play. One asked for before its turn is sewn there and then. The work stops with the world that asked for it.
     /// </summary>
     public static void SewAhead()
     {
         var ending = World.Ending;
-        var order = Partitioner.Create(Patterns.Keys, EnumerablePartitionerOptions.NoBuffering);
-        var options = new ParallelOptions { MaxDegreeOfParallelism = SewersAhead, CancellationToken = ending };
-        Sewing = World.Alongside(Task.Run(() => Parallel.ForEach(order, options, static name => MeshNamed(name)), ending));
+        Sewing = World.Alongside(Task.Run(
+            () =>
+            {
+                foreach (string name in Patterns.Keys.TakeWhile(_ => !ending.IsCancellationRequested))
+                    MeshNamed(name);
+            },
+            ending));
     }
 
     /// <summary>
