@@ -58,13 +58,16 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// Keeps work on another thread that stops at <see cref="Ending"/>: the world waits for it before it ends, so that no
-    /// such work runs on into a world that is gone.
+    /// such work runs on into a world that is gone. Work done well is let go of as more comes, and what it made with it.
     /// </summary>
     public static Task Alongside(Task work)
     {
         var world = Current;
         lock (world.alongside)
+        {
+            world.alongside.RemoveAll(static done => done.IsCompletedSuccessfully);
             world.alongside.Add(work);
+        }
 
         return work;
     }

@@ -26,6 +26,31 @@ public sealed class WorkAheadPlaythroughTests
     }
 
     [Fact]
+    public void The_menu_of_a_bonus_day_draws_the_icons_of_its_tabs_first_pages_before_the_bonus_screen_shows()
+    {
+        using var menu = new MenuGame(day: 14);
+        var shop = ShopCustomization.Instance;
+        var closed = shop.GetClosedTypesShopCollection();
+        var sections = shop.ShopCollections.Collections.Where(section => !closed.Contains(section.TypeShopCollection))
+            .Select(static section => section.OpenedShopElementsOneSectionCollections.Take(6).ToArray()).ToArray();
+        string[] icons = [.. sections.SelectMany(static page => page).Select(static element => element.iconResources.Path)];
+        string[] ahead = [.. sections.SelectMany(static page => page)
+            .Where(static element => element.GetObject() is AccessoryInfoConfig or CharacterConfig).Select(static element => element.iconResources.Path)];
+
+        Assert.True(shop.IsCurrentBonusLevel);
+        Assert.NotEmpty(ahead);
+        foreach (string path in ahead)
+        {
+            _ = menu.Game.RunUntil(() => World.Resources.Readiness(path) is not null);
+            AssertAskedAndDone([path]);
+        }
+
+        Assert.True(menu.Game.RunUntil(() => icons.All(World.Resources.IsMade)), "Not every icon of the first pages was drawn.");
+        menu.Game.Tap("Play");
+        menu.Game.Wait(GameScenes.Bonus);
+    }
+
+    [Fact]
     public void The_feed_after_a_post_has_the_next_day_s_backdrop_and_the_pack_s_accessories_made_before_they_show()
     {
         using var menu = new MenuGame();
