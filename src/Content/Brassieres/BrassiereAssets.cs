@@ -28,10 +28,13 @@ static class BrassiereAssets
             for (int slot = 0; slot < Slots.Length; slot++)
             {
                 int at = slot;
-                World.Resources.Register($"Materials/Fabrics/{print}/{Slots[at]}", () => BrassiereArt.FabricSlot(print, at, $"{print} {Slots[at]}"));
+                World.Resources.Register(FabricPath(print, at), () => BrassiereArt.FabricSlot(print, at, $"{print} {Slots[at]}"));
             }
         }
 
         BrassiereIcons.Register();
     }
+
+    /// <summary>The path of a fabric's material for a slot of a brassiere: its main part, trim, or band and straps.</summary>
+    public static string FabricPath(string print, int slot) => $"Materials/Fabrics/{print}/{Slots[slot]}";
 }

@@ -21,9 +21,9 @@ static class BrassiereIcons
         foreach (var (cut, fabric) in Brassieres.CutsAndFabrics)
             Icon($"Icons/Brassieres/{cut}", () => Garment(BrassiereArt.Brassiere(cut), fabric, Sample, SampleSecond), () => BrassiereArt.SewSoon(cut));
         foreach (string name in BrassiereArt.Corsets)
-            Icon($"Icons/Corsets/{name}", () => Garment(BrassiereArt.Corset(name), "Satin", Piece, PieceSecond));
+            Icon($"Icons/Corsets/{name}", () => Garment(BrassiereArt.Corset(name), "Satin", Piece, PieceSecond), () => BrassiereArt.SewCorsetSoon(name));
         foreach (string name in BrassiereArt.Harnesses)
-            Icon($"Icons/Harnesses/{name}", () => Garment(BrassiereArt.Harness(name), "Satin", Piece, PieceSecond));
+            Icon($"Icons/Harnesses/{name}", () => Garment(BrassiereArt.Harness(name), "Satin", Piece, PieceSecond), () => BrassiereArt.SewHarnessSoon(name));
         foreach (string name in BrassiereArt.OrnamentNames)
             Icon($"Icons/Accessories/{name}", () => Alone(BrassiereArt.Ornament(name)));
         foreach (var (name, _) in AccessoryEffects.All)
@@ -45,13 +45,16 @@ static class BrassiereIcons
     static void Painted(string path, Action<SKCanvas> paint) =>
         World.Resources.Register(path, () => new Sprite(path, new Vector2(IconCamera.Side), paint));
 
-    /// <summary>A garment turned to face the icon camera, in a fabric, a main and a deeper second colour, with cream trim.</summary>
+    /// <summary>
+    /// A garment turned to face the icon camera, in a fabric, a main and a deeper second colour, with cream trim. Its materials
+    /// are copies of the fabric's own, sharing their prints, so that no icon paints and sends a print of its own to draw.
+    /// </summary>
     static Bitmap Garment(SceneObject garment, string fabric, (Color Main, Color Shadow) colour, (Color Main, Color Shadow) second)
     {
         garment.Transform.LocalRotation = Angles.FromEuler(0, 180, 0);
         var skin = garment.FindInTree<SkinnedMesh>()!;
         var made = Enumerable.Range(0, skin.SharedMaterials.Length)
-            .Select(slot => BrassiereArt.FabricSlot(fabric, slot, $"{fabric} sample"))
+            .Select(slot => World.Resources.Load<Material>(BrassiereAssets.FabricPath(fabric, slot))!.Copy())
             .ToArray();
         for (int slot = 0; slot < made.Length; slot++)
             (made[slot].Color, made[slot].ShadowColor) = slot switch { 1 => Trim, 2 => second, _ => colour };
@@ -63,10 +66,7 @@ static class BrassiereIcons
         finally
         {
             foreach (var material in made)
-            {
-                material.MainTexture?.Destroy();
                 material.Destroy();
-            }
         }
     }
 

@@ -31,6 +31,12 @@ public sealed class Resources
     /// <summary>True while the asset at a path, once made, is still alive, so that loading it again costs nothing.</summary>
     public bool IsMade(string path) => entries.GetValueOrDefault(path)?.IsMade == true;
 
+    /// <summary>
+    /// How far the asset at a path is ready to load: done while it is made; the work that <see cref="Prepare"/> began, until
+    /// loading takes it; null when neither, and loading would make it all.
+    /// </summary>
+    public Task? Readiness(string path) => entries.GetValueOrDefault(path)?.Readiness;
+
     /// <summary>Lets one asset go once nothing else refers to it.</summary>
     public void Release(Asset asset)
     {
@@ -51,6 +57,7 @@ public sealed class Resources
     {
         WeakReference<Asset>? made;
         Task<Asset>? ahead;
+        Task? prepared;
 
         public Task Prepare()
         {
@@ -60,19 +67,21 @@ public sealed class Resources
             if (madeAhead)
                 return ahead ??= (Task<Asset>)World.Alongside(Task.Run(make, World.Ending));
 
-            return prepare?.Invoke() ?? Task.CompletedTask;
+            return prepare is null ? Task.CompletedTask : prepared = prepare();
         }
 
         public Asset? Held { get; private set; }
 
         public bool IsMade => made?.TryGetTarget(out _) == true;
 
+        public Task? Readiness => IsMade ? Task.CompletedTask : ahead ?? prepared;
+
         public Asset Load()
         {
             if (made is null || !made.TryGetTarget(out var asset))
             {
                 asset = ahead?.Result ?? make();
-                ahead = null;
+                (ahead, prepared) = (null, null);
                 asset.IsShared = true;
                 made = new WeakReference<Asset>(asset);
             }

@@ -6,7 +6,8 @@ namespace Game;
 
 /// <summary>
 /// Draws the icons of a day's design stage and show one a frame while the day is pressed, and the picture of her post's
-/// author while the show is up, so that no tab, strip or post draws them in its first frame. What of each can be made on
+/// author while the show is up, and those of the bonus screen while a bonus day's menu stands, so that no tab, strip or post
+/// draws them in its first frame. What of each can be made on
 /// other threads is made there first, so that the frame that draws it only draws. Their makers keep them for the run, so
 /// drawing them early adds nothing to draw.
 /// </summary>
@@ -23,15 +24,24 @@ static class IconsAhead
             .Where(static path => path != "")
             .Distinct();
 
+    /// <summary>How many icons' work on other threads goes on at once, a few ahead of the one to draw next.</summary>
+    const int PreparedAtOnce = 3;
+
     public static IEnumerable<Wait> OneAFrame(IEnumerable<string> paths)
     {
         yield return Wait.Seconds(Settle);
-        foreach (string path in paths)
+        string[] all = [.. paths];
+        var asked = new Task?[all.Length];
+        for (int next = 0; next < all.Length; next++)
         {
+            for (int soon = next; soon < Math.Min(next + PreparedAtOnce, all.Length); soon++)
+                asked[soon] ??= World.Resources.Prepare(all[soon]);
+
+            string path = all[next];
             if (World.Resources.IsMade(path))
                 continue;
 
-            var ahead = World.Resources.Prepare(path);
+            var ahead = asked[next]!;
             if (!ahead.IsCompleted)
                 yield return Wait.Until(() => ahead.IsCompleted);
 

@@ -75,11 +75,14 @@ public sealed class ServiceTests : WorldTest
     {
         World.Resources.Register("Cloth", () => new Cloth());
         World.Resources.Register("Settings", () => new Settings());
-        var (cloth, settings) = (LoadWeakly("Cloth"), LoadWeakly("Settings"));
+        World.Resources.RegisterMadeAhead("Cloth/Ahead", () => new Cloth());
+        PrepareAndWait("Cloth/Ahead");
+        World.Alongside(Task.CompletedTask);
+        var (cloth, settings, ahead) = (LoadWeakly("Cloth"), LoadWeakly("Settings"), LoadWeakly("Cloth/Ahead"));
         World.Resources.ReleaseUnused();
         GC.Collect();
 
-        Assert.Equal((false, true), (cloth.IsAlive, settings.IsAlive));
+        Assert.Equal((false, true, false), (cloth.IsAlive, settings.IsAlive, ahead.IsAlive));
         Assert.NotNull(World.Resources.Load<Cloth>("Cloth"));
     }
 
@@ -158,6 +161,9 @@ public sealed class ServiceTests : WorldTest
         World.Resources.Prepare(path).Wait(TestContext.Current.CancellationToken);
         return LoadWeakly(path);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void PrepareAndWait(string path) => World.Resources.Prepare(path).Wait(TestContext.Current.CancellationToken);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference LoadWeakly(string path) => new(World.Resources.Load<Asset>(path));

@@ -60,7 +60,7 @@ sealed class WallLocation : Component
     }
 
     /// <summary>The day's background, with its place in the extended set where that is in use.</summary>
-    static (BackgroundData? Background, int? Index) DayBackground()
+    internal static (BackgroundData? Background, int? Index) DayBackground()
     {
         if (!Flags.IsEnableBackgroundsPlus)
             return (Backgrounds.FirstOrDefault(), null);

@@ -46,6 +46,7 @@ sealed class MenuPanel : UiPanelBase, IAnimated
         _daysText.Text = string.Format(CultureInfo.InvariantCulture, "Day {0}", level);
         _startButton.Init();
         PrepareTheChoice(level);
+        DrawTheBonusAhead();
         UIParameters.Menu = true;
         base.Init();
 
@@ -165,6 +166,25 @@ sealed class MenuPanel : UiPanelBase, IAnimated
 
         foreach (var variant in GameManager.Instance.LevelManager.CurrentVariantLevel.GetAllVariantLevel)
             _ = variant.PrepareIconVariantLevel();
+    }
+
+    /// <summary>The cells of a page of the bonus screen's grid, whose icons a tab shows first.</summary>
+    const int BonusPage = 6;
+
+    /// <summary>
+    /// Where the day opens with the bonus screen, draws the icons of its tabs' first pages one a frame while the menu stands,
+    /// their faces and accessories made on other threads first, so that the screen and each tab open without drawing them.
+    /// </summary>
+    void DrawTheBonusAhead()
+    {
+        if (ShopCustomization.Instance is not { IsCurrentBonusLevel: true } shop)
+            return;
+
+        var closed = shop.GetClosedTypesShopCollection();
+        StartRoutine(IconsAhead.OneAFrame(shop.ShopCollections.Collections.Where(section => !closed.Contains(section.TypeShopCollection))
+            .SelectMany(static section => section.OpenedShopElementsOneSectionCollections.Take(BonusPage))
+            .Select(static element => element.iconResources.Path)
+            .Where(static path => path != "")));
     }
 
     /// <summary>A bonus day opens with its bonus screen; any other day with the choice of the brassiere's variant.</summary>
