@@ -38,6 +38,11 @@ public sealed class IconsAheadTests : IDisposable
         List<int> drawn = [];
         for (int frame = 0; frame < 3 * 60; frame++)
         {
+            // Sewing on other threads takes what time it takes, against frames stepped as fast as they go: each frame waits
+            // for the work already begun, so that what is counted is the frames that drawing takes, not the machine's pace.
+            foreach (string path in needed)
+                World.Resources.Readiness(path)?.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+
             game.Step();
             drawn.Add(Made() - made);
             made += drawn[^1];
