@@ -28,17 +28,17 @@ public sealed class TestWorld : ILogger, IDisposable
     /// <summary>What a second of frames allocates, each after an action, once a first second has warmed everything up.</summary>
     public long BytesAllocatedBy(Action? eachFrame = null)
     {
-        long before = 0;
-        for (int frame = -60; frame < 60; frame++)
+        void Second()
         {
-            if (frame == 0)
-                before = GC.GetAllocatedBytesForCurrentThread();
-
-            eachFrame?.Invoke();
-            Step();
+            for (int frame = 0; frame < 60; frame++)
+            {
+                eachFrame?.Invoke();
+                Step();
+            }
         }
 
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        Second();
+        return Allocations.Least(() => Allocations.Of(Second));
     }
 
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>

@@ -65,7 +65,11 @@ public sealed class World : IDisposable
     {
         var world = Current;
         lock (world.alongside)
+        {
+            // Work whose waiters woke before it was forgotten is forgotten as the next comes.
+            world.alongside.RemoveAll(static done => done.IsCompletedSuccessfully);
             world.alongside.Add(work);
+        }
 
         work.ContinueWith(static (done, list) =>
         {

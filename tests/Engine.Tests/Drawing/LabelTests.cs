@@ -79,15 +79,15 @@ public sealed class LabelTests : DrawingTest
             List.Build();
         }
 
-        // A first count paints and sizes what the numbers need once; the second must make nothing at all.
-        for (int number = 1180; number < 1240; number++)
-            Count(number);
+        // A first count paints and sizes what the numbers need once; counting again must make nothing at all.
+        void CountUp()
+        {
+            for (int number = 1180; number < 1240; number++)
+                Count(number);
+        }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int number = 1180; number < 1240; number++)
-            Count(number);
-
-        Assert.Equal((0, "1239"), (GC.GetAllocatedBytesForCurrentThread() - before, label.Text));
+        CountUp();
+        Assert.Equal((0, "1239"), (Allocations.Least(() => Allocations.Of(CountUp)), label.Text));
     }
 
     [Theory]

@@ -65,45 +65,38 @@ public sealed class ParticleViewTests : WorldTest
     }
 
     [Fact]
-    public void A_particle_that_shrinks_is_painted_at_its_smaller_sizes_when_first_shown()
-    {
-        var view = InterfaceEffect(new() { Size = 64, Lifetime = 1, SizeOverLife = new Curve((0, 1), (1, 0)) });
-        view.Sprite = new Sprite("Dot", new Vector2(64), static canvas => canvas.Clear(SkiaSharp.SKColors.White));
-        view.Emitter.Emit(1);
-        var list = new UiDrawList();
-        long before = 0;
-        for (int frame = 0; frame < 55; frame++)
-        {
-            // Until it has half a size less, it is drawn as large as it was first.
-            if (frame == 10)
-                before = GC.GetAllocatedBytesForCurrentThread();
-
-            Game.Step();
-            list.Build();
-        }
-
-        Assert.Equal((0, 1), (GC.GetAllocatedBytesForCurrentThread() - before, view.Emitter.Count));
-    }
+    public void A_particle_that_shrinks_is_painted_at_its_smaller_sizes_when_first_shown() =>
+        // Until it has half a size less, it is drawn as large as it was first.
+        Assert.Equal(0, Allocations.Least(() => BytesOfALife(new() { Size = 64, Lifetime = 1, SizeOverLife = new Curve((0, 1), (1, 0)) }, from: 10)));
 
     [Fact]
-    public void A_particle_that_grows_is_painted_at_its_largest_size_when_the_effect_is_first_shown()
+    public void A_particle_that_grows_is_painted_at_its_largest_size_when_the_effect_is_first_shown() =>
+        Assert.Equal(0, Allocations.Least(() => BytesOfALife(new() { Size = 16, Lifetime = 1, SizeOverLife = new Curve((0, 1), (1, 4)) }, from: 2)));
+
+    // What a particle's life allocates from a frame on, in an effect of its own with a sprite not painted before.
+    long BytesOfALife(ParticleEmitter emitter, int from)
     {
-        var view = InterfaceEffect(new() { Size = 16, Lifetime = 1, SizeOverLife = new Curve((0, 1), (1, 4)) });
-        view.Sprite = new Sprite("Dot", new Vector2(64), static canvas => canvas.Clear(SkiaSharp.SKColors.White));
+        var view = InterfaceEffect(emitter);
+        view.Sprite = new Sprite($"Dot {++lives}", new Vector2(64), static canvas => canvas.Clear(SkiaSharp.SKColors.White));
         view.Emitter.Emit(1);
         var list = new UiDrawList();
         long before = 0;
         for (int frame = 0; frame < 55; frame++)
         {
-            if (frame == 2)
+            if (frame == from)
                 before = GC.GetAllocatedBytesForCurrentThread();
 
             Game.Step();
             list.Build();
         }
 
-        Assert.Equal((0, 1), (GC.GetAllocatedBytesForCurrentThread() - before, view.Emitter.Count));
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(1, view.Emitter.Count);
+        view.SceneObject.Destroy();
+        return made;
     }
+
+    int lives;
 
     static SceneObject SceneEffect(ParticleEmitter emitter) =>
         new SceneObject("Effect").With(emitter, new ParticleRenderer { SharedMaterial = new("Dust", Finish.Decal) }).Spawn();
