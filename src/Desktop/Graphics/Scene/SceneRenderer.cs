@@ -173,7 +173,16 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         if (list.Casters.IsEmpty)
             return null;
 
-        var map = list.View.Shadows == ShadowQuality.Photo ? PhotoShadows : LiveShadows;
+        bool photo = list.View.Shadows == ShadowQuality.Photo;
+        // Live, only a floor looks the map up: an icon, or a view without a floor, would draw it for nothing. The next view
+        // with a floor draws it afresh, as it would have after such a view drew over it.
+        if (!photo && !HasFloor(list))
+        {
+            LiveShadows.Forget();
+            return null;
+        }
+
+        var map = photo ? PhotoShadows : LiveShadows;
         if (map.MustDraw(list.Shadow, CastersOf(list), Frame))
         {
             map.BeginDrawing();
@@ -188,6 +197,19 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
 
         map.BindForReading();
         return map;
+    }
+
+    static bool HasFloor(DrawList list) => HasFloor(list.Underlays) || HasFloor(list.Opaque) || HasFloor(list.Transparent);
+
+    static bool HasFloor(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Material.Finish.Shading == Shading.Floor)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Stands for which sub-meshes cast, and how.</summary>
