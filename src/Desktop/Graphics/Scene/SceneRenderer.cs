@@ -35,10 +35,11 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         var shadows = DrawShadows(list);
         int scale = supersampled ? 2 : 1;
         var samples = area.Size * scale;
-        bool underlaid = !list.Underlays.IsEmpty;
+        bool underlaid = !list.Underlays.IsEmpty, onClear = !underlaid && list.View.Background.A == 0;
 
-        // Over underlays, only the samples that something may cover need clearing and smoothing.
-        var covered = underlaid ? Covered(list, samples, scale) : new Rect(Vector2.Zero, samples);
+        // Over underlays, or on a clear background such as an icon's, only the samples that something may cover need
+        // clearing and smoothing.
+        var covered = underlaid || onClear ? Covered(list, samples, scale) : new Rect(Vector2.Zero, samples);
         var strips = AntiAliasing.Strips(samples, scale);
         var buffer = antiAliasing.Borrow(new Vector2(samples.X, strips.Rows));
         for (int strip = 0; strip < strips.Count; strip++)
@@ -49,6 +50,8 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
 
             if (strip == 0 && underlaid)
                 DrawUnderlays(list, framebuffer, area, shadows);
+            else if (strip == 0 && onClear)
+                Clear(framebuffer, area, Color.Clear);
 
             gl.Switch(EnableCap.Blend, underlaid);
             antiAliasing.Resolve(buffer, framebuffer, area, part, strip * strips.Rows);
@@ -143,7 +146,15 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
     /// </summary>
     void DrawUnderlays(DrawList list, uint framebuffer, Rect area, ShadowMap? shadows)
     {
-        var background = list.View.Background;
+        Clear(framebuffer, area, list.View.Background);
+        gl.Enable(EnableCap.Blend);
+        DrawSurfaces(list.Underlays, list, shadows);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Fills an area of a framebuffer with a colour, premultiplied, and leaves the framebuffer bound over the area.</summary>
+    void Clear(uint framebuffer, Rect area, Color background)
+    {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
         gl.Enable(EnableCap.ScissorTest);
@@ -151,9 +162,6 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         gl.Disable(EnableCap.ScissorTest);
-        gl.Enable(EnableCap.Blend);
-        DrawSurfaces(list.Underlays, list, shadows);
-        gl.Disable(EnableCap.CullFace);
     }
 
     /// <summary>Counts the frames shown, by which a live shadow map knows how old it is.</summary>
@@ -173,7 +181,16 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
         if (list.Casters.IsEmpty)
             return null;
 
-        var map = list.View.Shadows == ShadowQuality.Photo ? PhotoShadows : LiveShadows;
+        bool photo = list.View.Shadows == ShadowQuality.Photo;
+        // Live, only a floor looks the map up: an icon, or a view without a floor, would draw it for nothing. The next view
+        // with a floor draws it afresh, as it would have after such a view drew over it.
+        if (!photo && !HasFloor(list))
+        {
+            LiveShadows.Forget();
+            return null;
+        }
+
+        var map = photo ? PhotoShadows : LiveShadows;
         if (map.MustDraw(list.Shadow, CastersOf(list), Frame))
         {
             map.BeginDrawing();
@@ -188,6 +205,19 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
 
         map.BindForReading();
         return map;
+    }
+
+    static bool HasFloor(DrawList list) => HasFloor(list.Underlays) || HasFloor(list.Opaque) || HasFloor(list.Transparent);
+
+    static bool HasFloor(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Material.Finish.Shading == Shading.Floor)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Stands for which sub-meshes cast, and how.</summary>

@@ -46,6 +46,9 @@ sealed class ShadowMap : IDisposable
         return true;
     }
 
+    /// <summary>Has the next frame draw the casters again, whatever the map holds.</summary>
+    public void Forget() => drawn = (default, 0, long.MinValue);
+
     public void BeginDrawing()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
