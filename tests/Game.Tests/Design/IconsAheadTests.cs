@@ -63,6 +63,8 @@ public sealed class IconsAheadTests : IDisposable
         long drawing = 0;
         Assert.True(game.RunUntil(() =>
         {
+            // As above: the frames wait for the painting already begun on other threads, however slow the machine.
+            World.Resources.Readiness(avatar)?.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
             bool made = World.Resources.IsMade(avatar);
             if (!made)
                 drawing = GC.GetAllocatedBytesForCurrentThread();
