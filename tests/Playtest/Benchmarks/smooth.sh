@@ -204,6 +204,8 @@ peak=$(command time -f %M dotnet "$root/artifacts/bin/Playtest/release/Velmora.P
     <<<$'wait Menu\ntimed days 1' 2>&1 >/dev/null | tail -1)
 echo "Peak resident memory over a played day: $((peak / 1024)) MB (400 MB at most)."
 save clock 12
-dotnet "$root/artifacts/bin/Playtest/release/Velmora.Playtest.dll" --data-dir "$work/clock" <<<$'wait Menu\ndays 1\ndays 1\ndays 1' 2>/dev/null |
+dotnet "$root/artifacts/bin/Playtest/release/Velmora.Playtest.dll" --data-dir "$work/clock" <<<"wait Menu$(printf '\ndays 1%.0s' {1..10})" 2>/dev/null |
     while IFS= read -r _; do date +%s.%N; done |
-    awk '{ t[NR] = $1 } END { printf "The stepped clock plays a day in %.2f s (the mean of three, off screen; 1 s or less).\n", (t[4] - t[1]) / 3 }'
+    awk '{ t[NR] = $1 } END {
+        printf "The stepped clock plays ten days from day 12 in %.2f s a day (off screen; 1 s or less): the first of a run in %.2f s, the nine after it in %.2f s a day.\n",
+            (t[11] - t[1]) / 10, t[2] - t[1], (t[11] - t[2]) / 9 }'
