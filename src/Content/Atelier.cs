@@ -44,6 +44,7 @@ public static class Atelier
         World.Resources.Register(Constants.APP_MANAGER, BuildAppManager);
         EffectCatalogue.Register();
         SoundTable.Register();
+        StageSet.Register();
         Startup.Run(publisher, appKey);
     }
 

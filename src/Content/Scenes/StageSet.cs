@@ -25,6 +25,16 @@ static class StageSet
         return new SceneObject("Decor").With(new WallVersions { _mainWall = plain, _rendersOnWall = wall }).Holding(set);
     }
 
+    /// <summary>The arch's picture: painted only while the arch is shown, and, once the graphics card has it, only drawn.</summary>
+    const string BackdropPicture = "Backdrops/Boutique";
+
+    public static void Register() => World.Resources.Register(BackdropPicture, static () =>
+    {
+        var picture = Backdrops.BoutiquePicture();
+        picture.OnlyDrawn = true;
+        return picture;
+    });
+
     /// <summary>The arch, as a child of a camera whose lens is at most this many degrees.</summary>
     public static SceneObject Backdrop(float lens)
     {
@@ -33,9 +43,10 @@ static class StageSet
         var forward = Vector3.UnitZ;
         Vertex Corner(float cx, float cy, float u, float v) => new(new Vector3(cx, cy, Distance), -forward, new Vector2(u, v));
         var mesh = new Mesh("Backdrop", [Corner(x, -y, 0, 0), Corner(-x, -y, 1, 0), Corner(-x, y, 1, 1), Corner(x, y, 0, 1)], [0, 1, 2, 0, 2, 3]);
-        var picture = new Material("Backdrop", Finish.Backdrop) { MainTexture = Backdrops.Boutique.Texture };
+        var picture = new Material("Backdrop", Finish.Backdrop);
         // On the decor's layer, so that the views filmed for panels, which stand where the main camera may, leave it out.
-        return new SceneObject("Backdrop") { Layer = DecorLayer }.With(new MeshRenderer { Mesh = mesh, SharedMaterial = picture, CastsShadow = false });
+        return new SceneObject("Backdrop") { Layer = DecorLayer }.With(
+            new MeshRenderer { Mesh = mesh, SharedMaterial = picture, CastsShadow = false }, new TextureWhileActive { Path = BackdropPicture });
     }
 
     /// <summary>A disc of floor, fading at its rim, that shows only the shadows falling on it.</summary>

@@ -53,6 +53,18 @@ public sealed class Resources
         return World.Scenes.Later(static () => { });
     }
 
+    /// <summary>
+    /// Lets go as <see cref="ReleaseUnused"/> does, and once that is done collects the whole heap, compacting it and giving its
+    /// slack back to the system. That takes some tens of milliseconds: for a pause that does not show, such as a loading
+    /// screen's, or a panel's that has just come in and waits for the player.
+    /// </summary>
+    public Operation ReleaseUnusedAndGiveBack()
+    {
+        var released = ReleaseUnused();
+        released.Completed += static () => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return released;
+    }
+
     sealed class Entry(Func<Asset> make, Func<Task>? prepare, bool madeAhead)
     {
         WeakReference<Asset>? made;

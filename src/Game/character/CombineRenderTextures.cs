@@ -112,13 +112,17 @@ sealed partial class CombineRenderTextures
     /// <summary>A copy of a texture's pixels that this may read and change.</summary>
     internal static Bitmap CopyTexture(Texture origin, string name = "")
     {
-        var copy = origin is RenderTarget target ? target.ReadPixels() : new Bitmap(name, origin.Width, origin.Height);
-        if (origin is Bitmap bitmap)
-            bitmap.Pixels.CopyTo(copy.Pixels, 0);
-
+        // A bitmap's pixels go straight into the copy: at the atlas's side a second copy on the way is 16 MB more at once.
         var readable = new Bitmap(name, origin.Width, origin.Height) { HasMipmaps = false };
-        copy.Pixels.CopyTo(readable.Pixels, 0);
-        copy.Destroy();
+        if (origin is Bitmap bitmap)
+            bitmap.Pixels.CopyTo(readable.Pixels, 0);
+        else if (origin is RenderTarget target)
+        {
+            var read = target.ReadPixels();
+            read.Pixels.CopyTo(readable.Pixels, 0);
+            read.Destroy();
+        }
+
         return readable;
     }
 }

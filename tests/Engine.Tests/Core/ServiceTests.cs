@@ -87,6 +87,17 @@ public sealed class ServiceTests : WorldTest
     }
 
     [Fact]
+    public void Giving_memory_back_lets_unused_assets_go_and_collects_them_itself_once_done()
+    {
+        World.Resources.Register("Cloth", () => new Cloth());
+        var cloth = LoadWeakly("Cloth");
+        var released = World.Resources.ReleaseUnusedAndGiveBack();
+        Game.Step();
+
+        Assert.Equal((true, false), (released.IsDone, cloth.IsAlive));
+    }
+
+    [Fact]
     public void An_asset_made_ahead_is_let_go_like_any_other_once_loaded_and_released()
     {
         World.Resources.RegisterMadeAhead("Cloth/Lace", () => new Cloth());

@@ -79,4 +79,20 @@ public sealed class WallTests : WallTest
 
         Assert.Equal((custom, !custom), (Wall.SceneObject.ActiveSelf, plain.ActiveSelf));
     }
+
+    [Fact]
+    public void A_new_days_background_lets_the_last_ones_pictures_go_and_keeps_its_own()
+    {
+        UseFlags(extended: false);
+        Save.Level = 1;
+        Wall.InitOnStartLevel();
+        Save.Level = 2;
+        Wall.InitOnStartLevel();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal(ShowsAll("P"), Shown);
+        Assert.Equal([false, true], new[] { "Q", "P" }.Select(static name => World.Resources.IsMade($"Walls/{name}/Back")));
+    }
 }

@@ -68,7 +68,7 @@ sealed class DataPreloader : Component
     {
         OnStartPreload?.Invoke();
         yield return Wait.Until(() => IsProgress);
-        yield return Wait.For(World.Resources.ReleaseUnused());
+        yield return Wait.For(World.Resources.ReleaseUnusedAndGiveBack());
         Finish();
         Log.Info("Finish preload data game");
     }

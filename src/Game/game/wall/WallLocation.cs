@@ -36,10 +36,23 @@ sealed class WallLocation : Component
         }
 
         for (int i = 0; i < _renderers.Count; i++)
-            _renderers[i].Material.SetTexture(MainTexture, textures[i]);
+            Put(_renderers[i], textures[i]);
 
         foreach (var surface in _topDownRenderers)
-            surface.Material.SetTexture(MainTexture, textures[0]);
+            Put(surface, textures[0]);
+    }
+
+    /// <summary>
+    /// Shows a texture on a surface, and lets the resources forget the one it replaces: loading keeps a picture alive until the
+    /// next release of unused assets, and the day's last background would otherwise stay beside the next day's all that day.
+    /// </summary>
+    static void Put(Drawable surface, Texture? texture)
+    {
+        var material = surface.Material;
+        if (material.MainTexture is { } shown && shown != texture)
+            World.Resources.Release(shown);
+
+        material.SetTexture(MainTexture, texture);
     }
 
     /// <summary>The day's background: with the extended set, the open ones in turn by day; otherwise the first of the day's set.</summary>

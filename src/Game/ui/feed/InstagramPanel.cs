@@ -111,6 +111,9 @@ sealed partial class InstagramPanel : UiPanelBase
         // opened as if for browsing, and commits its photo and likes here too.
         Screenshot.PlacePost();
         SaveService.CommitWrites();
+
+        // The show and its photo are done with: what they made goes, and the memory with it, before the next day is built.
+        World.Resources.ReleaseUnusedAndGiveBack();
     }
 
     /// <summary>The leave button.</summary>

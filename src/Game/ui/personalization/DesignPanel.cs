@@ -77,8 +77,8 @@ abstract class DesignPanel : UiPanelBase
         _timerRoutine = StartRoutine(ShowHint());
     }
 
-    /// <summary>Lets go of what the stage before has left loaded, once the panel has come in.</summary>
-    protected override void OnShowComplete() => World.Resources.ReleaseUnused();
+    /// <summary>Lets go of what the stage before has left loaded, and gives the memory back, once the panel has come in.</summary>
+    protected override void OnShowComplete() => World.Resources.ReleaseUnusedAndGiveBack();
 
     protected abstract void OnItemTypeSelected(ItemType type);
 
