@@ -61,10 +61,6 @@ public static class BrassiereArt
         return sewing;
     }
 
-    public static Task<Mesh> SewCorsetSoon(string name) => SewSoon($"Corset {name}");
-
-    public static Task<Mesh> SewHarnessSoon(string name) => SewSoon($"Harness {name}");
-
     /// <summary>The sewing that <see cref="SewAhead"/> began, done when every corset, harness and cut is ready.</summary>
     public static Task Sewing { get; private set; } = Task.CompletedTask;
 

@@ -21,9 +21,9 @@ static class BrassiereIcons
         foreach (var (cut, fabric) in Brassieres.CutsAndFabrics)
             Icon($"Icons/Brassieres/{cut}", () => Garment(BrassiereArt.Brassiere(cut), fabric, Sample, SampleSecond), () => BrassiereArt.SewSoon(cut));
         foreach (string name in BrassiereArt.Corsets)
-            Icon($"Icons/Corsets/{name}", () => Garment(BrassiereArt.Corset(name), "Satin", Piece, PieceSecond), () => BrassiereArt.SewCorsetSoon(name));
+            Icon($"Icons/Corsets/{name}", () => Garment(BrassiereArt.Corset(name), "Satin", Piece, PieceSecond));
         foreach (string name in BrassiereArt.Harnesses)
-            Icon($"Icons/Harnesses/{name}", () => Garment(BrassiereArt.Harness(name), "Satin", Piece, PieceSecond), () => BrassiereArt.SewHarnessSoon(name));
+            Icon($"Icons/Harnesses/{name}", () => Garment(BrassiereArt.Harness(name), "Satin", Piece, PieceSecond));
         foreach (string name in BrassiereArt.OrnamentNames)
             Icon($"Icons/Accessories/{name}", () => Alone(BrassiereArt.Ornament(name)));
         foreach (var (name, _) in AccessoryEffects.All)

@@ -24,24 +24,15 @@ static class IconsAhead
             .Where(static path => path != "")
             .Distinct();
 
-    /// <summary>How many icons' work on other threads goes on at once, a few ahead of the one to draw next.</summary>
-    const int PreparedAtOnce = 3;
-
     public static IEnumerable<Wait> OneAFrame(IEnumerable<string> paths)
     {
         yield return Wait.Seconds(Settle);
-        string[] all = [.. paths];
-        var asked = new Task?[all.Length];
-        for (int next = 0; next < all.Length; next++)
+        foreach (string path in paths)
         {
-            for (int soon = next; soon < Math.Min(next + PreparedAtOnce, all.Length); soon++)
-                asked[soon] ??= World.Resources.Prepare(all[soon]);
-
-            string path = all[next];
             if (World.Resources.IsMade(path))
                 continue;
 
-            var ahead = asked[next]!;
+            var ahead = World.Resources.Prepare(path);
             if (!ahead.IsCompleted)
                 yield return Wait.Until(() => ahead.IsCompleted);
 
