@@ -7,9 +7,8 @@ namespace Game;
 /// <summary>
 /// Draws the icons of a day's design stage and show one a frame while the day is pressed, and the picture of her post's
 /// author while the show is up, and those of the bonus screen while a bonus day's menu stands, so that no tab, strip or post
-/// draws them in its first frame. What of each can be made on
-/// other threads is made there first, so that the frame that draws it only draws. Their makers keep them for the run, so
-/// drawing them early adds nothing to draw.
+/// draws them in its first frame. What of each can be made on other threads is made there first, so that the frame that
+/// draws it only draws. Their makers keep them for the run, so drawing them early adds nothing to draw.
 /// </summary>
 static class IconsAhead
 {

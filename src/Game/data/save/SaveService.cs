@@ -68,17 +68,15 @@ static class SaveService
     public static void CommitWrites() => World.Preferences.Commit();
 
     /// <summary>Warns, once a key, that a stored value is being passed over.</summary>
-    public static void ReportUnusable(string key, string fault)
-    {
-        if (Reported.Add(key))
-            Log.Warning($"The saved value \"{key}\" {fault}; its default is used.");
-    }
+    public static void ReportUnusable(string key, string fault) => Report(key, $"{fault}; its default is used");
 
     /// <summary>Warns, once a key, that a stored value is odd but still read, by the rule that its kind gives.</summary>
-    public static void ReportOdd(string key, string fault)
+    public static void ReportOdd(string key, string fault) => Report(key, $"{fault}; it is read as it stands");
+
+    static void Report(string key, string what)
     {
         if (Reported.Add(key))
-            Log.Warning($"The saved value \"{key}\" {fault}; it is read as it stands.");
+            Log.Warning($"The saved value \"{key}\" {what}.");
     }
 
     static bool TryGet<T>(string key, out T? value)
