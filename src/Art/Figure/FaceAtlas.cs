@@ -43,16 +43,20 @@ public static class FaceAtlas
         0.002f + 0.19f * Math.Clamp((MathF.Abs(point.X) + Math.Max(0, -point.Z) * 4) / 0.16f, 0, 1),
         1 - (0.84f + 0.155f * Math.Clamp((1.52f - point.Y) / 0.13f, 0, 1)));
 
-    /// <summary>A new atlas for a face: its skin, with all its make-up painted over it.</summary>
-    public static Bitmap Paint(MakeUp face) => Skin(face).Paint(canvas =>
+    /// <summary>A new atlas for a face: its skin, with all its make-up painted over it, at the atlas's side or a smaller one.</summary>
+    public static Bitmap Paint(MakeUp face, int side = Side) => SkinPaint.Paint(face, side).Paint(canvas =>
     {
+        ToSide(canvas, side);
         InFace(canvas, 0, 0);
         foreach (var area in Layers)
             MakeUpOf(canvas, area.Name, face);
     });
 
     /// <summary>The skin alone, for make-up layers to be laid over.</summary>
-    public static Bitmap Skin(MakeUp face) => SkinPaint.Paint(face);
+    public static Bitmap Skin(MakeUp face) => SkinPaint.Paint(face, Side);
+
+    /// <summary>Sets a canvas of a bitmap of some side to draw in pixels of the full atlas.</summary>
+    internal static void ToSide(SKCanvas canvas, int side) => canvas.Scale((float)side / Side);
 
     /// <summary>One make-up layer by itself, transparent round its paint, the size of its rectangle.</summary>
     public static Bitmap Layer(AtlasArea area, MakeUp face) => new Bitmap(area.Name, area.Width, area.Height).Paint(canvas =>

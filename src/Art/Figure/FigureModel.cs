@@ -36,9 +36,11 @@ public sealed class FigureModel
 
     /// <summary>
     /// Begins a model's meshes and atlas on other threads, which a model built later from it takes up, so that they may be
-    /// made while the player waits for something else.
+    /// made while the player waits for something else. Her atlas may be painted smaller than the full one, for a figure only
+    /// ever seen small.
     /// </summary>
-    public static FigureParts Begin(MakeUp face) => new(face, Task.Run(FigureMeshes.Make), Task.Run(() => FaceAtlas.Paint(face)));
+    public static FigureParts Begin(MakeUp face, int atlasSide = FaceAtlas.Side) =>
+        new(face, Task.Run(FigureMeshes.Make), Task.Run(() => FaceAtlas.Paint(face, atlasSide)));
 
     /// <summary>Builds a model from the parts begun for her, waiting for any that are not ready.</summary>
     public static FigureModel Make(FigureParts parts, Color underwear, Color brows, Color shoes)

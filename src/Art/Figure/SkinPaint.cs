@@ -5,11 +5,13 @@ namespace Velmora.Art.Figure;
 /// <summary>The atlas's skin: its tone, the collarbones, and the marks of the face that belong to the skin and not to make-up.</summary>
 static class SkinPaint
 {
-    public static Bitmap Paint(MakeUp face)
+    /// <summary>The skin at a side of its own, drawn as the full atlas would be, only coarser.</summary>
+    public static Bitmap Paint(MakeUp face, int side)
     {
-        var atlas = new Bitmap("Body atlas", FaceAtlas.Side, FaceAtlas.Side);
+        var atlas = new Bitmap("Body atlas", side, side);
         return atlas.Paint(canvas =>
         {
+            FaceAtlas.ToSide(canvas, side);
             canvas.Fill(face.Skin);
             Collarbones(canvas, face);
             canvas.Translate(FaceAtlas.Side / 2f, FaceAtlas.Side / 2f);

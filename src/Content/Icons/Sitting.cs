@@ -11,7 +11,7 @@ namespace Velmora.Content;
 sealed partial class Sitting : IDisposable
 {
     /// <summary>Her atlas is painted smaller than the stage's, as large as a face in an icon needs.</summary>
-    const int AtlasSide = 512;
+    internal const int AtlasSide = 512;
 
     readonly List<Asset> made = [];
 

@@ -60,4 +60,31 @@ public sealed class FaceAtlasTests : GameTest
             worst = Math.Max(worst, Math.Abs(painted.Pixels[i] - laid.Pixels[i]));
         Assert.InRange(worst, 0, 12);
     }
+
+    [Fact]
+    public void An_atlas_painted_smaller_is_the_full_one_seen_coarser()
+    {
+        const int Side = 512, Block = FaceAtlas.Side / Side;
+        var (full, small) = (FaceAtlas.Paint(MakeUp.Rose), FaceAtlas.Paint(MakeUp.Rose, Side));
+        Assert.Equal(Side, small.Width);
+        long total = 0;
+        for (int row = 0; row < Side; row++)
+        {
+            for (int column = 0; column < Side; column++)
+            {
+                for (int channel = 0; channel < 4; channel++)
+                {
+                    int sum = 0;
+                    for (int y = 0; y < Block; y++)
+                        for (int x = 0; x < Block; x++)
+                            sum += full.Pixels[(((row * Block + y) * FaceAtlas.Side) + column * Block + x) * 4 + channel];
+
+                    total += Math.Abs(sum / (Block * Block) - small.Pixels[(row * Side + column) * 4 + channel]);
+                }
+            }
+        }
+
+        // Lines finer than a small pixel smooth out differently; anything painted out of place would move the mean by levels.
+        Assert.InRange(total / (double)(Side * Side * 4), 0, 0.5);
+    }
 }

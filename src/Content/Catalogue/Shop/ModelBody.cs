@@ -14,6 +14,7 @@ static class ModelBody
     /// <summary>
     /// One figure a world, never brought to life; each model is a copy of it, sharing its meshes. A new world makes its own,
     /// as her atlas lets its pixels go once a world's renderer has copied it, and the next renderer could not copy it again.
+    /// Every model on stage wears her own skin, so the draft's own is seen only in icons, and is painted at an icon's side.
     /// </summary>
     static Lazy<SceneObject> draft = new(Build);
 
@@ -22,7 +23,7 @@ static class ModelBody
     /// <summary>Registers the body, and begins its meshes and atlas on other threads, to be ready when the first model is made.</summary>
     public static void Register()
     {
-        begun = FigureModel.Begin(MakeUp.Rose);
+        begun = FigureModel.Begin(MakeUp.Rose, Sitting.AtlasSide);
         draft = new(Build);
         World.Alongside(Task.WhenAll(begun.Meshes, begun.Atlas));
         World.Resources.Register(Path, static () => new Template<CharacterInfo>("Body", Make));
@@ -38,7 +39,7 @@ static class ModelBody
 
     static SceneObject Build()
     {
-        var figure = FigureModel.Make(begun ?? FigureModel.Begin(MakeUp.Rose), Palette.Cream, Color.Hex(0x4A2A22), Palette.Berry);
+        var figure = FigureModel.Make(begun ?? FigureModel.Begin(MakeUp.Rose, Sitting.AtlasSide), Palette.Cream, Color.Hex(0x4A2A22), Palette.Berry);
         Eyelids.AddTo(figure);
         var head = figure.Bones[Skeleton.Head];
         var hair = new SceneObject("Hair").Transform;
