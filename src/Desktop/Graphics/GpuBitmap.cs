@@ -11,9 +11,13 @@ sealed class GpuBitmap(GL gl) : IDisposable
     /// <summary>The colour of the whole picture, straight and not premultiplied, as its smallest mipmap would give it.</summary>
     public Vector3 Average { get; private set; }
 
+    /// <summary>The number of the frame in which it was last bound.</summary>
+    public int LastBound { get; private set; }
+
     /// <summary>Binds the copy, first bringing it up to date.</summary>
-    public void Bind(Bitmap bitmap)
+    public void Bind(Bitmap bitmap, int frame)
     {
+        LastBound = frame;
         gl.BindTexture(TextureTarget.Texture2D, handle);
         if (version == bitmap.Version)
             return;

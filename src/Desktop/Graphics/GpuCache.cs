@@ -26,11 +26,12 @@ sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> make) where TAsset : En
     /// <summary>The assets that have copies, while they live.</summary>
     public IEnumerable<TAsset> Assets => copies.Select(static entry => entry.Asset.TryGetTarget(out var asset) ? asset : null).OfType<TAsset>();
 
-    public void Sweep()
+    /// <summary>Frees the copies of assets that are gone, and of those that a rule finds it can do without for now.</summary>
+    public void Sweep(Func<TAsset, TCopy, bool>? isSpare = null)
     {
         for (int i = copies.Count - 1; i >= 0; i--)
         {
-            if (copies[i].Asset.TryGetTarget(out var asset) && asset.Exists())
+            if (copies[i].Asset.TryGetTarget(out var asset) && asset.Exists() && isSpare?.Invoke(asset, copies[i].Copy) != true)
                 continue;
 
             if (asset is not null)

@@ -15,8 +15,21 @@ static unsafe class NativeHeap
     /// <summary>Where the C library is glibc, makes large blocks go back to the system when freed; elsewhere does nothing.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) &&
-            NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt))
+        if (Export("mallopt") is { } mallopt)
             ((delegate* unmanaged<int, int, int>)mallopt)(MmapThreshold, OwnMapping);
     }
+
+    /// <summary>
+    /// Where the C library is glibc, gives the free pages inside its heap back to the system: the software renderer's
+    /// compiler leaves many small blocks freed there as it builds shaders, about 10 MB over a day. Elsewhere does nothing.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (Export("malloc_trim") is { } trim)
+            _ = ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    static readonly nint Glibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
+
+    static nint? Export(string name) => Glibc != 0 && NativeLibrary.TryGetExport(Glibc, name, out var export) ? export : null;
 }

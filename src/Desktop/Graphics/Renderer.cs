@@ -21,6 +21,7 @@ sealed class Renderer(GL gl) : IGraphics
     public void DrawFrame()
     {
         Scene.Frame++;
+        textures.NextFrame();
         interfaceList.Build();
         Sweep();
         DrawCamerasWithTargets();
@@ -56,6 +57,8 @@ sealed class Renderer(GL gl) : IGraphics
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, textures.FramebufferOf(target));
         gl.ReadPixels(0, 0, (uint)target.Width, (uint)target.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
+
+    public void GiveBack() => NativeHeap.GiveBackFreePages();
 
     void DrawCamerasWithTargets()
     {

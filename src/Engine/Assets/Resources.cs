@@ -61,7 +61,11 @@ public sealed class Resources
     public Operation ReleaseUnusedAndGiveBack()
     {
         var released = ReleaseUnused();
-        released.Completed += static () => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        released.Completed += static () =>
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            World.Graphics?.GiveBack();
+        };
         return released;
     }
 

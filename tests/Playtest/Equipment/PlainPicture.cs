@@ -56,7 +56,7 @@ sealed class PlainPicture
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.UseProgram(program);
         gl.ActiveTexture(TextureUnit.Texture0);
-        texture.Bind(picture);
+        texture.Bind(picture, 0);
         gl.BindVertexArray(vertices);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
         gl.Disable(EnableCap.Blend);

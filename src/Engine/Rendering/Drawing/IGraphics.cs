@@ -7,4 +7,7 @@ public interface IGraphics
 
     /// <summary>Copies a target's pixels out, laid out as a <see cref="Bitmap"/>'s are.</summary>
     void Read(RenderTarget target, Span<byte> pixels);
+
+    /// <summary>Hands memory that it holds and no longer uses back to the system, in a pause that does not show.</summary>
+    void GiveBack();
 }
