@@ -15,5 +15,8 @@ public static class Celebration
             canvas.At(Side / 2, Side / 2, () => canvas.Path("M0 0 L-58 -640 L58 -640Z",
                 Ink.Vertical(0, -640, Color.White.WithAlpha(0.16f), Color.White.WithAlpha(0))), degrees: ray * 360f / RayCount);
         }
-    });
+    })
+    {
+        MostPixels = 640,
+    };
 }

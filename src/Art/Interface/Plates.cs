@@ -13,7 +13,10 @@ public static class Plates
 
     /// <summary>A soft white spot.</summary>
     public static readonly Sprite Glow = new("Glow", new Vector2(128), static canvas => canvas.Fill(Ink.Radial(
-        new Vector2(64), 64, Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.18f), Color.White.WithAlpha(0))));
+        new Vector2(64), 64, Color.White, Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.18f), Color.White.WithAlpha(0))))
+    {
+        MostPixels = 256,
+    };
 
     /// <summary>A white rounded rectangle, for an image to tint.</summary>
     public static Sprite Flat(float radius) =>

@@ -19,6 +19,7 @@ public static class Spotlight
     })
     {
         IsOpaque = true,
+        MostPixels = 480,
     };
 
     /// <summary>Wedges of light from the centre, fading outwards; white, for an image to tint.</summary>
@@ -36,5 +37,8 @@ public static class Spotlight
 
         canvas.Path(path.ToString(), Ink.Radial(new Vector2(Middle), Middle,
             Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.22f), Color.White.WithAlpha(0)));
-    });
+    })
+    {
+        MostPixels = 512,
+    };
 }

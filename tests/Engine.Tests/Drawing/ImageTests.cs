@@ -93,6 +93,25 @@ public sealed class ImageTests : DrawingTest
     }
 
     [Fact]
+    public void A_soft_sprite_is_painted_no_larger_than_its_most_pixels_and_stretched_over_its_rectangle()
+    {
+        var glow = new Sprite("Glow", new Vector2(100), canvas => canvas.Clear(SKColors.White)) { MostPixels = 100 };
+        Show(Box(800, 400, new Image { Sprite = glow }));
+
+        var vertices = Draw();
+        var page = List.Batches[0].Texture!;
+        var uv = Rect.Between(vertices.Select(static vertex => vertex.Uv).Aggregate(Vector2.Min), vertices.Select(static vertex => vertex.Uv).Aggregate(Vector2.Max));
+        var painted = uv.Size * new Vector2(page.Width, page.Height);
+        var drawn = Around(vertices).Size;
+
+        // The clear pixels round a painting stretch with it.
+        Assert.InRange(painted.X, 100, 104);
+        Assert.InRange(painted.Y, 50, 54);
+        Assert.InRange(drawn.X, 800, 832);
+        Assert.InRange(drawn.Y, 400, 432);
+    }
+
+    [Fact]
     public void Resizing_the_window_repaints_once_it_settles_and_frees_the_old_pages()
     {
         Show(Box(1080, 1920, new Image { Sprite = Counted() }));

@@ -44,7 +44,7 @@ sealed class Atlas
         if (sprite.Paint is not { } paint)
             return new Patch(sprite.Texture, Rect.Unit, Rect.Unit);
 
-        pixels = Painted(pixels);
+        pixels = Painted(sprite, pixels);
         if (!sprites.TryGetValue((sprite, pixels), out var patch))
             sprites[(sprite, pixels)] = patch = PaintSprite(sprite, paint, pixels);
 
@@ -57,7 +57,7 @@ sealed class Atlas
     /// </summary>
     public Patch FindStepped(Sprite sprite, Vector2 pixels)
     {
-        var step = Painted(pixels);
+        var step = Painted(sprite, pixels);
         if (sprite.Paint is not null && !sprites.ContainsKey((sprite, step)))
         {
             while (step != Vector2.One)
@@ -68,6 +68,12 @@ sealed class Atlas
     }
 
     static Vector2 Painted(Vector2 pixels) => Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
+
+    static Vector2 Painted(Sprite sprite, Vector2 pixels)
+    {
+        float longer = Math.Max(pixels.X, pixels.Y);
+        return Painted(sprite.MostPixels > 0 && longer > sprite.MostPixels ? pixels * (sprite.MostPixels / longer) : pixels);
+    }
 
     public Patch Find(GlyphLook glyph)
     {

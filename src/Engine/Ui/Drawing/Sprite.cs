@@ -24,6 +24,12 @@ public sealed class Sprite : Asset
     /// <summary>The edges that keep their thickness when the sprite is stretched.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>
+    /// For a soft drawing without a border, such as a glow: the most pixels that it is painted at on its longer side, above
+    /// which it is stretched. It looks the same, and a picture the size of the screen takes a fraction of the memory.
+    /// </summary>
+    public float MostPixels { get; init; }
+
     /// <summary>Whether its paint covers every pixel of its rectangle at full strength, so that what lies under it is hidden.</summary>
     public bool IsOpaque { get; init; }
 
