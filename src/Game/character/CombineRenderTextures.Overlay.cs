@@ -30,10 +30,14 @@ sealed partial class CombineRenderTextures
             (Conv(source.X), Conv(source.Y), Conv(source.Z), Conv(source.W));
 
         /// <summary>The overlay over the body by its alpha, opaque. A body blended with itself stays as it is.</summary>
-        /// <remarks>Most of the overlay is clear, where the mix gives the body's own bytes: those are copied, not worked out.</remarks>
+        /// <remarks>
+        /// Most of the overlay is clear, where the mix gives the body's own bytes: those are copied, not worked out. The result
+        /// may be the body itself.
+        /// </remarks>
         public static void LayOver(byte[] main, byte[] blend, byte[] result, bool isSelf)
         {
-            main.CopyTo(result, 0);
+            if (result != main)
+                main.CopyTo(result, 0);
             for (int i = 3; i < result.Length; i += 4)
             {
                 int alpha = isSelf ? 0 : blend[i];

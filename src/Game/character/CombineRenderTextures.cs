@@ -3,6 +3,8 @@ namespace Character;
 /// <summary>Lays a model's extra pictures into a copy of her body texture, and gives that copy back as a new texture.</summary>
 sealed partial class CombineRenderTextures
 {
+    const string ResultName = "convert_render_texture_to_texture2d";
+
     Bitmap? main;
     RenderTarget? renderTexture;
     Bitmap? addCacheTexture2D;
@@ -77,7 +79,7 @@ sealed partial class CombineRenderTextures
     {
         main?.Destroy();
         renderTexture = target;
-        main = CopyTexture(mainTexture, "main_get_texture");
+        main = CopyTexture(mainTexture, ResultName, mipmapped: true);
         addCacheTexture2D = new Bitmap("out_add_texture", target.Width, target.Height) { HasMipmaps = false };
     }
 
@@ -99,21 +101,22 @@ sealed partial class CombineRenderTextures
 
     // The overlay holds straight alpha; the result is opaque, so its premultiplied and straight forms agree. It keeps its
     // smaller sizes: the body is mostly seen far smaller than its atlas, which is then both smoother and quicker to draw.
+    // Each pixel of the result is worked out from the same pixel alone, so the copy takes it in place: at the atlas's side
+    // a result of its own would be 16 MB more at once.
     void Pass(Bitmap blend)
     {
+        Overlay.LayOver(main!.Pixels, blend.Pixels, main.Pixels, blend == main);
+        main.MarkChanged();
+
         // Once combined, she is only drawn: its pixels need not stay once the graphics card has them.
-        var result = new Bitmap("convert_render_texture_to_texture2d", main!.Width, main.Height) { OnlyDrawn = true };
-        Overlay.LayOver(main.Pixels, blend.Pixels, result.Pixels, blend == main);
-        result.MarkChanged();
-        main.Destroy();
-        main = result;
+        main.OnlyDrawn = true;
     }
 
-    /// <summary>A copy of a texture's pixels that this may read and change.</summary>
-    internal static Bitmap CopyTexture(Texture origin, string name = "")
+    /// <summary>A copy of a texture's pixels that this may read and change, kept in smaller sizes too when it is to be drawn.</summary>
+    internal static Bitmap CopyTexture(Texture origin, string name = "", bool mipmapped = false)
     {
         // A bitmap's pixels go straight into the copy: at the atlas's side a second copy on the way is 16 MB more at once.
-        var readable = new Bitmap(name, origin.Width, origin.Height) { HasMipmaps = false };
+        var readable = new Bitmap(name, origin.Width, origin.Height) { HasMipmaps = mipmapped };
         if (origin is Bitmap bitmap)
             bitmap.Pixels.CopyTo(readable.Pixels, 0);
         else if (origin is RenderTarget target)
