@@ -9,8 +9,8 @@ sealed class AntiAliasing(GL gl)
     const int MostBuffers = 3;
 
     // A still's buffer of samples is sixteen times its pixels: drawn in strips of this many pixels, a 1080 × 1080 photo
-    // needs 30 MB of samples in place of 150 MB. Views that move are drawn whole, however large.
-    const int MostStillPixels = 1 << 20;
+    // needs 16 MB of samples in place of 150 MB, for a few milliseconds more. Views that move are drawn whole, however large.
+    const int MostStillPixels = 1 << 19;
 
     // Strips start on rows where the renderer's tiles start. Their samples differ from a whole buffer's in rounding alone:
     // a quarter of a percent of a photo's pixels, by a few levels, where a texture's finer or coarser mipmap is chosen.
@@ -39,7 +39,7 @@ sealed class AntiAliasing(GL gl)
         return buffer;
     }
 
-    /// <summary>Lets a buffer go at once, such as a still's strip, which a day needs once or twice and would hold 30 MB.</summary>
+    /// <summary>Lets a buffer go at once, such as a still's strip, which a day needs once or twice and would hold 16 MB.</summary>
     public void Free(SampleBuffer buffer)
     {
         byLastUse.Remove(buffer);
