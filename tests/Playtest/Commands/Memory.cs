@@ -20,7 +20,7 @@ partial class Playthrough
             textures.Sum(static entry => entry.texture is Bitmap bitmap ? (long)bitmap.Pixels.Length : 0) >> 20,
             textures.Where(entry => onCard.Contains(entry.texture)).Sum(static entry => entry.Bytes) >> 20,
             [.. textures.GroupBy(entry => $"{entry.texture.GetType().Name} {entry.texture.Width}x{entry.texture.Height}{Kind(entry.texture)}{(onCard.Contains(entry.texture) ? " on card" : "")}")
-                .Select(static group => (Label: $"{group.Count()} × {group.Key} ({string.Join(", ", group.Select(static entry => entry.texture.Name).Distinct().Take(3))})", Bytes: group.Sum(static entry => entry.Bytes)))
+                .Select(static group => (Label: $"{group.Count()} × {group.Key} ({string.Join(", ", group.Select(static entry => entry.texture.Name).Distinct().Take(8))})", Bytes: group.Sum(static entry => entry.Bytes)))
                 .OrderByDescending(static group => group.Bytes).Take(30).Select(static group => $"{group.Label} {group.Bytes >> 10} KB")]);
 
         static long Bytes(Texture texture) => 4L * texture.Width * texture.Height;
