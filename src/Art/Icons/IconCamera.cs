@@ -6,7 +6,15 @@ namespace Velmora.Art.Icons;
 /// </summary>
 public static class IconCamera
 {
-    public const int Side = 256;
+    /// <summary>The side of an icon on a sharp screen, or in a large window.</summary>
+    public const int Largest = 256;
+
+    /// <summary>
+    /// The side of an icon drawn now: three quarters of the largest where the screen shows fewer than 0.7 pixels to the unit,
+    /// which is still more than the largest cell shows it at, in little more than half the memory. Icons are kept for the run, so it
+    /// is judged once for each.
+    /// </summary>
+    public static int Side => World.Display.PixelsPerUnit < 0.7f ? Largest * 3 / 4 : Largest;
 
     const float Lens = 18, Margin = 0.07f;
 

@@ -43,7 +43,7 @@ static class BrassiereIcons
     }
 
     static void Painted(string path, Action<SKCanvas> paint) =>
-        World.Resources.Register(path, () => new Sprite(path, new Vector2(IconCamera.Side), paint));
+        World.Resources.Register(path, () => new Sprite(path, new Vector2(IconCamera.Largest), paint));
 
     /// <summary>
     /// A garment turned to face the icon camera, in a fabric, a main and a deeper second colour, with cream trim. Its materials
@@ -87,7 +87,8 @@ static class BrassiereIcons
     {
         using var pattern = new Disposable(FabricPrints.Make(print));
         var source = pattern.Bitmap;
-        int side = IconCamera.Side;
+        // Its print is sampled pixel for pixel, so a swatch is always as large as an icon can be.
+        int side = IconCamera.Largest;
         var swatch = new Bitmap($"{print} swatch", side, side);
         var thread = Dye.ThreadOn(Sample.Main);
         float middle = side / 2f, radius = side * 0.44f;

@@ -40,15 +40,17 @@ public sealed class ThingIconPixelTests : IDisposable
         List<string> faults = [];
         foreach (var (path, whole) in icons)
         {
-            var pixels = ((Bitmap)World.Resources.Load<Sprite>(path)!.Texture).Pixels;
-            var drawn = Enumerable.Range(0, pixels.Length / 4).Where(i => pixels[i * 4 + 3] > 0).Select(static i => (X: i % 256, Y: i / 256)).ToArray();
-            float share = (float)drawn.Length / (256 * 256);
+            var picture = (Bitmap)World.Resources.Load<Sprite>(path)!.Texture;
+            var (pixels, side) = (picture.Pixels, picture.Width);
+            var drawn = Enumerable.Range(0, pixels.Length / 4).Where(i => pixels[i * 4 + 3] > 0).Select(i => (X: i % side, Y: i / side)).ToArray();
+            float share = (float)drawn.Length / (side * side);
             if (share is < 0.08f or > 0.7f)
                 faults.Add($"{path} covers {share:P0} of its square");
-            else if (Math.Abs((drawn.Min(static at => at.X) + drawn.Max(static at => at.X)) / 2f - 128) > 24)
+            else if (Math.Abs((drawn.Min(static at => at.X) + drawn.Max(static at => at.X)) / 2f - side / 2f) > side * 0.1f)
                 faults.Add($"{path} is off centre, from {drawn.Min(static at => at.X)} to {drawn.Max(static at => at.X)}");
 
-            if (whole && drawn.Any(static at => at.X is < 4 or > 251 || at.Y is < 4 or > 251))
+            int edge = side * 4 / 256;
+            if (whole && drawn.Any(at => at.X < edge || at.X >= side - edge || at.Y < edge || at.Y >= side - edge))
                 faults.Add($"{path} is cut off by its edge");
         }
 

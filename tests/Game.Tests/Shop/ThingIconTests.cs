@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Data;
 using Velmora.Art.Cover;
+using Velmora.Art.Icons;
 
 namespace Velmora.Game.Tests.Shop;
 
@@ -23,7 +24,7 @@ public sealed class ThingIconTests : CatalogueTest
     [Fact]
     public void Every_row_model_and_pose_has_a_square_icon_and_a_model_shows_the_same_one_everywhere()
     {
-        var missing = Paths.Where(static path => World.Resources.Load<Sprite>(path) is not { Size: { X: 256, Y: 256 } }).ToArray();
+        var missing = Paths.Where(static path => World.Resources.Load<Sprite>(path)?.Size != new Vector2(IconCamera.Side)).ToArray();
         Assert.Empty(missing);
         Assert.Equal(Enum.GetValues<TypeShopCollection>().Length, Shop.Collections.Length);
         foreach (var model in Models.Skip(1))
