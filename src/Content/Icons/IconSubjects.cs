@@ -1,4 +1,3 @@
-using Character;
 using Data;
 using Velmora.Art.Figure;
 using Velmora.Art.Poses;
@@ -26,10 +25,8 @@ static partial class IconSubjects
         return sitting.Take(crown.IsEmpty ? face : face with { Max = face.Max with { Y = Math.Max(face.Max.Y, crown.Max.Y) } });
     }
 
-    /// <summary>Begins painting a model's skin and make-up on other threads, so that her portrait only lays them together and draws.</summary>
-    public static Task PortraitAhead(CharacterConfig model) =>
-        Task.WhenAll(model.addTexturesBodyResources.OfType<UVTextureConfig>().Select(static face => face.itemResource.Path)
-            .Prepend(model.mainTextureBodyResources.Path).Select(World.Resources.Prepare));
+    /// <summary>Begins painting a model's skin and make-up for her portrait on another thread, so that the portrait only draws.</summary>
+    public static Task PortraitAhead(CharacterConfig model) => ModelRows.PortraitSkinAhead(model);
 
     /// <summary>A hairstyle on the first model's head, her brows in its colour, framed alike for every style down to her chest.</summary>
     public static Bitmap Hair(CharacterConfig stand, HairConfig hair)

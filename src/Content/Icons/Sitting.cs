@@ -59,26 +59,18 @@ sealed partial class Sitting : IDisposable
             asset.Destroy();
     }
 
-    /// <summary>Her skin texture with her make-up laid over it, on a copy of the draft's skin, and her brows.</summary>
+    /// <summary>Her skin and make-up, painted at an icon's side, on a copy of the draft's skin material, and her brows.</summary>
     void Paint(CharacterConfig model)
     {
-        if (model.MainTexture is not Bitmap main)
+        if (ModelRows.TakePortraitSkin(model) is not { } atlas)
             return;
 
-        var layers = model.addTexturesBodyResources.OfType<UVTextureConfig>()
-            .Select(static face => (Layer: face.Texture as Bitmap, face.uvMinCoordinate, face.uvMaxCoordinate))
-            .Where(static face => face.Layer is not null).ToArray();
-        var atlas = SkinLayers.Laid(main, layers.Select(static face => (face.Layer!, face.uvMinCoordinate, face.uvMaxCoordinate)), AtlasSide);
         made.Add(atlas);
-        World.Resources.Release(main);
-        foreach (var face in layers)
-            World.Resources.Release(face.Layer!);
-
         var (body, head) = (Girl.skinnedMeshRendererBody, Girl.skinnedMeshRendererEyes);
-        var skin = Own(body.SharedMaterial.Copy(), model.MultiplyMainColorSkin, model.MultiplyShadowColorSkin);
-        (skin.MainTexture, skin.ShadowTexture) = (atlas, atlas);
-        body.SharedMaterials = [skin, .. body.SharedMaterials.Skip(1)];
-        head.SharedMaterials = [skin, .. head.SharedMaterials.Skip(1)];
+        var material = Own(body.SharedMaterial.Copy(), model.MultiplyMainColorSkin, model.MultiplyShadowColorSkin);
+        (material.MainTexture, material.ShadowTexture) = (atlas, atlas);
+        body.SharedMaterials = [material, .. body.SharedMaterials.Skip(1)];
+        head.SharedMaterials = [material, .. head.SharedMaterials.Skip(1)];
         WithBrows(model.Hair);
     }
 }

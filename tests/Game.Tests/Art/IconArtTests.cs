@@ -25,22 +25,6 @@ public sealed class IconArtTests : GameTest
     }
 
     [Fact]
-    public void Make_up_is_laid_the_right_way_up_in_its_rectangle_of_the_skin()
-    {
-        // The skin is red below and white above; the layer green along its bottom row and blue along its top.
-        var skin = Filled(8, 8, row => row < 4 ? Color.Hex(0xFF0000) : Color.White);
-        var layer = Filled(2, 2, row => row == 0 ? Color.Hex(0x00FF00) : Color.Hex(0x0000FF));
-
-        var laid = SkinLayers.Laid(skin, [(layer, new Vector2(2, 4), new Vector2(4, 6))], 8);
-
-        Assert.Equal((255, 0, 0), At(laid, 2, 3));
-        Assert.Equal((0, 255, 0), At(laid, 3, 4));
-        Assert.Equal((0, 0, 255), At(laid, 2, 5));
-        Assert.Equal((255, 255, 255), At(laid, 2, 6));
-        Assert.Equal((255, 255, 255), At(laid, 5, 5));
-    }
-
-    [Fact]
     public void An_accessory_is_painted_in_its_colours_on_copies_that_go_with_the_picture()
     {
         var cloth = new Material("Bow", Finish.Cloth);
@@ -74,24 +58,5 @@ public sealed class IconArtTests : GameTest
 
         Assert.All(picture.Pixels, static part => Assert.Equal(0, part));
         Assert.Contains("Bows has no model to draw, so its icon is blank.", Game.Warnings);
-    }
-
-    static Bitmap Filled(int width, int height, Func<int, Color> byRow)
-    {
-        var bitmap = new Bitmap("fixture", width, height);
-        for (int row = 0; row < height; row++)
-        {
-            var colour = byRow(row);
-            for (int column = 0; column < width; column++)
-                new[] { colour.R, colour.G, colour.B, 1f }.Select(static part => (byte)(part * 255)).ToArray().CopyTo(bitmap.Pixels, (row * width + column) * 4);
-        }
-
-        return bitmap;
-    }
-
-    static (int, int, int) At(Bitmap bitmap, int column, int row)
-    {
-        int at = (row * bitmap.Width + column) * 4;
-        return (bitmap.Pixels[at], bitmap.Pixels[at + 1], bitmap.Pixels[at + 2]);
     }
 }

@@ -50,13 +50,13 @@ public sealed class ThingIconTests : CatalogueTest
     [Fact]
     public void Drawing_every_icon_leaves_no_object_mesh_material_or_texture_behind_but_the_icons_own()
     {
-        // What the icons borrow and the game shares: each look's parts, made once a run, and the models' skins, held here.
+        // What the icons borrow and the game shares: each look's parts, made once a run, held here. A portrait paints its own
+        // small atlas and takes nothing of the model's skin.
         var shared = Elements.Select(static element => element.GetObject()).SelectMany(static thing => thing switch
         {
             HairConfig hair => new Asset?[] { hair.Hair?.Prototype.Find<Drawable>()?.Mesh },
             ClothesUpConfig top => [top.ClothesUp?.Prototype.Find<Drawable>()?.Mesh],
             ClothesDownConfig bottom => [bottom.ClothesDown?.Prototype.Find<Drawable>()?.Mesh],
-            CharacterConfig model => [model.MainTexture, .. model.AddTextures()],
             AccessoryInfoConfig group => [.. group.Accessory.Select(static piece => piece.Accessory?.Prototype.FindInTree<Drawable>()?.Mesh)],
             _ => [],
         }).ToList();

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Data;
 using Velmora.Art.Figure;
 using static Data.TypeShopCollection;
 
@@ -18,6 +20,9 @@ static partial class ModelRows
         Wearing(iris: 0x5E7F4A, lips: 0xD65A4C, lids: 0x3F8E8A, liner: 0x2A1A14, blush: 0xE57A60, gaze: -0.6f),
         Wearing(iris: 0x7A4522, lips: 0xB02C6C, lids: 0x9350B0, liner: 0x0E0709, blush: 0xD0507A, flush: 0.3f, gaze: 1.6f, wing: 1.15f, full: 1.1f),
     ];
+
+    /// <summary>The portraits' atlases begun ahead, by model.</summary>
+    static readonly ConcurrentDictionary<string, Task<Bitmap?>> portraitSkins = [];
 
     static MakeUp LookOf(Model model, int row) => Faces[row] with { Skin = Color.Hex(model.Skin) };
 
@@ -49,7 +54,21 @@ static partial class ModelRows
             foreach (var area in FaceAtlas.Layers)
                 World.Resources.RegisterMadeAhead(ShopRow.Path(Models, model.Id, area.Name).Path, () => FaceAtlas.Layer(area, look));
         }
+
+        portraitSkins.Clear();
     }
+
+    /// <summary>Begins painting a model's atlas for her portrait on another thread, unless it is begun already.</summary>
+    public static Task PortraitSkinAhead(CharacterConfig model) =>
+        portraitSkins.GetOrAdd(model.Name, static id => (Task<Bitmap?>)World.Alongside(Task.Run(() => PortraitSkin(id))));
+
+    /// <summary>A model's atlas for her portrait, painted ahead or now, for the caller to destroy.</summary>
+    public static Bitmap? TakePortraitSkin(CharacterConfig model) =>
+        portraitSkins.TryRemove(model.Name, out var ahead) ? ahead.Result : PortraitSkin(model.Name);
+
+    /// <summary>Her skin and make-up, painted no larger than a face in an icon needs; null for one who is not a model of the shop.</summary>
+    static Bitmap? PortraitSkin(string id) =>
+        Looks().Where(model => model.Id == id).Select(model => Named(FaceAtlas.Paint(model.Look, Sitting.AtlasSide), id)).FirstOrDefault();
 
     static Bitmap Named(Bitmap skin, string id)
     {
