@@ -7,6 +7,7 @@ sealed unsafe class UiRenderer
 {
     // Masks nested deeper than this are cut by their boxes alone.
     const int MostClips = 4;
+    const int QuadsInPiece = 256;
 
     static readonly uint[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
@@ -74,12 +75,18 @@ sealed unsafe class UiRenderer
         if (vertices.Length / 4 <= indexedQuads)
             return;
 
+        // Written a piece at a time from the stack, so that a screen with more quads than any before it makes nothing.
         indexedQuads = vertices.Length / 2;
-        var indices = new uint[indexedQuads * QuadIndices.Length];
-        for (int i = 0; i < indices.Length; i++)
-            indices[i] = (uint)(i / QuadIndices.Length * 4) + QuadIndices[i % QuadIndices.Length];
+        Span<uint> piece = stackalloc uint[QuadsInPiece * QuadIndices.Length];
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indexedQuads * QuadIndices.Length * sizeof(uint)), null, BufferUsageARB.StaticDraw);
+        for (int first = 0; first < indexedQuads; first += QuadsInPiece)
+        {
+            var indices = piece[..(Math.Min(QuadsInPiece, indexedQuads - first) * QuadIndices.Length)];
+            for (int i = 0; i < indices.Length; i++)
+                indices[i] = (uint)((first + i / QuadIndices.Length) * 4) + QuadIndices[i % QuadIndices.Length];
 
-        gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, first * QuadIndices.Length * sizeof(uint), (ReadOnlySpan<uint>)indices);
+        }
     }
 
     void UseShader(ReadOnlySpan<UiClip> clips, int innermost)

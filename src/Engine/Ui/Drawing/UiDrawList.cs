@@ -15,7 +15,7 @@ public sealed class UiDrawList
     readonly List<UiBatch> batches = [];
     readonly List<UiClip> clips = [];
     readonly UiMesh mesh = new();
-    int unseenQuads;
+    int unseenQuads, unseenClips;
 
     /// <summary>Four to a quad.</summary>
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -36,13 +36,18 @@ public sealed class UiDrawList
         mesh.Atlas.BeginFrame(World.Display.PixelsPerUnit);
 
         Canvas.BackToFront(canvases);
-        unseenQuads = 0;
+        (unseenQuads, unseenClips) = (0, 0);
         foreach (var canvas in canvases)
             Walk(canvas.Transform, new Surroundings(1, new Rect(Vector2.Zero, Display.Size), -1));
 
-        // Room for the unseen texts too, so that the frame that shows them grows no list.
-        vertices.EnsureCapacity(vertices.Count + unseenQuads * 4);
+        // Room for the unseen texts and pop-ins too, so that the frame that shows them grows no list; rounded up, so that
+        // one more quad seen on the way does not grow it either.
+        Reserve(vertices, vertices.Count + unseenQuads * 4);
+        Reserve(batches, batches.Count + unseenQuads);
+        Reserve(clips, clips.Count + unseenClips);
     }
+
+    static void Reserve<T>(List<T> list, int count) => list.EnsureCapacity((int)BitOperations.RoundUpToPowerOf2((uint)count));
 
     static Matrix3x2 ToScreen(UiRect rect)
     {
@@ -63,8 +68,14 @@ public sealed class UiDrawList
 
         if (node is UiRect rect)
         {
-            if (node.SceneObject.Find<Mask>() is { IsRunning: true } mask && !Narrow(ref around, rect, mask))
-                return;
+            // A masked window that waits at a scale of nought to pop in shows nothing, and its pictures are painted unseen.
+            if (node.SceneObject.Find<Mask>() is { IsRunning: true } mask)
+            {
+                if (ToScreen(rect).GetDeterminant() == 0)
+                    unseenClips++;
+                else if (!Narrow(ref around, rect, mask))
+                    return;
+            }
 
             var components = node.SceneObject.Components;
             for (int i = 0; i < components.Count; i++)
