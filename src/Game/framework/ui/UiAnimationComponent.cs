@@ -16,7 +16,8 @@ sealed class UiAnimationComponent : UiBaseAnimUtil
 
     ClipPlayer? m_animation;
     Playback? running;
-    List<Playback> plays = new(2);
+    // A record is ready for the first play, which may come on a screen at rest.
+    List<Playback> plays = [new()];
     Routine? watching;
     int round;
 
@@ -84,7 +85,7 @@ sealed class UiAnimationComponent : UiBaseAnimUtil
 
     protected override void OnStart() => Watch();
 
-    protected override void OnCloned() => (running, plays, watching) = (null, new(2), null);
+    protected override void OnCloned() => (running, plays, watching) = (null, [new()], null);
 
     /// <summary>Reports the start of a play, and gives the completion that reports its end.</summary>
     static Action? Reporting(Action<int>? playState)
