@@ -13,7 +13,7 @@ sealed unsafe class UiRenderer
 
     readonly GL gl;
     readonly TextureStore textures;
-    readonly UiShader?[] shaders = new UiShader?[MostClips + 1];
+    readonly UiShader[] shaders;
     readonly uint vertexArray;
     readonly uint vertexBuffer;
     int indexedQuads;
@@ -21,6 +21,9 @@ sealed unsafe class UiRenderer
     public UiRenderer(GL gl, TextureStore textures)
     {
         (this.gl, this.textures) = (gl, textures);
+
+        // Each number of clips has its shader from the start, so that the first masked window drawn compiles nothing.
+        shaders = [.. Enumerable.Range(0, MostClips + 1).Select(count => new UiShader(gl, count))];
         (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -101,6 +104,6 @@ sealed unsafe class UiRenderer
             shapes[count++] = new Vector4(clip.HalfSize, clip.Radius, clip.Scale * World.Display.PixelsPerUnit);
         }
 
-        (shaders[count] ??= new UiShader(gl, count)).Use(fromScreen[..count], shapes[..count]);
+        shaders[count].Use(fromScreen[..count], shapes[..count]);
     }
 }

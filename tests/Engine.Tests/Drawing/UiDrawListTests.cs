@@ -108,6 +108,7 @@ public sealed class UiDrawListTests : DrawingTest
             var canvas = Show(cards);
             list.Build();
             list.Build();
+            var waiting = list.UnseenTextures.ToArray();
 
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int step = 1; step <= Steps; step++)
@@ -120,6 +121,9 @@ public sealed class UiDrawListTests : DrawingTest
 
             long made = GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.Equal((Cards * 3, Cards), (list.Batches.ToArray().Sum(static batch => batch.QuadCount) / 9, list.Clips.Length));
+
+            // A renderer copies what waits unseen to the graphics card ahead of its showing.
+            Assert.All(list.Batches.ToArray(), batch => Assert.Contains(batch.Texture, waiting));
             canvas.SetActive(false);
             return made;
         }

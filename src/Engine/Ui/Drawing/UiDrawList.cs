@@ -14,6 +14,7 @@ public sealed class UiDrawList
     readonly List<UiVertex> vertices = [];
     readonly List<UiBatch> batches = [];
     readonly List<UiClip> clips = [];
+    readonly List<Texture?> unseenTextures = [];
     readonly UiMesh mesh = new();
     int unseenQuads, unseenClips;
 
@@ -22,6 +23,9 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<UiClip> Clips => CollectionsMarshal.AsSpan(clips);
+
+    /// <summary>The textures of what was painted unseen, for a renderer to make ready before they show.</summary>
+    public ReadOnlySpan<Texture?> UnseenTextures => CollectionsMarshal.AsSpan(unseenTextures);
 
     /// <summary>Whether an opaque picture covers the whole screen, so that nothing drawn under the interface shows.</summary>
     public bool CoversScreen { get; private set; }
@@ -32,6 +36,7 @@ public sealed class UiDrawList
         vertices.Clear();
         batches.Clear();
         clips.Clear();
+        unseenTextures.Clear();
         CoversScreen = false;
         mesh.Atlas.BeginFrame(World.Display.PixelsPerUnit);
 
@@ -126,6 +131,11 @@ public sealed class UiDrawList
         mesh.Begin(rect.Rect, placed);
         Log.Guard((Mesh: mesh, graphic), static call => call.graphic.Draw(call.Mesh));
         unseenQuads += mesh.Quads.Length;
+        foreach (ref var quad in mesh.Quads)
+        {
+            if (unseenTextures is not [.., var last] || last != quad.Texture)
+                unseenTextures.Add(quad.Texture);
+        }
     }
 
     /// <summary>Applies a mask; false when it leaves nothing to be seen.</summary>
