@@ -34,6 +34,7 @@ static class Tutorials
 
         var (handRect, shadowRect) = (hand.UiRect, shadow.UiRect);
         var (handImage, shadowImage, rippleImage) = (hand.Get<Image>(), shadow.Get<Image>(), ripple.Get<Image>());
+        rippleImage.Spreads = true;
         Track[] rest =
         [
             Track.Move(handRect, Lifted, Lifted).Over(0),

@@ -23,6 +23,11 @@ sealed class Renderer(GL gl) : IGraphics
         Scene.Frame++;
         textures.NextFrame();
         interfaceList.Build();
+
+        // What waits unseen, such as a card at nought before it pops in, is copied to the card before its first showing.
+        foreach (var texture in interfaceList.UnseenTextures)
+            textures.Bind(texture);
+
         Sweep();
         DrawCamerasWithTargets();
 

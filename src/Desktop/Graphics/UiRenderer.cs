@@ -7,12 +7,13 @@ sealed unsafe class UiRenderer
 {
     // Masks nested deeper than this are cut by their boxes alone.
     const int MostClips = 4;
+    const int QuadsInPiece = 256;
 
     static readonly uint[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     readonly GL gl;
     readonly TextureStore textures;
-    readonly UiShader?[] shaders = new UiShader?[MostClips + 1];
+    readonly UiShader[] shaders;
     readonly uint vertexArray;
     readonly uint vertexBuffer;
     int indexedQuads;
@@ -20,6 +21,9 @@ sealed unsafe class UiRenderer
     public UiRenderer(GL gl, TextureStore textures)
     {
         (this.gl, this.textures) = (gl, textures);
+
+        // Each number of clips has its shader from the start, so that the first masked window drawn compiles nothing.
+        shaders = [.. Enumerable.Range(0, MostClips + 1).Select(count => new UiShader(gl, count))];
         (vertexArray, vertexBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -74,12 +78,18 @@ sealed unsafe class UiRenderer
         if (vertices.Length / 4 <= indexedQuads)
             return;
 
+        // Written a piece at a time from the stack, so that a screen with more quads than any before it makes nothing.
         indexedQuads = vertices.Length / 2;
-        var indices = new uint[indexedQuads * QuadIndices.Length];
-        for (int i = 0; i < indices.Length; i++)
-            indices[i] = (uint)(i / QuadIndices.Length * 4) + QuadIndices[i % QuadIndices.Length];
+        Span<uint> piece = stackalloc uint[QuadsInPiece * QuadIndices.Length];
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indexedQuads * QuadIndices.Length * sizeof(uint)), null, BufferUsageARB.StaticDraw);
+        for (int first = 0; first < indexedQuads; first += QuadsInPiece)
+        {
+            var indices = piece[..(Math.Min(QuadsInPiece, indexedQuads - first) * QuadIndices.Length)];
+            for (int i = 0; i < indices.Length; i++)
+                indices[i] = (uint)((first + i / QuadIndices.Length) * 4) + QuadIndices[i % QuadIndices.Length];
 
-        gl.BufferData<uint>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+            gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, first * QuadIndices.Length * sizeof(uint), (ReadOnlySpan<uint>)indices);
+        }
     }
 
     void UseShader(ReadOnlySpan<UiClip> clips, int innermost)
@@ -94,6 +104,6 @@ sealed unsafe class UiRenderer
             shapes[count++] = new Vector4(clip.HalfSize, clip.Radius, clip.Scale * World.Display.PixelsPerUnit);
         }
 
-        (shaders[count] ??= new UiShader(gl, count)).Use(fromScreen[..count], shapes[..count]);
+        shaders[count].Use(fromScreen[..count], shapes[..count]);
     }
 }

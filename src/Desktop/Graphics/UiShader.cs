@@ -18,6 +18,10 @@ sealed class UiShader
         (clipFromScreen, clipShape) = (program.Locate("clipFromScreen"), program.Locate("clipShape"));
         program.Use();
         gl.Uniform2(program.Locate("screenSize"), Display.Size.X, Display.Size.Y);
+
+        // A function's first call looks it up, which makes its delegate: set the clips once now, and not in the first frame
+        // that shows a mask.
+        Use(stackalloc Matrix3x2[clipCount], stackalloc Vector4[clipCount]);
     }
 
     public void Use(ReadOnlySpan<Matrix3x2> fromScreen, ReadOnlySpan<Vector4> shapes)

@@ -20,6 +20,11 @@ public abstract partial class Tween
 
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>
+    /// A paused tween stands still, not yet begun, until it is let go: so a tween is made ahead of the moment that it is due.
+    /// </summary>
+    public bool IsPaused { get; set; }
+
     /// <summary>True from its making, through any delay, until just before its completion runs.</summary>
     public bool IsPlaying => stage == Stage.Playing && !IsOrphaned;
 
@@ -89,6 +94,9 @@ public abstract partial class Tween
             Kill();
             return;
         }
+
+        if (IsPaused)
+            return;
 
         elapsed += seconds * TimeScale;
         if (elapsed + Clock.Tolerance >= Delay + Length)

@@ -15,6 +15,13 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>Holds the tween still until <see cref="Tween.IsPaused"/> is cleared.</summary>
+    public static T Paused<T>(this T tween) where T : Tween
+    {
+        tween.IsPaused = true;
+        return tween;
+    }
+
     public static T AtSpeed<T>(this T tween, float timeScale) where T : Tween
     {
         tween.TimeScale = timeScale;

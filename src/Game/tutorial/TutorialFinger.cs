@@ -41,9 +41,11 @@ sealed class TutorialFinger : Component
 
     protected override void OnStart() => _objectToMove?.SetActive(false);
 
-    public void Init(Transform target) => Begin(target, TapLoop(), Vector3.Zero);
+    public void Init(Transform target) =>
+        Begin(target, Loop(_timeBeforeAnimation, TutorialStage.PressClip, _waitTime, TutorialStage.StopClip, (_waitTime + _timeBetweenAnimations) * 2), Vector3.Zero);
 
-    public void InitLongPress(Transform target) => Begin(target, LongPressLoop(), _longPressTurn);
+    public void InitLongPress(Transform target) =>
+        Begin(target, Loop(null, TutorialStage.LongPressClip, _longPressWaitTime, TutorialStage.LongStopClip, _longTimBetweenAnimations), _longPressTurn);
 
     /// <summary>Sends the finger away, at rest.</summary>
     public void DiscardStage()
@@ -76,47 +78,32 @@ sealed class TutorialFinger : Component
         lastLoop?.Stop();
     }
 
-    IEnumerable<Wait> TapLoop()
+    /// <summary>
+    /// Waits, presses on the target and follows it for a while, lets go and rests, over again. A target that goes cuts the
+    /// hold short, and takes the finger away. The hold is written out here, not as a routine of its own, so that a round
+    /// makes nothing as the finger waits on a screen at rest.
+    /// </summary>
+    IEnumerable<Wait> Loop(float? before, string press, float hold, string release, float rest)
     {
         while (true)
         {
             while (CameraManager.Instance is { IsMoveCamera: true })
                 yield return Wait.EndOfFrame;
 
-            yield return Wait.Seconds(_timeBeforeAnimation);
-            foreach (var wait in Hold(TutorialStage.PressClip, _waitTime))
-                yield return wait;
+            if (before is { } seconds)
+                yield return Wait.Seconds(seconds);
 
-            Play(TutorialStage.StopClip);
-            yield return Wait.Seconds((_waitTime + _timeBetweenAnimations) * 2);
+            if (Place())
+            {
+                _objectToMove?.SetActive(true);
+                Play(press);
+                for (float held = 0; held < hold && Place(); held += World.Clock.Delta)
+                    yield return Wait.EndOfFrame;
+            }
+
+            Play(release);
+            yield return Wait.Seconds(rest);
         }
-    }
-
-    IEnumerable<Wait> LongPressLoop()
-    {
-        while (true)
-        {
-            while (CameraManager.Instance is { IsMoveCamera: true })
-                yield return Wait.EndOfFrame;
-
-            foreach (var wait in Hold(TutorialStage.LongPressClip, _longPressWaitTime))
-                yield return wait;
-
-            Play(TutorialStage.LongStopClip);
-            yield return Wait.Seconds(_longTimBetweenAnimations);
-        }
-    }
-
-    /// <summary>Presses on the target and follows it for a while; a target that goes cuts the hold short, and takes the finger away.</summary>
-    IEnumerable<Wait> Hold(string clip, float seconds)
-    {
-        if (!Place())
-            yield break;
-
-        _objectToMove?.SetActive(true);
-        Play(clip);
-        for (float held = 0; held < seconds && Place(); held += World.Clock.Delta)
-            yield return Wait.EndOfFrame;
     }
 
     bool Place()
@@ -134,7 +121,7 @@ sealed class TutorialFinger : Component
 
     void Play(string clip)
     {
-        if (_animator is not null && _animator.Clips.Any(candidate => candidate.Name == clip))
+        if (_animator?.Has(clip) == true)
             _animator.Play(clip);
     }
 }

@@ -68,12 +68,16 @@ public sealed class ImageTests : DrawingTest
 
     [Theory]
     [InlineData("pops in from small"), InlineData("waits at nought, then pops in"), InlineData("shrinks away")]
+    [InlineData("spreads, first seen near its full size")]
     public void A_sprite_is_painted_at_every_step_that_it_will_pass_through_when_first_shown(string motion)
     {
-        Show(Box(100, 100, new Image { Sprite = Counted() }).As(out var box));
+        bool spreads = motion.StartsWith("spreads", StringComparison.Ordinal);
+        Show(Box(100, 100, new Image { Sprite = Counted(), Spreads = spreads }).As(out var box));
         void Frame(float step)
         {
-            if (motion == "shrinks away")
+            if (spreads)
+                box.Transform.LocalScale = new Vector3(step < 0.02f ? 0.9f : 0.25f + step * 0.9f);
+            else if (motion == "shrinks away")
                 box.UiRect.Size = new Vector2(100 - step * 95);
             else if (motion == "pops in from small" || step > 0.01f)
                 box.Transform.LocalScale = new Vector3(0.1f + step * 0.95f);

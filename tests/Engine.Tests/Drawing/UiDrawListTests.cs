@@ -92,6 +92,45 @@ public sealed class UiDrawListTests : DrawingTest
         Assert.Equal(1, List.Batches.Length);
     }
 
+    [Fact]
+    public void Turned_cards_with_masked_windows_that_wait_at_nought_pop_in_making_nothing()
+    {
+        const int Cards = 6, Steps = 20;
+        long PopIn()
+        {
+            var list = new UiDrawList();
+            var sprite = new Sprite("Plate", new Vector2(64), static canvas => canvas.Clear(SKColors.White)) { Border = Insets.All(16) };
+            var cards = Enumerable.Range(0, Cards).Select(_ => Box(200, 260, new Image { Sprite = sprite }).Holding(
+                Box(160, 160, new Image { Sprite = sprite }, new Mask()).Holding(Box(140, 140, new Image { Sprite = sprite })))).ToArray();
+            foreach (var card in cards)
+                (card.Transform.LocalScale, card.Transform.LocalEuler) = (Vector3.Zero, new Vector3(0, 0, 8));
+
+            var canvas = Show(cards);
+            list.Build();
+            list.Build();
+            var waiting = list.UnseenTextures.ToArray();
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int step = 1; step <= Steps; step++)
+            {
+                foreach (var card in cards)
+                    card.Transform.LocalScale = new Vector3((float)step / Steps);
+
+                list.Build();
+            }
+
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal((Cards * 3, Cards), (list.Batches.ToArray().Sum(static batch => batch.QuadCount) / 9, list.Clips.Length));
+
+            // A renderer copies what waits unseen to the graphics card ahead of its showing.
+            Assert.All(list.Batches.ToArray(), batch => Assert.Contains(batch.Texture, waiting));
+            canvas.SetActive(false);
+            return made;
+        }
+
+        Assert.Equal(0, Allocations.Least(PopIn));
+    }
+
     sealed class Reddener : Component, IMeshModifier
     {
         public void Modify(UiMesh mesh)

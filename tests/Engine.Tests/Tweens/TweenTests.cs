@@ -29,6 +29,22 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
+    public void A_paused_tween_stands_still_unbegun_and_once_let_go_plays_as_one_made_then_would()
+    {
+        var held = box.MoveLocalTo(Axis.X, 20, 1).Paused();
+        Game.Run(2);
+        box.LocalPosition = new Vector3(10, 0, 0);
+        Assert.True(held.IsPlaying);
+
+        held.IsPaused = false;
+        Game.Run(0.5f);
+
+        Assert.Equal(17.5f, X, 0.01f);
+        Game.Run(0.5f);
+        Assert.Equal((20, false), (X, held.IsPlaying));
+    }
+
+    [Fact]
     public void Zero_duration_completes_at_the_next_update()
     {
         Slide(10, 0).OnComplete(() => Slide(20, 0));

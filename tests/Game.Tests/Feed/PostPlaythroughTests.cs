@@ -46,6 +46,25 @@ public sealed class PostPlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void The_like_count_ends_making_nothing_and_the_feed_follows_after_its_pause()
+    {
+        Game.Post();
+        var post = (InstagramPhotoPanel)Preloader.UiManager.FindInitialisedUiPanel(GameScenes.InstagramPhoto)!;
+        Assert.True(Game.RunUntil(() => post._likesText.Text != "0"));
+        float count = post._effectsData[0]._timeToIncrementLikes;
+        Game.Run(count - 0.25f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Run(0.5f);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((0, Save.FormatValue(Save.Likes)), (made, post._likesText.Text));
+        Game.Run(post._timeToShowNextScreen - 0.35f);
+        Assert.Equal(GameScenes.InstagramPhoto, Preloader.UiManager.PanelName);
+        Assert.True(Game.RunUntil(() => Preloader.UiManager.PanelName == GameScenes.Instgram));
+    }
+
+    [Fact]
     public void A_clip_still_running_when_the_post_is_routed_is_waited_for_and_the_post_still_ends_on_the_menu()
     {
         Game.Post();

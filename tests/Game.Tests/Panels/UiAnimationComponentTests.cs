@@ -87,6 +87,30 @@ public sealed class UiAnimationComponentTests : GameTest
     }
 
     [Fact]
+    public void Plays_that_end_and_plays_that_are_interrupted_make_nothing_once_the_player_has_started()
+    {
+        int frame = 0, started = 0, completed = 0;
+        Action done = () => completed++;
+        Game.Step();
+
+        // Each round of 40 frames: a clip of 30 frames plays to its end, and another starts, to be cut short by the next round.
+        long made = Game.BytesAllocatedBy(() =>
+        {
+            if (frame % 40 is 0 or 35)
+            {
+                player.PlayByIndex(frame % 40 == 0 ? 0 : 1, done);
+                started++;
+            }
+
+            frame++;
+        });
+
+        Assert.Equal(0, made);
+        // Whole seconds end while the last play runs.
+        Assert.Equal(started - 1, completed);
+    }
+
+    [Fact]
     public void A_random_play_picks_any_clip_but_the_last()
     {
         SortedSet<string?> picked = [];

@@ -1,6 +1,7 @@
 using Data;
 using UI.ItemsReward;
 using Velmora.Content;
+using Velmora.Engine.Tests;
 using Velmora.Game.Tests.Menu;
 using Velmora.Playtest;
 
@@ -60,6 +61,42 @@ public sealed class RewardCardTests : IDisposable
 
         Assert.Same(common.backgroundSprite, card._background.Sprite);
         Assert.True(card._rareGlow.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_cards_pop_in_one_after_another_then_blink_and_make_nothing_as_they_do()
+    {
+        const float Wait = 0.5f, Between = 0.2f;
+        long Deal()
+        {
+            var layout = Layouts()[2];
+            layout.Transform.SetParent(null);
+            layout.SceneObject.Spawn().SetActive(true);
+            layout.SetItemsScale(Vector3.Zero);
+
+            // Common cards, without a rare one's sparkles.
+            foreach (var card in layout._items)
+                card._itemRarityGraphic._rareGlow.SceneObject.SetActive(false);
+
+            int dealt = 0;
+            layout.CompleteShowItems += () => dealt++;
+            menu.Game.Step();
+            layout.InitAnimationData(Wait, Between);
+
+            // Past the deal and the first blink, which comes a while after the cards begin to come in.
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            menu.Game.Run(Wait + 3 * Between + 2.7f);
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            var cards = layout._items.Take(3).ToList();
+            Assert.Equal(1, dealt);
+            Assert.All(cards, static card => Assert.Equal(1, card.Transform.LocalScale.X, 0.01f));
+            Assert.All(cards, static card => Assert.Equal("Blink", card._animation.Animation.DefaultClip?.Name));
+            layout.SceneObject.Destroy();
+            return made;
+        }
+
+        Assert.Equal(0, Allocations.Least(Deal));
     }
 
     public void Dispose() => menu.Dispose();

@@ -1,4 +1,5 @@
 using Tutorial;
+using Velmora.Engine.Tests;
 using Velmora.Game.Tests.Press;
 
 namespace Velmora.Game.Tests.Tutorial;
@@ -46,5 +47,17 @@ public sealed class IdleFingerTests() : PressTest(day: 2)
         double expected = finger._timeBeforeAnimation + finger._waitTime + (finger._waitTime + finger._timeBetweenAnimations) * 2;
         Assert.True(presses.Count >= 2);
         Assert.Equal(expected, presses[1] - presses[0], 0.05);
+    }
+
+    [Fact]
+    public void The_tap_loop_makes_nothing_as_it_goes_round()
+    {
+        Game.Run(0.5f);
+        double round = Finger._timeBeforeAnimation + Finger._waitTime + (Finger._waitTime + Finger._timeBetweenAnimations) * 2;
+        Game.Run((float)round);
+
+        // Each try spans a whole round, so that it holds a press, a release and the rests between.
+        Assert.Equal(0, Allocations.Least(() => Allocations.Of(() => Game.Run((float)round + 0.1f))));
+        Assert.True(Showing || Finger.IsShowing);
     }
 }

@@ -15,6 +15,12 @@ public sealed class Image : Graphic
 
     public FillDirection FillDirection { get; set; }
 
+    /// <summary>
+    /// Whether it grows and shrinks by its scale as it is shown, as a ripple spreads: the smaller steps that it will pass
+    /// are painted along with the one that it is first seen at.
+    /// </summary>
+    public bool Spreads { get; set; }
+
     protected internal override void Draw(UiMesh mesh)
     {
         var (sprite, rect) = (Sprite.Exists() ? Sprite : null, mesh.Rect);
@@ -30,7 +36,7 @@ public sealed class Image : Graphic
         var resizing = lastSize is not { } last || last == rect.Size ? Resizing.None
             : last.X >= rect.Size.X && last.Y >= rect.Size.Y ? Resizing.Shrinking : Resizing.Growing;
         lastSize = rect.Size;
-        mesh.AddStretched(sprite, rect, Color, resizing);
+        mesh.AddStretched(sprite, rect, Color, resizing, Spreads);
         if (FillAmount == 1)
             return;
 

@@ -14,14 +14,18 @@ public sealed class UiDrawList
     readonly List<UiVertex> vertices = [];
     readonly List<UiBatch> batches = [];
     readonly List<UiClip> clips = [];
+    readonly List<Texture?> unseenTextures = [];
     readonly UiMesh mesh = new();
-    int unseenQuads;
+    int unseenQuads, unseenClips;
 
     /// <summary>Four to a quad.</summary>
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<UiClip> Clips => CollectionsMarshal.AsSpan(clips);
+
+    /// <summary>The textures of what was painted unseen, for a renderer to make ready before they show.</summary>
+    public ReadOnlySpan<Texture?> UnseenTextures => CollectionsMarshal.AsSpan(unseenTextures);
 
     /// <summary>Whether an opaque picture covers the whole screen, so that nothing drawn under the interface shows.</summary>
     public bool CoversScreen { get; private set; }
@@ -32,17 +36,23 @@ public sealed class UiDrawList
         vertices.Clear();
         batches.Clear();
         clips.Clear();
+        unseenTextures.Clear();
         CoversScreen = false;
         mesh.Atlas.BeginFrame(World.Display.PixelsPerUnit);
 
         Canvas.BackToFront(canvases);
-        unseenQuads = 0;
+        (unseenQuads, unseenClips) = (0, 0);
         foreach (var canvas in canvases)
             Walk(canvas.Transform, new Surroundings(1, new Rect(Vector2.Zero, Display.Size), -1));
 
-        // Room for the unseen texts too, so that the frame that shows them grows no list.
-        vertices.EnsureCapacity(vertices.Count + unseenQuads * 4);
+        // Room for the unseen texts and pop-ins too, so that the frame that shows them grows no list; rounded up, so that
+        // one more quad seen on the way does not grow it either.
+        Reserve(vertices, vertices.Count + unseenQuads * 4);
+        Reserve(batches, batches.Count + unseenQuads);
+        Reserve(clips, clips.Count + unseenClips);
     }
+
+    static void Reserve<T>(List<T> list, int count) => list.EnsureCapacity((int)BitOperations.RoundUpToPowerOf2((uint)count));
 
     static Matrix3x2 ToScreen(UiRect rect)
     {
@@ -63,8 +73,14 @@ public sealed class UiDrawList
 
         if (node is UiRect rect)
         {
-            if (node.SceneObject.Find<Mask>() is { IsRunning: true } mask && !Narrow(ref around, rect, mask))
-                return;
+            // A masked window that waits at a scale of nought to pop in shows nothing, and its pictures are painted unseen.
+            if (node.SceneObject.Find<Mask>() is { IsRunning: true } mask)
+            {
+                if (ToScreen(rect).GetDeterminant() == 0)
+                    unseenClips++;
+                else if (!Narrow(ref around, rect, mask))
+                    return;
+            }
 
             var components = node.SceneObject.Components;
             for (int i = 0; i < components.Count; i++)
@@ -115,6 +131,11 @@ public sealed class UiDrawList
         mesh.Begin(rect.Rect, placed);
         Log.Guard((Mesh: mesh, graphic), static call => call.graphic.Draw(call.Mesh));
         unseenQuads += mesh.Quads.Length;
+        foreach (ref var quad in mesh.Quads)
+        {
+            if (unseenTextures is not [.., var last] || last != quad.Texture)
+                unseenTextures.Add(quad.Texture);
+        }
     }
 
     /// <summary>Applies a mask; false when it leaves nothing to be seen.</summary>

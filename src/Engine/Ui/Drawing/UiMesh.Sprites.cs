@@ -11,7 +11,7 @@ public sealed partial class UiMesh
     };
 
     /// <summary>While it is resizing, it makes do with a picture of roughly the right size.</summary>
-    internal void AddStretched(Sprite? sprite, Rect rect, Color color, Resizing resizing)
+    internal void AddStretched(Sprite? sprite, Rect rect, Color color, Resizing resizing, bool spreads = false)
     {
         if (sprite is null && IsAligned)
         {
@@ -36,6 +36,9 @@ public sealed partial class UiMesh
         // it a painting on the way.
         if (OwnStep is { } own)
             Find(sprite, Vector2.Max(Vector2.Round(natural * own), Vector2.One), resizing);
+
+        for (float step = Density / 2; spreads && step >= LeastDensity; step /= 2)
+            Find(sprite, Vector2.Max(Vector2.Round(natural * step), Vector2.One), resizing);
 
         Span<Stop> columns = stackalloc Stop[4], rows = stackalloc Stop[4];
         var (from, to) = (patch.Place.Min, patch.Place.Max);

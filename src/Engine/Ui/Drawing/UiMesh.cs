@@ -8,6 +8,9 @@ public sealed partial class UiMesh
     // A pop may overshoot this far before a sharper picture is painted for it.
     const float MostMagnified = 1.25f;
 
+    // However small a graphic is scaled, its pictures are painted at no less than this share of the atlas's density.
+    const float LeastStep = 0.5f;
+
     readonly List<UiQuad> quads = [];
     Vector2 origin;
 
@@ -28,6 +31,8 @@ public sealed partial class UiMesh
 
     /// <summary>For a graphic scaled down to the lowest step, the density of the step of its own size, which it is likely to grow to.</summary>
     internal float? OwnStep { get; private set; }
+
+    float LeastDensity => Atlas.Density * LeastStep;
 
     public void Add(in UiQuad quad) => quads.Add(quad);
 
@@ -65,7 +70,7 @@ public sealed partial class UiMesh
         var (across, up) = (new Vector2(toScreen.M11, toScreen.M12), new Vector2(toScreen.M21, toScreen.M22));
         IsAligned = Vector2.Distance(across, Vector2.UnitX) + Vector2.Distance(up, Vector2.UnitY) < 1e-4f;
         float scale = Math.Max(across.Length(), up.Length());
-        Density = Atlas.Density * Math.Clamp(Stepped(scale / MostMagnified), 0.5f, 4);
+        Density = Atlas.Density * Math.Clamp(Stepped(scale / MostMagnified), LeastStep, 4);
         OwnStep = Density < Atlas.Density ? Atlas.Density : null;
     }
 

@@ -6,6 +6,9 @@ public sealed class Label : Graphic, IHasPreferredSize
     // Glyphs are painted at this many places within a pixel, which keeps their spacing even.
     const float PixelParts = 4;
 
+    // Characters set in place have room for this many from the first, so that a counter that gains a digit makes nothing.
+    const int CountRoom = 16;
+
     ShapedText? shaped;
     TextLayout? layout;
     int reshapes;
@@ -67,7 +70,7 @@ public sealed class Label : Graphic, IHasPreferredSize
             return;
 
         if (characters.Length < shown.Length)
-            characters = new char[Math.Max(shown.Length, characters.Length * 2)];
+            characters = new char[Math.Max(Math.Max(shown.Length, CountRoom), characters.Length * 2)];
 
         shown.CopyTo(characters);
         (text, length, textShaped, textPainted) = (null, shown.Length, false, false);

@@ -6,12 +6,20 @@ namespace Velmora.Core.Ui;
 /// Plays the clips of the <see cref="ClipPlayer"/> beside it, one at a time. Every play completes exactly once: when its clip
 /// has stopped, when another play takes its place, or at once when there is nothing to play.
 /// </summary>
+/// <remarks>
+/// A play is looked at when it starts and then at the end of every frame, until it completes. One routine looks at them all
+/// and the plays' records are used again, so that a card that pops in or blinks over a screen at rest makes nothing.
+/// </remarks>
 sealed class UiAnimationComponent : UiBaseAnimUtil
 {
     internal AnimClipType[] m_animClipTypes = [];
 
     ClipPlayer? m_animation;
     Playback? running;
+    // A record is ready for the first play, which may come on a screen at rest.
+    List<Playback> plays = [new()];
+    Routine? watching;
+    int round;
 
     public ClipPlayer Animation => m_animation ??= SceneObject.Get<ClipPlayer>();
 
@@ -75,7 +83,9 @@ sealed class UiAnimationComponent : UiBaseAnimUtil
             Animation.Sample(clip.Name);
     }
 
-    protected override void OnCloned() => running = null;
+    protected override void OnStart() => Watch();
+
+    protected override void OnCloned() => (running, plays, watching) = (null, [new()], null);
 
     /// <summary>Reports the start of a play, and gives the completion that reports its end.</summary>
     static Action? Reporting(Action<int>? playState)
@@ -118,16 +128,45 @@ sealed class UiAnimationComponent : UiBaseAnimUtil
             Stop();
         }
 
-        // The wait outlasts a deactivation, which stops the clip and would otherwise leave the request open for good.
-        StartLastingRoutine(WaitForEnd(running = new Playback(clip) { Completion = action }));
+        var playback = running = Take(clip, action);
+        Watch();
+        CompleteIfOver(playback);
     }
 
-    IEnumerable<Wait> WaitForEnd(Playback playback)
+    /// <summary>A free record of a play, else a new one.</summary>
+    Playback Take(Clip clip, Action? action)
     {
-        while (running == playback && Animation.Current == playback.Clip)
+        var playback = plays.Find(static play => !play.IsOpen);
+        if (playback is null)
+            plays.Add(playback = new Playback());
+
+        (playback.Clip, playback.Completion, playback.IsOpen, playback.Round) = (clip, action, true, round);
+        return playback;
+    }
+
+    // The watch outlasts a deactivation, which stops the clip and would otherwise leave the request open for good.
+    void Watch() => watching ??= StartLastingRoutine(Watching());
+
+    IEnumerable<Wait> Watching()
+    {
+        while (true)
+        {
             yield return Wait.EndOfFrame;
 
-        Complete(playback);
+            // Plays that a completion starts on the way have been looked at, and wait for the next frame.
+            round++;
+            for (int i = 0; i < plays.Count; i++)
+            {
+                if (plays[i].Round != round)
+                    CompleteIfOver(plays[i]);
+            }
+        }
+    }
+
+    void CompleteIfOver(Playback playback)
+    {
+        if (playback.IsOpen && (running != playback || Animation.Current != playback.Clip))
+            Complete(playback);
     }
 
     IEnumerable<Wait> WaitForQueue(Action? callback)
@@ -140,20 +179,28 @@ sealed class UiAnimationComponent : UiBaseAnimUtil
 
     void Complete(Playback playback)
     {
+        if (!playback.IsOpen)
+            return;
+
         if (running == playback)
             running = null;
 
         var completion = playback.Completion;
-        playback.Completion = null;
+        (playback.Completion, playback.IsOpen) = (null, false);
         Log.Guard(completion);
     }
 
     /// <summary>Which clip answers a kind of request.</summary>
     public sealed record AnimClipType(AnimType AnimType, int Index);
 
-    sealed class Playback(Clip clip)
+    /// <summary>A play from its start to its completion; then free for another.</summary>
+    sealed class Playback
     {
-        public Clip Clip => clip;
+        public Clip? Clip { get; set; }
         public Action? Completion { get; set; }
+        public bool IsOpen { get; set; }
+
+        /// <summary>The watch's round in which it started.</summary>
+        public int Round { get; set; }
     }
 }

@@ -75,7 +75,7 @@ sealed class InstagramPhotoPanel : UiPanelBase
             return;
 
         IncrementSubscribers();
-        StartRoutine(ShowLikes(CompleteIncrementLikes));
+        StartRoutine(ShowLikes());
     }
 
     void IncrementSubscribers()
@@ -94,7 +94,8 @@ sealed class InstagramPhotoPanel : UiPanelBase
             Save.NewRank = UIParameters.NewRank = rank;
     }
 
-    IEnumerable<Wait> ShowLikes(Action onComplete)
+    /// <summary>Counts the likes up among hearts, then opens the feed after a pause; the count's end makes nothing.</summary>
+    IEnumerable<Wait> ShowLikes()
     {
         long newLikes = Save.GetNewLike(Level.GetMultiplyLikesLevelVariants());
         var row = _effectsData.Count == 0 ? new EffectData(1, 0, "") : _effectsData[Math.Clamp(Level.GetMiltiplyIndex(), 0, _effectsData.Count - 1)];
@@ -120,8 +121,10 @@ sealed class InstagramPhotoPanel : UiPanelBase
 
         SoundManager.Instance?.SoundFinishLikes();
         SoundManager.Instance?.StopMultiSound();
-        _likesText.Text = Save.FormatValue(newLikes);
-        onComplete();
+        CountText.Show(_likesText, newLikes);
+        UIParameters.QuickLoadInstagram = true;
+        yield return Wait.Seconds(_timeToShowNextScreen);
+        Preloader.UiManager.ShowUiPanel(GameScenes.Instgram, false);
     }
 
     /// <summary>Plays the row's hearts at the like counter; their first emitter lets out one more heart at a time.</summary>
@@ -133,12 +136,6 @@ sealed class InstagramPhotoPanel : UiPanelBase
         var player = effects.PlayEffect(row._effectName, null, Vector3.Zero, Quaternion.Identity);
         player.Transform.Position = _hearthTransform.Position;
         return player.SceneObject.FindInTree<ParticleEmitter>();
-    }
-
-    void CompleteIncrementLikes()
-    {
-        UIParameters.QuickLoadInstagram = true;
-        StartRoutine(Routine.After(Wait.Seconds(_timeToShowNextScreen), static () => Preloader.UiManager.ShowUiPanel(GameScenes.Instgram, false)));
     }
 
     void OnLastDatAvailable(SceneObject? lastDay)

@@ -23,10 +23,8 @@ sealed class SkipButton : Component
         if (!SceneObject.IsActive)
             return;
 
-        StartRoutine(Routine.After(Wait.Seconds(delay), () =>
-        {
-            _button.Interactable = true;
-            _skipText.TintTo(_endColor, FadeSeconds);
-        }));
+        // The fade is made now and waits out the delay, so that the screen, at rest by then, makes nothing as it comes in.
+        _skipText.TintTo(_endColor, FadeSeconds).Delayed(delay);
+        StartRoutine(Routine.After(Wait.Seconds(delay), () => _button.Interactable = true));
     }
 }

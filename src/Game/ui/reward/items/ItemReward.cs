@@ -41,11 +41,12 @@ sealed class ItemReward : Component
         _animation.PlayByIndex(0, (Action?)null);
     }
 
-    /// <summary>Blinks after a first wait and then at every interval, for as long as the card lives.</summary>
-    public void PlayBlink() => StartRoutine(Blink());
+    /// <summary>Blinks after a wait and a first wait of its own, and then at every interval, for as long as the card lives.</summary>
+    public void PlayBlink(float after) => StartRoutine(Blink(after));
 
-    IEnumerable<Wait> Blink()
+    IEnumerable<Wait> Blink(float after)
     {
+        yield return Wait.Seconds(after);
         yield return Wait.Seconds(_firstAnimationDelay);
         while (true)
         {

@@ -47,18 +47,26 @@ sealed class ItemsCollection : Component
             item.Transform.LocalScale = scale;
     }
 
-    public void InitAnimationData(float delayBeforeShowItems, float timeBetweenAnimations) =>
+    /// <summary>Sets the deal going after a wait, and each card blinking from then on; the blinks wait from now, with the cards.</summary>
+    public void InitAnimationData(float delayBeforeShowItems, float timeBetweenAnimations)
+    {
+        foreach (var item in _items)
+        {
+            if (item.SceneObject.ActiveSelf)
+                item.PlayBlink(delayBeforeShowItems);
+        }
+
         StartRoutine(PopIn(delayBeforeShowItems, timeBetweenAnimations));
+    }
 
     IEnumerable<Wait> PopIn(float delay, float between)
     {
         yield return Wait.Seconds(delay);
-        var shown = _items.Where(static item => item.SceneObject.ActiveSelf).ToList();
-        foreach (var item in shown)
-            item.PlayBlink();
-
-        foreach (var item in shown)
+        foreach (var item in _items)
         {
+            if (!item.SceneObject.ActiveSelf)
+                continue;
+
             item.PlayShowAnimation();
             yield return Wait.Seconds(between);
         }

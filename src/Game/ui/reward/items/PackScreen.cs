@@ -34,6 +34,7 @@ abstract class PackScreen : UiPanelBase
     internal float _fadeTime = 0.4f;
 
     bool granted;
+    Tween[] iconFades = [];
 
     protected RequirementShopCollection? Pack { get; private set; }
 
@@ -72,6 +73,10 @@ abstract class PackScreen : UiPanelBase
         layout.SceneObject.SetActive(true);
         layout.SetItemsScale(Vector3.Zero);
         layout.InitAnimationData(delay, between);
+
+        // The icons' fades are made with the cards, and wait for the last of them.
+        var clear = new Color(1, 1, 1, 0);
+        iconFades = [_icon1.TintTo(clear, _fadeTime).Paused(), _icon2.TintTo(clear, _fadeTime).Paused()];
         return true;
     }
 
@@ -145,9 +150,9 @@ abstract class PackScreen : UiPanelBase
 
     void CardsIn()
     {
-        Layout!.CompleteShowItems -= CardsIn;
-        _icon1.TintTo(new Color(1, 1, 1, 0), _fadeTime);
-        _icon2.TintTo(new Color(1, 1, 1, 0), _fadeTime);
+        foreach (var fade in iconFades)
+            fade.IsPaused = false;
+
         _backgroundParticle.Stop();
     }
 }
