@@ -149,6 +149,9 @@ sealed class BonusPanel : UiPanelBase
         Preloader.UiManager.ShowUiPanel(GameScenes.Settings, false);
     }
 
+    /// <summary>Lets go of what the day before has left loaded, and gives the memory back, once the panel has come in.</summary>
+    protected override void OnShowComplete() => World.Resources.ReleaseUnusedAndGiveBack();
+
     protected override void OnDestroy()
     {
         _tabControllerV2.ItemTypeSelected -= OnItemTypeSelected;

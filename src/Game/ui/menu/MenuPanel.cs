@@ -69,6 +69,12 @@ sealed class MenuPanel : UiPanelBase, IAnimated
     }
 
     /// <summary>Opens the feed.</summary>
+    /// <summary>
+    /// Lets go of what the day before has left loaded, and gives the memory back, once the panel has come in: the day's
+    /// model has just been made, through copies of her 16 MB skin.
+    /// </summary>
+    protected override void OnShowComplete() => World.Resources.ReleaseUnusedAndGiveBack();
+
     public void OpenCollection() => Leave(static () =>
     {
         UIParameters.Instagram = false;
