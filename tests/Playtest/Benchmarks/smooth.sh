@@ -198,11 +198,15 @@ first=$(startup 1)
 second=$(startup 2)
 echo "Start-up to the menu's taking input: $first s with a new save, $second s the second time (3 s at most, the loading screen's own pauses 1 s of it)."
 
-# Peak memory over a day played frame by frame in a window, and the stepped clock's pace over a day not drawn.
-save memory 12
-peak=$(command time -f %M dotnet "$root/artifacts/bin/Playtest/release/Velmora.Playtest.dll" --window --data-dir "$work/memory" \
-    <<<$'wait Menu\ntimed days 1' 2>&1 >/dev/null | tail -1)
-echo "Peak resident memory over a played day: $((peak / 1024)) MB (400 MB at most)."
+# Peak memory over a day played frame by frame in a window, and over three in one run, the third a bonus day; then the
+# stepped clock's pace over a day not drawn.
+peak() {
+    save "memory$1" 12
+    command time -f %M dotnet "$root/artifacts/bin/Playtest/release/Velmora.Playtest.dll" --window --data-dir "$work/memory$1" \
+        <<<"wait Menu"$'\n'"timed days $1" 2>&1 >/dev/null | tail -1
+}
+echo "Peak resident memory over a played day: $(($(peak 1) / 1024)) MB (400 MB at most)."
+echo "Peak resident memory over three played days in one run, the third a bonus day: $(($(peak 3) / 1024)) MB."
 save clock 12
 dotnet "$root/artifacts/bin/Playtest/release/Velmora.Playtest.dll" --data-dir "$work/clock" <<<"wait Menu$(printf '\ndays 1%.0s' {1..10})" 2>/dev/null |
     while IFS= read -r _; do date +%s.%N; done |
