@@ -95,20 +95,31 @@ public sealed class LabelTests : DrawingTest
     public void A_text_waiting_unseen_or_a_count_is_painted_before_it_shows(string countsIn, string first, string shown)
     {
         // A comment waits under a clear group before it floats in; a counter shows numbers without a point or a letter first.
-        var group = new CanvasGroup { Alpha = countsIn.Length > 0 ? 1 : 0 };
-        var label = new Label { Text = first, Font = Nunito, CountsIn = countsIn };
-        Show(Box(600, 100, new Image()), Box(600, 100, group).Holding(Box(600, 100, label)));
-        List.Build();
-        label.SetText(first.Replace('0', '1'));
-        List.Build();
+        // Each try is a new screen: a path's first run may make what the runtime keeps for it from then on.
+        int quads = 0;
+        long Shown()
+        {
+            var list = new UiDrawList();
+            var group = new CanvasGroup { Alpha = countsIn.Length > 0 ? 1 : 0 };
+            var label = new Label { Text = first, Font = Nunito, CountsIn = countsIn };
+            var canvas = Show(Box(600, 100, new Image()), Box(600, 100, group).Holding(Box(600, 100, label)));
+            list.Build();
+            label.SetText(first.Replace('0', '1'));
+            list.Build();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        group.Alpha = 1;
-        label.SetText(shown);
-        List.Build();
+            long made = Allocations.Of(() =>
+            {
+                group.Alpha = 1;
+                label.SetText(shown);
+                list.Build();
+            });
+            quads = list.Vertices.Length / 4;
+            canvas.SetActive(false);
+            return made;
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(1 + shown.Replace(" ", "").Length, List.Vertices.Length / 4);
+        Assert.Equal(0, Allocations.Least(Shown));
+        Assert.Equal(1 + shown.Replace(" ", "").Length, quads);
     }
 
     [Fact]
