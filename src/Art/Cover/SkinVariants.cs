@@ -8,8 +8,11 @@ namespace Velmora.Art.Cover;
 /// </summary>
 public static class SkinVariants
 {
-    /// <summary>How many bodies that nobody draws are kept, the least lately drawn given up first.</summary>
-    public const int Spare = 24;
+    /// <summary>
+    /// How many bodies that nobody draws are kept, the least lately drawn given up first: enough for trying pieces on and
+    /// off. Each holds a megabyte of triangles, on the card too, and one is left again in a few milliseconds.
+    /// </summary>
+    public const int Spare = 6;
 
     // The body's slots: the skin, the briefs and the band.
     const int SkinSlot = 0, BandSlot = 2;
