@@ -11,8 +11,8 @@ public static class IconCamera
 
     /// <summary>
     /// The side of an icon drawn now: three quarters of the largest where the screen shows fewer than 0.7 pixels to the unit,
-    /// which is still more than the largest cell shows it at, in little more than half the memory. Icons are kept for the run, so it
-    /// is judged once for each.
+    /// which is still more than the largest cell shows it at, in little more than half the memory. Icons are kept for the
+    /// run, so it is judged once for each.
     /// </summary>
     public static int Side => World.Display.PixelsPerUnit < 0.7f ? Largest * 3 / 4 : Largest;
 

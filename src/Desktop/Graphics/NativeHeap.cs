@@ -12,6 +12,8 @@ static unsafe class NativeHeap
     // blocks are carved from the heap and their pages kept when freed: a day drawn in software then ends 30 MB higher.
     const int OwnMapping = 256 << 10;
 
+    static readonly nint Glibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
+
     /// <summary>Where the C library is glibc, makes large blocks go back to the system when freed; elsewhere does nothing.</summary>
     public static void ReturnLargeBlocks()
     {
@@ -28,8 +30,6 @@ static unsafe class NativeHeap
         if (Export("malloc_trim") is { } trim)
             _ = ((delegate* unmanaged<nuint, int>)trim)(0);
     }
-
-    static readonly nint Glibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
 
     static nint? Export(string name) => Glibc != 0 && NativeLibrary.TryGetExport(Glibc, name, out var export) ? export : null;
 }

@@ -14,6 +14,8 @@ sealed class TextureStore
 
     readonly GL gl;
     readonly GpuCache<Bitmap, GpuBitmap> bitmaps;
+    readonly GpuCache<RenderTarget, GpuTarget> targets;
+    readonly Bitmap white;
     readonly Func<Bitmap, GpuBitmap, bool> isIdle;
     int frame;
 
@@ -25,9 +27,6 @@ sealed class TextureStore
         white = new Bitmap("White", 1, 1) { HasMipmaps = false }.Paint(static canvas => canvas.Clear(SkiaSharp.SKColors.White));
         isIdle = (bitmap, copy) => frame - copy.LastBound > IdleFrames && bitmap.Pixels.Length == bitmap.Width * bitmap.Height * 4;
     }
-
-    readonly GpuCache<RenderTarget, GpuTarget> targets;
-    readonly Bitmap white;
 
     /// <summary>Binds a texture to a unit; a missing one is plain white.</summary>
     public void Bind(Texture? texture, int unit = 0)
