@@ -36,6 +36,9 @@ abstract class PackScreen : UiPanelBase
     bool granted;
     Tween[] iconFades = [];
 
+    // Made once, so that letting go of it as the cards come in makes nothing.
+    Action? cardsIn;
+
     protected RequirementShopCollection? Pack { get; private set; }
 
     protected ItemsCollection? Layout { get; private set; }
@@ -68,7 +71,7 @@ abstract class PackScreen : UiPanelBase
         if (Layout is not { } layout)
             return false;
 
-        layout.CompleteShowItems += CardsIn;
+        layout.CompleteShowItems += cardsIn ??= CardsIn;
         layout.Init(clothes);
         layout.SceneObject.SetActive(true);
         layout.SetItemsScale(Vector3.Zero);
@@ -150,6 +153,7 @@ abstract class PackScreen : UiPanelBase
 
     void CardsIn()
     {
+        Layout!.CompleteShowItems -= cardsIn;
         foreach (var fade in iconFades)
             fade.IsPaused = false;
 
