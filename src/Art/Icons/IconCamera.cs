@@ -10,11 +10,10 @@ public static class IconCamera
     public const int Largest = 256;
 
     /// <summary>
-    /// The side of an icon drawn now: three quarters of the largest where the screen shows fewer than 0.7 pixels to the unit,
-    /// which is still more than the largest cell shows it at, in little more than half the memory. Icons are kept for the
-    /// run, so it is judged once for each.
+    /// The side of an icon drawn now: three quarters of the largest on a compact screen, which is still more than the largest
+    /// cell shows it at, in little more than half the memory. Icons are kept for the run, so it is judged once for each.
     /// </summary>
-    public static int Side => World.Display.PixelsPerUnit < 0.7f ? Largest * 3 / 4 : Largest;
+    public static int Side => World.Display.IsCompact ? Largest * 3 / 4 : Largest;
 
     const float Lens = 18, Margin = 0.07f;
 

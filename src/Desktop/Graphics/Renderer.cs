@@ -17,6 +17,10 @@ sealed class Renderer(GL gl) : IGraphics
     /// <summary>The textures that have copies on the graphics card.</summary>
     public IEnumerable<Velmora.Engine.Texture> TexturesOnCard => textures.OnCard;
 
+    public IEnumerable<Mesh> MeshesOnCard => Scene.Meshes.OnCard;
+
+    public IEnumerable<Drawable> PosedOnCard => Scene.Meshes.Posed;
+
     /// <summary>Draws what the window shows, whose size is that of <see cref="World.Display"/>.</summary>
     public void DrawFrame()
     {

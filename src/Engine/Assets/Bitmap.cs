@@ -88,6 +88,33 @@ public sealed class Bitmap(string name, int width, int height) : Texture(name, w
             canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
     }
 
+    /// <summary>
+    /// A copy at half the size each way, each pixel the mean of the four that it covers, as the picture's first smaller size
+    /// is; an odd last row or column is left out. It keeps smaller sizes, and is only drawn, as this is.
+    /// </summary>
+    public Bitmap Halved()
+    {
+        if (Width < 2 || Height < 2 || Pixels.Length != Width * Height * 4)
+            throw new InvalidOperationException($"{Name} has no pixels to halve.");
+
+        var half = new Bitmap(Name, Width / 2, Height / 2) { HasMipmaps = HasMipmaps, OnlyDrawn = OnlyDrawn };
+        var (from, to, stride) = (Pixels, half.Pixels, Width * 4);
+        Parallel.For(0, half.Height, row =>
+        {
+            var below = from.AsSpan(2 * row * stride, stride);
+            var above = from.AsSpan((2 * row + 1) * stride, stride);
+            var into = to.AsSpan(row * half.Width * 4, half.Width * 4);
+            for (int i = 0; i < into.Length; i++)
+            {
+                int left = i / 4 * 8 + i % 4;
+                into[i] = (byte)((below[left] + below[left + 4] + above[left] + above[left + 4] + 2) >> 2);
+            }
+        });
+
+        half.MarkChanged();
+        return half;
+    }
+
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);

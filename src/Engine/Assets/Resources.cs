@@ -5,6 +5,9 @@ public sealed class Resources
 {
     readonly Dictionary<string, Entry> entries = [];
 
+    /// <summary>Whether loading has made an asset since the heap was last given back.</summary>
+    bool madeSinceGiveBack;
+
     public void Register(string path, Func<Asset> make) => entries.Add(path, new Entry(make, null, madeAhead: false));
 
     /// <summary>
@@ -26,7 +29,14 @@ public sealed class Resources
     public Task Prepare(string path) => entries.GetValueOrDefault(path)?.Prepare() ?? Task.CompletedTask;
 
     /// <summary>The asset at a path; null when there is none, or it is of another type.</summary>
-    public T? Load<T>(string path) where T : Asset => entries.GetValueOrDefault(path)?.Load() as T;
+    public T? Load<T>(string path) where T : Asset
+    {
+        if (entries.GetValueOrDefault(path) is not { } entry)
+            return null;
+
+        madeSinceGiveBack |= !entry.IsMade;
+        return entry.Load() as T;
+    }
 
     /// <summary>True while the asset at a path, once made, is still alive, so that loading it again costs nothing.</summary>
     public bool IsMade(string path) => entries.GetValueOrDefault(path)?.IsMade == true;
@@ -60,6 +70,7 @@ public sealed class Resources
     /// </summary>
     public Operation ReleaseUnusedAndGiveBack()
     {
+        madeSinceGiveBack = false;
         var released = ReleaseUnused();
         released.Completed += static () =>
         {
@@ -67,6 +78,16 @@ public sealed class Resources
             World.Graphics?.GiveBack();
         };
         return released;
+    }
+
+    /// <summary>
+    /// Gives back as <see cref="ReleaseUnusedAndGiveBack"/> does where loading has made something since that was last asked
+    /// for, such as the icons of a tab opened for the first time, whose making leaves as much again in garbage; else does nothing.
+    /// </summary>
+    public void ReleaseUnusedAndGiveBackIfMade()
+    {
+        if (madeSinceGiveBack)
+            ReleaseUnusedAndGiveBack();
     }
 
     sealed class Entry(Func<Asset> make, Func<Task>? prepare, bool madeAhead)

@@ -19,6 +19,12 @@ public sealed class Display
     public float PixelsPerUnit => Viewport.Height / Size.Y;
 
     /// <summary>
+    /// Whether the screen shows fewer than 0.7 pixels to the unit, as a window of half the screen's size does: pictures kept
+    /// for the run are then made smaller than their largest, which such a screen would not show. Judged as each is made.
+    /// </summary>
+    public bool IsCompact => PixelsPerUnit < 0.7f;
+
+    /// <summary>
     /// The part of the screen that no notch, rounded corner or system bar covers, in screen units from the bottom left. A
     /// window has none of these, so it is the whole screen unless the host says otherwise.
     /// </summary>

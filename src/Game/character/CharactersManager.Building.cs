@@ -61,8 +61,8 @@ sealed partial class CharactersManager
             return;
 
         mainRenderTextureCharacter = new RenderTarget("main_render_texture", main.Width, main.Height);
-        mainTextureCharacter = combineRenderTextures.Combine(
-            mainRenderTextureCharacter, main, config.AddTextures(), config.AddUVOffsetsTextureBody(), isAlpha: false);
+        mainTextureCharacter = ForTheScreen(combineRenderTextures.Combine(
+            mainRenderTextureCharacter, main, config.AddTextures(), config.AddUVOffsetsTextureBody(), isAlpha: false));
         girl.InitCharacter(config, mainTextureCharacter);
         World.Resources.Release(main);
     }
@@ -83,6 +83,20 @@ sealed partial class CharactersManager
 
         LoadCustomizationClothes();
         currentCharacterConfig = config;
+    }
+
+    /// <summary>
+    /// Her skin as the screen needs it: on a compact screen at half the atlas's side, at which even the photo's close view
+    /// of her face has more pixels of it than it shows, for a quarter of the memory on the graphics card.
+    /// </summary>
+    static Bitmap ForTheScreen(Bitmap combined)
+    {
+        if (!World.Display.IsCompact)
+            return combined;
+
+        var half = combined.Halved();
+        combined.Destroy();
+        return half;
     }
 
     bool MakeGirl(CharacterConfig config)

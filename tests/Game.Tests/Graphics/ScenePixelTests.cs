@@ -162,6 +162,35 @@ public sealed class ScenePixelTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => Snapshot.Take(tree, View, Side, Side));
     }
 
+    [Fact]
+    public void A_mesh_left_undrawn_gives_up_its_copy_on_the_card_with_the_one_whose_vertices_it_draws_and_is_drawn_as_before_when_shown_again()
+    {
+        var bone = new Transform();
+        var glass = new Material("Glass", Finish.Decal with { TwoSided = true }) { Color = new Color(1, 0, 0, 0.4f) };
+        var whole = Square(0.9f);
+        var half = new Mesh("Half", whole, [0, 1, 2]);
+        var kept = Square(0.2f);
+        var (undrawn, drawn) = (new SceneObject("Bone", bone).With(new SkinnedMesh { Mesh = half, SharedMaterial = glass, Bones = [bone] }),
+            new SceneObject("Kept").With(new MeshRenderer { Mesh = kept, SharedMaterial = glass }));
+
+        var before = Snapshot.Take(undrawn, View, Side, Side);
+        Assert.Superset(new HashSet<Mesh> { whole, half }, renderer.MeshesOnCard.ToHashSet());
+        for (int frame = 0; frame <= TextureStore.IdleFrames; frame++)
+        {
+            renderer.DrawFrame();
+            Snapshot.Take(drawn, View, Side, Side);
+        }
+
+        renderer.DrawFrame();
+        Assert.Equal([kept], renderer.MeshesOnCard);
+        Assert.DoesNotContain(renderer.PosedOnCard, drawable => drawable.SceneObject == undrawn);
+
+        var after = Snapshot.Take(undrawn, View, Side, Side);
+        Assert.Equal(before.Pixels, after.Pixels);
+        Assert.Equal([102, 0, 0, 102], Pixel(after, 8, 24));
+        Assert.Equal([0, 0, 0, 0], Pixel(after, 24, 8));
+    }
+
     static byte[] Pixel(Bitmap picture, int x, int y) => picture.Pixels.AsSpan((y * Side + x) * 4, 4).ToArray();
 
     static Mesh Square(float half)

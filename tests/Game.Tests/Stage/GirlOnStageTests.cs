@@ -35,6 +35,22 @@ public sealed class GirlOnStageTests : StageTest
         return (Objects, Asset.CountLive<Material>(), Asset.CountLive<Texture>());
     }
 
+    [Theory]
+    [InlineData(540, 960, 16), InlineData(1080, 1920, 32)]
+    public void Her_skin_is_kept_at_half_its_side_on_a_compact_screen_with_her_lips_in_place(int width, int height, int side)
+    {
+        World.Display.Resize(width, height);
+        Manager.CreateCharacter(First, isReCreateCharacter: true);
+
+        var skin = (Bitmap)OnStage.skinnedMeshRendererBody.Material.MainTexture!;
+        Assert.Equal((side, side), (skin.Width, skin.Height));
+
+        // The lips lie from (4, 4) to (8, 6) of the whole skin.
+        int lips = (4 * side / 32 * side + 6 * side / 32) * 4;
+        Assert.Equal([0xC0, 0x20, 0x40, 0xFF], skin.Pixels[lips..(lips + 4)]);
+        Assert.Equal([0xF0, 0xC0, 0xA0, 0xFF], skin.Pixels[..4]);
+    }
+
     [Fact]
     public void A_model_pick_keeps_her_object_and_gives_her_the_new_skin()
     {

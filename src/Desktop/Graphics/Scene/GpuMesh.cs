@@ -23,11 +23,15 @@ sealed unsafe class GpuMesh(GL gl, GpuMesh? source = null) : IDisposable
     readonly uint indices = gl.GenBuffer();
     int? version;
 
+    /// <summary>The number of the frame in which it was last bound; a copy that draws another's vertices binds that one's too.</summary>
+    public long LastBound { get; private set; }
+
     /// <summary>Binds the copy, first bringing it up to date.</summary>
-    public void Bind(Mesh mesh)
+    public void Bind(Mesh mesh, long frame)
     {
+        LastBound = frame;
         if (source is not null && mesh.Source is { } shared)
-            source.Bind(shared);
+            source.Bind(shared, frame);
 
         gl.BindVertexArray(layout);
         if (version == mesh.Version)

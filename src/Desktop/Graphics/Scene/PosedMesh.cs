@@ -15,9 +15,13 @@ sealed class PosedMesh(GL gl) : IDisposable
 
     public uint Buffer { get; } = gl.GenBuffer();
 
+    /// <summary>The number of the frame in which it was last posed or readied, as its mesh's copy was bound for it.</summary>
+    public long LastBound { get; private set; }
+
     /// <summary>Notes the mesh and the pose that are wanted, and says whether the buffer must be filled anew for them.</summary>
     public bool Adopt(Mesh mesh, GpuMesh copy, ReadOnlySpan<Matrix4x4> pose)
     {
+        LastBound = copy.LastBound;
         if (source != (copy, mesh.Version))
             Lay(mesh, copy);
         else if (pose.SequenceEqual(bones))
@@ -30,6 +34,7 @@ sealed class PosedMesh(GL gl) : IDisposable
     /// <summary>Makes room for the mesh's pose, to be filled when one is adopted.</summary>
     public void Ready(Mesh mesh, GpuMesh copy)
     {
+        LastBound = copy.LastBound;
         if (source != (copy, mesh.Version))
             Lay(mesh, copy);
     }

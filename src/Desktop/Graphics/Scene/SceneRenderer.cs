@@ -167,7 +167,9 @@ sealed class SceneRenderer(GL gl, TextureStore textures)
     /// <summary>Counts the frames shown, by which a live shadow map knows how old it is.</summary>
     public long Frame { get; set; }
 
-    public void Sweep() => meshes.Sweep();
+    public void Sweep() => meshes.Sweep(Frame);
+
+    public MeshStore Meshes => meshes;
 
     /// <summary>The rim light comes from behind and above, on the side that is in shadow.</summary>
     static Vector3 RimDirection(in Viewpoint view, Vector3 shining)

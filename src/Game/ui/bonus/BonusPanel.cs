@@ -96,6 +96,9 @@ sealed class BonusPanel : UiPanelBase
         _bonusCollection.TypeInitialisation(type);
         ShowFinishButton(type);
         _bonusTutorialController.InitTutorial(false);
+
+        // A tab first seen has just drawn its icons, from garments made for them, and waits for the player's choice.
+        World.Resources.ReleaseUnusedAndGiveBackIfMade();
     }
 
     /// <summary>Once the last tab has been seen, any other brings the finish button, and the hint goes.</summary>

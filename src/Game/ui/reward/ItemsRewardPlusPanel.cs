@@ -41,6 +41,9 @@ sealed class ItemsRewardPlusPanel : UiPanelBase
 
     static SaveData Save => SaveData.Instance;
 
+    /// <summary>Lets go of what the feed has left loaded, and gives the memory back, once the screen has come in.</summary>
+    protected override void OnShowComplete() => World.Resources.ReleaseUnusedAndGiveBack();
+
     protected override void OnWake()
     {
         // A button out of sight takes no tap: each comes alive only once it has faded in.

@@ -51,6 +51,9 @@ abstract class PackScreen : UiPanelBase
     /// <summary>Unlocks what the screen gives, beyond what every pack screen does.</summary>
     protected abstract void GrantPack(RequirementShopCollection pack);
 
+    /// <summary>Lets go of what the feed has left loaded, and gives the memory back, once the screen has come in.</summary>
+    protected override void OnShowComplete() => World.Resources.ReleaseUnusedAndGiveBack();
+
     /// <summary>Reads the pack due; false, after going home, when there is none.</summary>
     protected bool ReadPack()
     {
